@@ -1,0 +1,20 @@
+namespace CartridgeMogul.Engine.Storage;
+
+/// <summary>The three types that the save can hold, and the absence of a value.</summary>
+public enum PrefKind
+{
+    Missing,
+    Integer,
+    Real,
+    Text,
+}
+
+/// <summary>One value of the save. The default is <see cref="PrefKind.Missing"/>, which in a change means deleted.</summary>
+public readonly record struct PrefValue(PrefKind Kind, double Number, string? Text)
+{
+    public static PrefValue Of(int value) => new(PrefKind.Integer, value, null);
+
+    public static PrefValue Of(float value) => new(PrefKind.Real, value, null);
+
+    public static PrefValue Of(string value) => new(PrefKind.Text, 0, value);
+}

@@ -1,0 +1,88 @@
+using System.Collections.ObjectModel;
+
+namespace CartridgeMogul.Engine.Storage;
+
+/// <summary>
+/// The save as the game sees it: typed values by key, all in memory. Features declare their values once with
+/// <see cref="Int"/> and its siblings; the host commits <see cref="TakeChanges"/> between frames.
+/// </summary>
+public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger log)
+{
+    private readonly Dictionary<string, PrefValue> values = new(saved);
+    private readonly HashSet<string> reported = [];
+    private Dictionary<string, PrefValue> changes = [];
+
+    public IReadOnlyDictionary<string, PrefValue> Values => values;
+
+    /// <summary>Somebody wants this frame's state on disk.</summary>
+    public bool FlushRequested { get; private set; }
+
+    /// <summary>While set, every write is dropped: a scene that is about to be replaced has no say in the save.</summary>
+    public bool Sealed { get; set; }
+
+    public Stored<int> Int(string key, int fallback = 0) => new StoredInt(this, key, fallback);
+
+    public Stored<float> Float(string key, float fallback = 0) => new StoredFloat(this, key, fallback);
+
+    public Stored<string> Text(string key, string fallback = "") => new StoredText(this, key, fallback);
+
+    /// <summary>An integer that is true only when it is exactly 1.</summary>
+    public Stored<bool> Bool(string key, bool fallback = false) => new StoredBool(this, key, fallback);
+
+    /// <summary>A whole number of any size, kept as its decimal digits.</summary>
+    public Stored<BigInteger> Money(string key, int fallback = 0) => new StoredMoney(this, key, fallback);
+
+    /// <summary>A date to the second, kept as six integers. Unset, it is the first moment of year 1.</summary>
+    public Stored<DateTime> Date(string id, string infix = "dateTime.") => new StoredDate(this, id, infix);
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public PrefValue Get(string key) => values.GetValueOrDefault(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        Get(key) is { Kind: PrefKind.Integer } value ? (int)value.Number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        Get(key) is { Kind: PrefKind.Real } value ? (float)value.Number : fallback;
+
+    public string GetText(string key, string fallback = "") => Get(key).Text ?? fallback;
+
+    public void Set(string key, PrefValue value)
+    {
+        if (Sealed || Get(key) == value)
+            return;
+        if (value.Kind == PrefKind.Missing)
+            values.Remove(key);
+        else
+            values[key] = value;
+        changes[key] = value;
+    }
+
+    public void Delete(string key) => Set(key, default);
+
+    public void DeleteAll()
+    {
+        foreach (var key in values.Keys.ToArray())
+            Delete(key);
+    }
+
+    public void Flush() => FlushRequested = true;
+
+    /// <summary>Everything that changed since the last call.</summary>
+    public IReadOnlyDictionary<string, PrefValue> TakeChanges()
+    {
+        FlushRequested = false;
+        if (changes.Count == 0)
+            return ReadOnlyDictionary<string, PrefValue>.Empty;
+        var taken = changes;
+        changes = [];
+        return taken;
+    }
+
+    /// <summary>Logs, once for each key, a value that makes no sense and is read as its default.</summary>
+    public void ReportUnreadable(string key, object? value)
+    {
+        if (reported.Add(key))
+            log.LogWarning("Stored value {Key} is unreadable ({Value}); using its default", key, value);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace CartridgeMogul.Engine.Storage;
+
+/// <summary>The one declaration of a saved value: its key, type and default.</summary>
+public abstract class Stored<T>(Prefs prefs, string key, T fallback)
+{
+    public string Key { get; } = key;
+
+    public T Default { get; } = fallback;
+
+    public abstract T Value { get; set; }
+
+    public virtual bool IsSet => Prefs.Has(Key);
+
+    protected Prefs Prefs { get; } = prefs;
+
+    /// <summary>Stores the default.</summary>
+    public void Reset() => Value = Default;
+
+    /// <summary>Takes the value out of the save.</summary>
+    public virtual void Delete() => Prefs.Delete(Key);
+}
+
+internal sealed class StoredInt(Prefs prefs, string key, int fallback) : Stored<int>(prefs, key, fallback)
+{
+    public override int Value
+    {
+        get => Prefs.GetInt(Key, Default);
+        set => Prefs.Set(Key, PrefValue.Of(value));
+    }
+}
+
+internal sealed class StoredFloat(Prefs prefs, string key, float fallback) : Stored<float>(prefs, key, fallback)
+{
+    public override float Value
+    {
+        get => Prefs.GetFloat(Key, Default);
+        set => Prefs.Set(Key, PrefValue.Of(value));
+    }
+}
+
+internal sealed class StoredText(Prefs prefs, string key, string fallback) : Stored<string>(prefs, key, fallback)
+{
+    public override string Value
+    {
+        get => Prefs.GetText(Key, Default);
+        set => Prefs.Set(Key, PrefValue.Of(value));
+    }
+}
+
+internal sealed class StoredBool(Prefs prefs, string key, bool fallback) : Stored<bool>(prefs, key, fallback)
+{
+    public override bool Value
+    {
+        get => Prefs.GetInt(Key, Default ? 1 : 0) == 1;
+        set => Prefs.Set(Key, PrefValue.Of(value ? 1 : 0));
+    }
+}
+
+internal sealed class StoredMoney(Prefs prefs, string key, BigInteger fallback)
+    : Stored<BigInteger>(prefs, key, fallback)
+{
+    private string? digits;
+    private BigInteger amount;
+
+    public override BigInteger Value
+    {
+        get
+        {
+            if (Prefs.Get(Key).Text is not { } text)
+                return Default;
+            if (text != digits)
+                (digits, amount) = (text, Parse(text));
+            return amount;
+        }
+        set => Prefs.Set(Key, PrefValue.Of(value.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    private BigInteger Parse(string text)
+    {
+        if (BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var parsed))
+            return parsed;
+        Prefs.ReportUnreadable(Key, text);
+        return Default;
+    }
+}

@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Building;
+
+public sealed class EditLayoutUIHandler(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Cloud;
+
+public sealed class GameNotificationHandler(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Cloud;
+
+public sealed class SettingsHandler(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

@@ -1,0 +1,40 @@
+namespace CartridgeMogul.Core;
+
+/// <summary>A percentage, which may be negative, that applies until a date on the device's clock.</summary>
+public sealed record CurrencyPercentData(float Percent, DateTime Expiry);
+
+/// <summary>The timed boosts of one kind of income.</summary>
+public sealed class BoostList(Prefs prefs, string lengthKey, string percentKey)
+    : SavedList<CurrencyPercentData>(prefs, lengthKey)
+{
+    /// <summary>What a percentage adds to an amount. Only its whole part counts.</summary>
+    public static BigInteger Bonus(BigInteger amount, float percent) => amount * (int)percent / 100;
+
+    public void Add(float percent, DateTime expiry) => Add(new CurrencyPercentData(percent, expiry));
+
+    /// <summary>Drops the boosts that have run out and adds up the rest.</summary>
+    public float Sum(DateTime now)
+    {
+        var sum = 0f;
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            if (this[i].Expiry <= now)
+                RemoveAt(i);
+            else
+                sum += this[i].Percent;
+        }
+        return sum;
+    }
+
+    protected override CurrencyPercentData Read(int index) => new(Percent(index).Value, Expiry(index).Value);
+
+    protected override void Write(int index, CurrencyPercentData boost)
+    {
+        Percent(index).Value = boost.Percent;
+        Expiry(index).Value = boost.Expiry;
+    }
+
+    private Stored<float> Percent(int index) => Prefs.Float(percentKey + index);
+
+    private Stored<DateTime> Expiry(int index) => Prefs.Date($"{percentKey}t{index}");
+}

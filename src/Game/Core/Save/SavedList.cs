@@ -1,0 +1,37 @@
+using System.Collections.ObjectModel;
+
+namespace CartridgeMogul.Core;
+
+/// <summary>A list that lives in memory and is stored on request, as a length and a few keys for each element.</summary>
+public abstract class SavedList<T>(Prefs prefs, string lengthKey) : Collection<T>
+{
+    /// <summary>No honest save comes near this; a longer list is damage.</summary>
+    public const int MostElements = 10_000;
+
+    private readonly Stored<int> length = prefs.Int(lengthKey);
+
+    protected Prefs Prefs { get; } = prefs;
+
+    public void Load()
+    {
+        Clear();
+        if (length.Value is < 0 or > MostElements)
+        {
+            Prefs.ReportUnreadable(length.Key, length.Value);
+            return;
+        }
+        for (var i = 0; i < length.Value; i++)
+            Add(Read(i));
+    }
+
+    public void Save()
+    {
+        length.Value = Count;
+        for (var i = 0; i < Count; i++)
+            Write(i, this[i]);
+    }
+
+    protected abstract T Read(int index);
+
+    protected abstract void Write(int index, T element);
+}

@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Icons;
+
+public sealed class UIIconBundleStore(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Icons;
+
+public sealed class GameIconBundleHandler(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

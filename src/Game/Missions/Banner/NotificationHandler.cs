@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Missions;
+
+public sealed class NotificationHandler(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

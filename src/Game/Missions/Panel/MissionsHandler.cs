@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Missions;
+
+public sealed class MissionsHandler(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Missions;
+
+public sealed class TutorialHandler(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Studio;
+
+public sealed class OperationManager(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

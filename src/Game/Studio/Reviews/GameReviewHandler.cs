@@ -1,0 +1,6 @@
+namespace CartridgeMogul.Studio;
+
+public sealed class GameReviewHandler(GameManager game) : Handler(game)
+{
+    public void OnInitialise() { } // TODO
+}

@@ -1,0 +1,7 @@
+using System.CommandLine;
+using CartridgeMogul.Workshop;
+
+var workshop = new RootCommand("The tools that Cartridge Mogul is made and tried with.");
+foreach (var command in Discovery.All<ITool>().Select(tool => tool.Command))
+    workshop.Add(command);
+return workshop.Parse(args).Invoke();
