@@ -1,0 +1,166 @@
+using Microsoft.Data.Sqlite;
+
+namespace CartridgeMogul.Engine.Storage;
+
+/// <summary>One SQLite file of stored values.</summary>
+internal sealed class SaveFile(string path)
+{
+    private const int SqlError = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private SqliteConnection? connection;
+
+    public bool Exists => File.Exists(path);
+
+    private string LogPath => path + "-wal";
+
+    /// <summary>Everything in the file, or null if it is damaged. The file is left as it was.</summary>
+    public Dictionary<string, PrefValue>? Read()
+    {
+        // SQLite would take an empty file for a new database, and throw its log away.
+        if (new FileInfo(path).Length == 0)
+            return null;
+        try
+        {
+            return Read(path);
+        }
+        catch (SqliteException) when (new FileInfo(LogPath) is not { Exists: true, Length: > 0 })
+        {
+            // A read-only folder or a full disk has no room for SQLite's side files; with no log to replay it can do without.
+            return Read(new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1");
+        }
+    }
+
+    /// <summary>Applies the changes in one transaction.</summary>
+    public void Write(IReadOnlyDictionary<string, PrefValue> changes)
+    {
+        connection ??= Open(path, SqliteOpenMode.ReadWrite);
+        Apply(connection, changes);
+    }
+
+    /// <summary>Builds a file of just these values beside this one and swaps it in, so that there is never half a file.</summary>
+    public void Replace(IReadOnlyDictionary<string, PrefValue> values)
+    {
+        var draft = path + ".new";
+        File.Delete(draft);
+        DeleteSideFiles(draft);
+        using (var fresh = Open(draft, SqliteOpenMode.ReadWriteCreate))
+        {
+            Query(fresh, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+            Apply(fresh, values);
+            Query(fresh, "PRAGMA journal_mode=WAL");
+        }
+        Close();
+        DeleteSideFiles(path);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Keeps the file and its log under a name that nothing else has, for whoever wants to try mending them.</summary>
+    public string CopyAside()
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(name => !File.Exists(name));
+        File.Copy(path, aside);
+        if (File.Exists(LogPath))
+            File.Copy(LogPath, aside + "-wal", overwrite: true);
+        return aside;
+    }
+
+    /// <summary>Lets go of the file. The next write opens it afresh.</summary>
+    public void Close()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    private static void DeleteSideFiles(string file)
+    {
+        File.Delete(file + "-wal");
+        File.Delete(file + "-shm");
+        File.Delete(file + "-journal");
+    }
+
+    private static Dictionary<string, PrefValue>? Read(string source)
+    {
+        try
+        {
+            using var reading = Open(source, SqliteOpenMode.ReadOnly);
+            if (Query(reading, "PRAGMA integrity_check") is not "ok")
+                return null;
+            using var select = new SqliteCommand("SELECT key, value FROM prefs", reading);
+            using var rows = select.ExecuteReader();
+            Dictionary<string, PrefValue> values = [];
+            while (rows.Read())
+            {
+                if (rows[0] is not string key || FromColumn(rows[1]) is not { } value)
+                    return null;
+                values[key] = value;
+            }
+            return values;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
+        {
+            return null;
+        }
+    }
+
+    private static void Apply(SqliteConnection database, IReadOnlyDictionary<string, PrefValue> changes)
+    {
+        Query(database, "PRAGMA synchronous=FULL");
+        using var transaction = database.BeginTransaction();
+        using var put = new SqliteCommand("REPLACE INTO prefs VALUES ($key, $value)", database, transaction);
+        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", database, transaction);
+        foreach (var (key, value) in changes)
+        {
+            var column = ToColumn(value);
+            var command = column is null ? delete : put;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            if (column is not null)
+                command.Parameters.AddWithValue("$value", column);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    private static PrefValue? FromColumn(object column) =>
+        column switch
+        {
+            long integer => new(PrefKind.Integer, integer, null),
+            double real => new(PrefKind.Real, real, null),
+            string text => PrefValue.Of(text),
+            _ => null,
+        };
+
+    private static object? ToColumn(PrefValue value) =>
+        value.Kind switch
+        {
+            PrefKind.Integer => (long)value.Number,
+            // SQLite cannot hold a NaN, and one bad number must not block every later save.
+            PrefKind.Real when !double.IsNaN(value.Number) => value.Number,
+            _ => value.Text,
+        };
+
+    private static SqliteConnection Open(string source, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        var database = new SqliteConnection(settings.ToString());
+        database.Open();
+        return database;
+    }
+
+    private static object? Query(SqliteConnection database, string sql)
+    {
+        using var command = new SqliteCommand(sql, database);
+        return command.ExecuteScalar();
+    }
+}

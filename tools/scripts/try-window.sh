@@ -1,0 +1,29 @@
+#!/usr/bin/env bash
+# Plays the built game in a real window with each renderer: clicks in it, closes it, and expects a save.
+set -euo pipefail
+source "$(dirname "$0")/common.sh"
+
+export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+
+play() {
+    local data=$scratch/$1
+    shift
+    timeout --kill-after 10 120 dotnet "$root/artifacts/bin/Desktop/release/CartridgeMogul.dll" --data "$data" "$@" &
+    local game=$! window
+    window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Cartridge Mogul$') || fail "No window opened."
+
+    # For long enough to get past the loading screen.
+    xdotool mousemove --window "$window" 250 600 click --repeat 40 --delay 200 1
+    kill -TERM "$game" || fail "The game stopped by itself: $(cat "$data/game.log")"
+    wait "$game" || fail "The game did not close cleanly: $(cat "$data/game.log")"
+
+    local saved
+    saved=$(sqlite3 "$data/save.db" 'SELECT count(*) FROM prefs') || saved=0
+    ((saved > 0)) || fail "The game wrote no save."
+    say "Played with $(basename "$data"); $saved values saved."
+}
+
+play opengl
+play software --software
