@@ -1,7 +1,7 @@
 namespace CartridgeMogul.Core;
 
 /// <summary>The content tables that more than one feature reads.</summary>
-public sealed class DataHandler(ContentFolder content)
+public sealed class DataHandler(ContentFolder content, Prefs prefs)
 {
     // Money
     public ImmutableArray<LevelUpgradeData> LevelUpgradeDatas =>
@@ -9,6 +9,16 @@ public sealed class DataHandler(ContentFolder content)
     public ImmutableArray<StoreLevel> StoreLevels => content.Table("store-levels", CoreJson.Default.StoreLevel);
 
     // Games
+    public ImmutableArray<GameTabData> GameTabDatas { get; } =
+        [.. content.Table("games", GamesJson.Default.GameRow).Select(row => new GameTabData(prefs, row))];
+    public ImmutableArray<GameTabReviewData> GameTabReviewDatas { get; } =
+        [.. content.Table("games", GamesJson.Default.GameRow).Select(row => new GameTabReviewData(prefs, row))];
+    public ImmutableArray<GamePrice> GamePrices => content.Table("game-prices", GamesJson.Default.GamePrice);
+    public ImmutableArray<GameChoice> GamePlatformTypeDatas => content.Table("game-platforms", GamesJson.Default.GameChoice);
+    public ImmutableArray<GameChoice> GameStoryTypeDatas => content.Table("game-stories", GamesJson.Default.GameChoice);
+    public ImmutableArray<GameChoice> GameCategoryTypeDatas => content.Table("game-categories", GamesJson.Default.GameChoice);
+    public ImmutableArray<GameChoice> GameGraphicTypeDatas => content.Table("game-graphics", GamesJson.Default.GameChoice);
+    public ImmutableArray<PremadeIcon> PremadeIcons => content.Table("premade-icons", GamesJson.Default.PremadeIcon);
 
     // Operations
 

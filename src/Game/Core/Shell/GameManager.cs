@@ -7,7 +7,7 @@ public sealed class GameManager
     {
         (Prefs, Content, Random, Log) = (prefs, content, random, log);
         Saved = new(Prefs);
-        Data = new(Content);
+        Data = new(Content, Prefs);
         StoreLevels = new(Data.StoreLevels, Saved.IapStoreLevel);
 
         Ads = new(this);

@@ -3,4 +3,8 @@ namespace CartridgeMogul.Studio;
 public sealed class DownloadsTimeHandler(GameManager game) : Handler(game)
 {
     public void OnInitialise() { } // TODO
+
+    public void Save() { } // TODO
+
+    public void ResetOnPrestige() { } // TODO
 }

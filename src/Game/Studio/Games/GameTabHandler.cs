@@ -1,0 +1,47 @@
+namespace CartridgeMogul.Studio;
+
+public sealed class GameTabHandler(GameManager game) : Handler(game)
+{
+    public const string DefaultGameIcon = "games/default-icon";
+
+    public Stored<bool> MenuNotificationActive { get; } = game.Prefs.Bool("MenuNotificationActive");
+    public Stored<bool> IconCreatorNotificationActive { get; } = game.Prefs.Bool("IconCreatorNotificationActive");
+    public Stored<bool> PreCreatedNotificationActive { get; } = game.Prefs.Bool("PreCreatedNotificationActive");
+    public Stored<bool> CreateIconButtonActive { get; } = game.Prefs.Bool("unlockCreateGameIcon");
+    public Stored<int> IconCreatorWatchAdCount { get; } = game.Prefs.Int("IconCreatorWatchAdCount");
+    public Stored<bool> CompanyNameChanged { get; } = game.Prefs.Bool("CompanyNameChanged");
+
+    public int GameTabIndex { get; set; }
+
+    public bool OtherOverlayPanelActive { get; set; }
+
+    public Stored<bool> GameNameChanged(int index) => Game.Prefs.Bool("GameNameChanged" + index);
+
+    public int GetIndexFromSpriteName(string name) => -1; // TODO
+
+    public void UpdateData() { } // TODO
+
+    public void UpdateTranslation() { } // TODO
+
+    public void UpdateItemsForBundle() { } // TODO
+
+    public void UpdateIconBundleRentTimer(string status) { } // TODO
+
+    public void CheckForIconBundleExpirePanel() { } // TODO
+
+    public void ToggleBundleMode(bool packOnSale) { } // TODO
+
+    public void ClearPremadeMark() { } // TODO
+
+    public void UpdateGameIconCreatorSprite(string picture) { } // TODO
+
+    public void ConfirmPremadeIcon() { } // TODO
+
+    public void OnAdSuccessful() { } // TODO
+
+    public void OnTutorialFinish() { } // TODO
+
+    public void UpdateCompanyNameOnTutorial() { } // TODO
+
+    public void ToggleStatsCloseButton(bool shown) { } // TODO
+}
