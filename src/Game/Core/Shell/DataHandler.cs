@@ -10,14 +10,17 @@ public sealed class DataHandler(ContentFolder content, Prefs prefs)
 
     // Games
     public ImmutableArray<GameTabData> GameTabDatas { get; } =
-        [.. content.Table("games", GamesJson.Default.GameRow).Select(row => new GameTabData(prefs, row))];
+    [.. content.Table("games", GamesJson.Default.GameRow).Select(row => new GameTabData(prefs, row))];
     public ImmutableArray<GameTabReviewData> GameTabReviewDatas { get; } =
-        [.. content.Table("games", GamesJson.Default.GameRow).Select(row => new GameTabReviewData(prefs, row))];
+    [.. content.Table("games", GamesJson.Default.GameRow).Select(row => new GameTabReviewData(prefs, row))];
     public ImmutableArray<GamePrice> GamePrices => content.Table("game-prices", GamesJson.Default.GamePrice);
-    public ImmutableArray<GameChoice> GamePlatformTypeDatas => content.Table("game-platforms", GamesJson.Default.GameChoice);
+    public ImmutableArray<GameChoice> GamePlatformTypeDatas =>
+        content.Table("game-platforms", GamesJson.Default.GameChoice);
     public ImmutableArray<GameChoice> GameStoryTypeDatas => content.Table("game-stories", GamesJson.Default.GameChoice);
-    public ImmutableArray<GameChoice> GameCategoryTypeDatas => content.Table("game-categories", GamesJson.Default.GameChoice);
-    public ImmutableArray<GameChoice> GameGraphicTypeDatas => content.Table("game-graphics", GamesJson.Default.GameChoice);
+    public ImmutableArray<GameChoice> GameCategoryTypeDatas =>
+        content.Table("game-categories", GamesJson.Default.GameChoice);
+    public ImmutableArray<GameChoice> GameGraphicTypeDatas =>
+        content.Table("game-graphics", GamesJson.Default.GameChoice);
     public ImmutableArray<PremadeIcon> PremadeIcons => content.Table("premade-icons", GamesJson.Default.PremadeIcon);
 
     // Operations

@@ -18,7 +18,8 @@ public sealed class GameTabData(Prefs prefs, GameRow row)
     public Stored<int> GraphicType { get; } = prefs.Int(row.GameSaveKeyName + "NewGameGraphicType");
 
     /// <summary>False when the icon is the player's own drawing.</summary>
-    public Stored<bool> PremadeIconSelected { get; } = prefs.Bool(row.GameSaveKeyName + "NewGamePremadeIconSelected", true);
+    public Stored<bool> PremadeIconSelected { get; } =
+        prefs.Bool(row.GameSaveKeyName + "NewGamePremadeIconSelected", true);
     public Stored<int> PremadeIcon { get; } = prefs.Int(row.GameSaveKeyName + "NewGamePremadeIcon");
 
     /// <summary>The icon is, or contains, the pack picture <see cref="BundleIconId"/>.</summary>

@@ -11,7 +11,8 @@ public sealed class GameTabReviewData(Prefs prefs, GameRow row)
     public Stored<int> TimeProgress { get; } = prefs.Int(row.GameSaveKeyName + "TimeProgress");
 
     /// <summary>The seconds between two reviews.</summary>
-    public Stored<int> SavedReviewsTime { get; } = prefs.Int(row.GameSaveKeyName + "SavedReviewsTime", row.GameCreateTime);
+    public Stored<int> SavedReviewsTime { get; } =
+        prefs.Int(row.GameSaveKeyName + "SavedReviewsTime", row.GameCreateTime);
 
     /// <summary>The three stored lists side by side. An entry that names no review is left out.</summary>
     public ImmutableArray<Review> Reviews
