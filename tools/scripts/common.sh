@@ -1,5 +1,4 @@
 # What ./play, ./check and ./dev share. Everything said here goes to standard error.
-# shellcheck shell=bash
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -55,12 +54,12 @@ need_dotnet() {
     command -v dotnet >/dev/null || fail "The .NET 10 SDK is missing: see https://dot.net/download"
 }
 
-# Builds one project. Builds take turns where they can, as two at once would trip over each other's files.
+# Builds one project, silently unless it fails. Builds take turns where they can, or they would trip over each other.
 build() {
     need_dotnet
-    local command=(dotnet build "$root/$1" --configuration Release --verbosity quiet)
+    local output command=(dotnet build "$root/$1" --configuration Release --verbosity quiet)
     if command -v flock >/dev/null; then
         command=(flock --close "$root" "${command[@]}")
     fi
-    "${command[@]}" >&2 </dev/null
+    output=$("${command[@]}" 2>&1 </dev/null) || fail "$output"
 }

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Desktop.Window;
+
+/// <summary>The window: as tall as suits the screen, and drawn with OpenGL where there is any.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Cartridge Mogul";
+
+    private const float Aspect = 720f / 1280;
+    private const float ShareOfScreen = 0.9f;
+    private const int SmallestHeight = 480;
+
+    /// <exception cref="StartupException">There is no display, or it will not give us a window.</exception>
+    public GameWindow(bool software, ILogger log)
+    {
+        OpenDisplay();
+        OpenGlScreen.RequestFormat();
+        Handle = software ? null : Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IScreen? screen = Handle is null ? null : OpenGlScreen.TryCreate(Handle);
+        if (screen is null)
+        {
+            if (!software)
+                log.LogWarning("Doing without OpenGL: {Reason}", SDL_GetError());
+            SDL_DestroyWindow(Handle);
+            Handle = Create(0);
+            if (Handle is null)
+                throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
+        }
+        Screen = screen ?? new SoftwareScreen(Handle);
+        SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
+        log.LogInformation("Drawing with {Screen} on {Driver}", Screen.GetType().Name, SDL_GetCurrentVideoDriver());
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public IScreen Screen { get; }
+
+    /// <summary>Pixels to each of the units in which the system gives the pointer's place.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public void Show(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        using var pixels = icon.PeekPixels();
+        pixels.ReadPixels(
+            new SKImageInfo(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul),
+            surface->pixels,
+            surface->pitch
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+        SDL_ShowWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        Screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void OpenDisplay()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // With no display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open a window on.");
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags renderer)
+    {
+        SDL_Rect room;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room);
+        var height = Math.Max(Math.Min(room.h, room.w / Aspect) * ShareOfScreen, SmallestHeight);
+        var flags =
+            renderer
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, (int)(height * Aspect), (int)height, flags);
+    }
+}

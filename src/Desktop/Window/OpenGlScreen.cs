@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Desktop.Window;
+
+/// <summary>Draws on the graphics card, straight into the window's back buffer.</summary>
+internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IScreen
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    /// <summary>Has to come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null if this machine has no OpenGL that will do.</summary>
+    public static OpenGlScreen? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        return new OpenGlScreen(window, context, skia);
+    }
+
+    public SKCanvas BeginFrame(SKSizeI pixels)
+    {
+        if (surface is null || size != pixels)
+        {
+            size = pixels;
+            surface?.Dispose();
+            using var backBuffer = new GRBackendRenderTarget(
+                size.Width,
+                size.Height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, Rgba8)
+            );
+            surface = SKSurface.Create(skia, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>X11 answers for any name at all, and Skia would crash calling the EGL functions it was promised.</summary>
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}
