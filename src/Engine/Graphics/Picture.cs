@@ -1,0 +1,84 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace CartridgeMogul.Engine.Graphics;
+
+/// <summary>A drawing that is turned into pixels once for each size at which it is shown.</summary>
+internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable source) : IDisposable
+{
+    private const int LargestSide = 4096;
+
+    private readonly List<Raster> rasters = [];
+
+    public Vector2 Size { get; } = size;
+
+    public static Picture? FromSvg(Stream stream)
+    {
+        var svg = new SKSvg();
+        try
+        {
+            if (svg.Load(stream) is { CullRect: { Width: > 0, Height: > 0 } bounds } drawing)
+                return new(new(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(drawing), svg);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // The parser throws all kinds of things at a damaged file, and each means the same to us.
+        }
+        svg.Dispose();
+        return null;
+    }
+
+    public static Picture? FromPng(byte[] bytes)
+    {
+        using var encoded = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
+        if (encoded?.ToRasterImage(ensurePixelData: true) is not { } image)
+            return null;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new(new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling), image);
+    }
+
+    public SKImage At(int width, int height, long frame)
+    {
+        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        foreach (var raster in rasters)
+        {
+            if (raster.Width == width && raster.Height == height)
+            {
+                raster.LastUsed = frame;
+                return raster.Image;
+            }
+        }
+        rasters.Add(new(Rasterise(width, height), width, height) { LastUsed = frame });
+        return rasters[^1].Image;
+    }
+
+    public void DropRastersUnusedSince(long frame)
+    {
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i].LastUsed >= frame)
+                continue;
+            rasters[i].Image.Dispose();
+            rasters.RemoveAt(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        DropRastersUnusedSince(long.MaxValue);
+        source.Dispose();
+    }
+
+    private SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private sealed record Raster(SKImage Image, int Width, int Height)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Engine.Graphics;
+
+/// <summary>Puts pictures on the canvas: pixel for pixel while they are at rest, resampled while they grow or turn.</summary>
+internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
+{
+    private const int MostFilters = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+
+    public long Frame { get; set; }
+
+    public void Draw(SKCanvas canvas, string name, Rect rect, in DrawState state, ref SKSizeI lastPixels)
+    {
+        var m = state.Matrix;
+        var bounds = rect.Transform(m);
+        if (rect.IsEmpty || !bounds.Overlaps(state.Clip) || pictures.Find(name) is not { } picture)
+            return;
+
+        var pixels = new SKSizeI(
+            Whole(rect.Width * float.Hypot(m.M11, m.M12)),
+            Whole(rect.Height * float.Hypot(m.M21, m.M22))
+        );
+        var atRest = lastPixels.IsEmpty || lastPixels == pixels;
+        lastPixels = pixels;
+        var image = atRest
+            ? picture.At(pixels.Width, pixels.Height, Frame)
+            : picture.At(Step(pixels.Width), Step(pixels.Height), Frame);
+
+        paint.Color = Colour.White.WithAlpha(state.Tint.A).ToSkia();
+        paint.ColorFilter = FilterFor(state);
+        if (atRest && m is { M12: 0, M21: 0, M22: < 0 })
+        {
+            var (left, top) = (MathF.Round(bounds.Left), MathF.Round(bounds.Bottom));
+            canvas.SetMatrix(
+                m.M11 > 0
+                    ? SKMatrix.CreateTranslation(left, top)
+                    : SKMatrix.CreateScaleTranslation(-1, 1, left + pixels.Width, top)
+            );
+            canvas.DrawImage(image, SKRect.Create(pixels), SKSamplingOptions.Default, paint);
+            return;
+        }
+        canvas.SetMatrix(Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * m));
+        canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), Smooth, paint);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        DropFilters();
+    }
+
+    // Rounding up makes neighbours such as storeys overlap by a pixel rather than leave a seam.
+    private static int Whole(float pixels) => Math.Max(1, (int)MathF.Ceiling(pixels - 0.01f));
+
+    // A picture in mid-tween passes through every size, so it borrows the next power of two.
+    private static int Step(int pixels) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels, 32));
+
+    private SKColorFilter? FilterFor(in DrawState state)
+    {
+        var tint = state.Tint.WithAlpha(1);
+        if (!state.Greyed && tint == Colour.White)
+            return null;
+        if (filters.TryGetValue((tint.ToSkia(), state.Greyed), out var filter))
+            return filter;
+        if (filters.Count >= MostFilters)
+            DropFilters();
+        return filters[(tint.ToSkia(), state.Greyed)] = state.Greyed
+            ? Grey(tint)
+            : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+    }
+
+    private static SKColorFilter Grey(Colour tint)
+    {
+        var lift = DrawState.GreyLift;
+        float[] matrix = [.. Row(tint.R, lift.X), .. Row(tint.G, lift.Y), .. Row(tint.B, lift.Z), 0, 0, 0, 1, 0];
+        return SKColorFilter.CreateColorMatrix(matrix);
+
+        static float[] Row(float tint, float lift)
+        {
+            var weights = DrawState.GreyWeights * tint;
+            return [weights.X, weights.Y, weights.Z, 0, lift * tint];
+        }
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

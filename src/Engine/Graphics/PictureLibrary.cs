@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace CartridgeMogul.Engine.Graphics;
+
+/// <summary>All pictures by name: the art that ships, loaded when first drawn, and what is added while playing.</summary>
+public sealed partial class PictureLibrary(ContentFolder content, ILogger log) : IDisposable
+{
+    private const int FramesKept = 900;
+
+    private readonly Dictionary<string, Picture?> pictures = [];
+    private readonly Dictionary<string, Vector2> sizes = [];
+
+    public bool Has(string name) => content.Pictures.Contains(name) || pictures.GetValueOrDefault(name) is not null;
+
+    /// <summary>The size that a picture was drawn for, in canvas units.</summary>
+    public Vector2 SizeOf(string name)
+    {
+        if (!sizes.TryGetValue(name, out var size))
+            sizes[name] = size = PeekSize(name) ?? Find(name)?.Size ?? Vector2.Zero;
+        return size;
+    }
+
+    /// <summary>Adds or replaces a picture. Bytes that are no picture change nothing and give false.</summary>
+    public bool AddSvg(string name, byte[] svg) => Add(name, Picture.FromSvg(new MemoryStream(svg)));
+
+    /// <inheritdoc cref="AddSvg"/>
+    public bool AddPng(string name, byte[] png) => Add(name, Picture.FromPng(png));
+
+    public void Remove(string name)
+    {
+        sizes.Remove(name);
+        if (pictures.Remove(name, out var picture))
+            picture?.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in pictures.Values)
+            picture?.Dispose();
+        pictures.Clear();
+    }
+
+    internal Picture? Find(string name)
+    {
+        if (pictures.TryGetValue(name, out var picture))
+            return picture;
+        if (content.Pictures.Contains(name))
+        {
+            using var file = File.OpenRead(PathOf(name));
+            picture = Picture.FromSvg(file);
+        }
+        if (picture is null)
+            log.LogWarning("There is no picture {Name}", name);
+        return pictures[name] = picture;
+    }
+
+    /// <summary>Frees the pixels of what has not been on screen for a while.</summary>
+    internal void Sweep(long frame)
+    {
+        foreach (var picture in pictures.Values)
+            picture?.DropRastersUnusedSince(frame - FramesKept);
+    }
+
+    [GeneratedRegex("""<svg[^>]*viewBox="\S+ \S+ ([\d.]+) ([\d.]+)""")]
+    private static partial Regex ViewBox();
+
+    private string PathOf(string name) => content.PathOf("art", name + ".svg");
+
+    // Layout and culling need sizes long before anything is drawn, and the first line is much cheaper than the whole file.
+    private Vector2? PeekSize(string name)
+    {
+        if (
+            !content.Pictures.Contains(name)
+            || ViewBox().Match(File.ReadLines(PathOf(name)).First()) is not { Success: true } box
+        )
+            return null;
+        return new(Number(1), Number(2));
+
+        float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    private bool Add(string name, Picture? picture)
+    {
+        if (picture is null)
+            return false;
+        Remove(name);
+        pictures[name] = picture;
+        return true;
+    }
+}

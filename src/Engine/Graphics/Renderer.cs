@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Engine.Graphics;
+
+/// <summary>Draws a stage: the world in sorting order, then the canvas in tree order.</summary>
+public sealed class Renderer(PictureLibrary pictures) : IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+
+    // Badges and outlines stick out of a list's rows a little.
+    private const float RowOverhang = 48;
+
+    private readonly Painter painter = new(pictures);
+    private readonly List<WorldItem> world = [];
+    private long frame;
+
+    /// <summary>The picture that is tiled beside the canvas in a window of another shape.</summary>
+    public string? Backdrop { get; set; }
+
+    /// <summary>Where the canvas was last drawn.</summary>
+    public Viewport Viewport { get; private set; } = new((int)Stage.Width, (int)Stage.Height);
+
+    public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
+    {
+        Viewport = viewport;
+        if (++frame % FramesBetweenSweeps == 0)
+            pictures.Sweep(frame);
+        painter.Begin(canvas, frame);
+        var toPixels = viewport.CanvasToPixels;
+        var onCanvas = new DrawState(toPixels, Stage.Bounds.Transform(toPixels), Colour.White, Greyed: false);
+        DrawBackdrop(onCanvas, viewport);
+
+        painter.State = onCanvas;
+        painter.PushClip(Stage.Bounds);
+        painter.FillRect(Stage.Bounds, stage.Background);
+        DrawWorld(stage.World, onCanvas with { Matrix = stage.Camera.WorldToCanvasMatrix * toPixels });
+        stage.Canvas.EnsureLayout();
+        DrawTree(stage.Canvas, onCanvas.Enter(stage.Canvas));
+        painter.PopClip();
+    }
+
+    /// <summary>The whole stage as a PNG of the canvas's size.</summary>
+    public byte[] Screenshot(Stage stage)
+    {
+        var viewport = new Viewport((int)Stage.Width, (int)Stage.Height);
+        return Png(
+            viewport.Width,
+            viewport.Height,
+            canvas =>
+            {
+                // Twice: pictures are only drawn pixel for pixel once their size has stood still for a frame.
+                Draw(stage, canvas, viewport);
+                Draw(stage, canvas, viewport);
+            }
+        );
+    }
+
+    /// <summary>One widget and what is in it, alone on a clear ground, as a PNG of that many pixels across.</summary>
+    public byte[] Capture(Widget widget, int width)
+    {
+        var rect = widget.Rect;
+        var scale = width / rect.Width;
+        var height = Math.Max(1, (int)MathF.Round(rect.Height * scale));
+        var toPixels = new Matrix3x2(scale, 0, 0, -scale, -rect.Left * scale, rect.Top * scale);
+        var state = new DrawState(toPixels, new(0, 0, width, height), Colour.White, Greyed: false);
+        return Png(
+            width,
+            height,
+            canvas =>
+            {
+                painter.Begin(canvas, frame);
+                DrawTree(widget, state);
+                canvas.Clear();
+                DrawTree(widget, state);
+            }
+        );
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private static byte[] Png(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return png?.ToArray() ?? throw new IOException("The picture could not be encoded.");
+    }
+
+    private void DrawBackdrop(in DrawState onCanvas, Viewport viewport)
+    {
+        if (Backdrop is null || pictures.SizeOf(Backdrop) is not { X: > 0, Y: > 0 } tile)
+            return;
+        var upright = new Matrix3x2(1, 0, 0, -1, 0, viewport.Height);
+        painter.State = onCanvas with { Matrix = upright, Clip = new(0, 0, viewport.Width, viewport.Height) };
+        for (var y = 0f; y < viewport.Height; y += tile.Y)
+        for (var x = 0f; x < viewport.Width; x += tile.X)
+        {
+            var place = new Rect(x, y, tile.X, tile.Y);
+            var seen = place.Transform(upright).Intersect(painter.State.Clip);
+            if (seen.Intersect(onCanvas.Clip) != seen)
+                painter.Picture(Backdrop, place);
+        }
+    }
+
+    private void DrawWorld(Node root, in DrawState state)
+    {
+        Gather(root, state, 0);
+        world.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
+        foreach (var item in world)
+        {
+            if (item.Node is Widget widget)
+            {
+                widget.EnsureLayout();
+                DrawTree(widget, item.State);
+                continue;
+            }
+            painter.State = item.State;
+            item.Node.Draw(painter);
+        }
+        world.Clear();
+    }
+
+    private void Gather(Node node, in DrawState parent, int parentOrder)
+    {
+        if (!node.Active)
+            return;
+        var state = parent.Enter(node);
+        if (state.IsInvisible || node.CullBounds is { } bounds && !state.Touches(bounds))
+            return;
+        var order = node.SortingOrder ?? parentOrder;
+        if (node is not Sprite sprite || state.Touches(sprite.Rect))
+            world.Add(new(node, state, order, world.Count));
+        if (node is Widget)
+            return;
+        foreach (var child in node.Children)
+            Gather(child, state, order);
+    }
+
+    private void DrawTree(Node node, DrawState state)
+    {
+        if (
+            state.IsInvisible
+            || node is Widget { Parent: Stack or Grid } row && !state.Touches(row.LaidOutRect.Inflate(RowOverhang))
+        )
+            return;
+        painter.State = state;
+        node.Draw(painter);
+
+        var clipper = node is Widget { Clips: true } widget ? widget : null;
+        if (clipper is not null)
+        {
+            painter.PushClip(clipper.LaidOutRect, clipper.ClipRadius);
+            state = state with { Clip = state.Clip.Intersect(clipper.LaidOutRect.Transform(state.Matrix)) };
+        }
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+                DrawTree(child, state.Enter(child));
+        }
+        if (clipper is not null)
+            painter.PopClip();
+        painter.State = state;
+        node.DrawOver(painter);
+    }
+
+    private readonly record struct WorldItem(Node Node, DrawState State, int Order, int Sequence);
+}

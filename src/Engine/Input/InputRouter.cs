@@ -1,0 +1,189 @@
+namespace CartridgeMogul.Engine.Input;
+
+/// <summary>Hands the player's input to the widgets, and keeps the pointer's state for whoever looks at it each frame.</summary>
+public sealed class InputRouter(Stage stage, InputQueue queue)
+{
+    private const float DragThreshold = 12;
+
+    private Widget? held;
+    private ScrollView? scroller;
+
+    /// <summary>Where the pointer is, in canvas units.</summary>
+    public Vector2 Position { get; private set; } = new(-1);
+
+    public Vector2 LastPressPosition { get; private set; }
+
+    /// <summary>The button went down in this frame. It never comes up in the same one.</summary>
+    public bool Pressed { get; private set; }
+    public bool IsDown { get; private set; }
+    public bool Released { get; private set; }
+
+    /// <summary>This frame's wheel notches that no widget took.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>A button was clicked in this frame.</summary>
+    public bool ClickedButton { get; internal set; }
+
+    /// <summary>The field that takes what is typed.</summary>
+    public TextField? Focus { get; private set; }
+
+    /// <summary>Asked before Escape is offered to the widgets.</summary>
+    public Func<bool> BackAllowed { get; set; } = () => true;
+
+    public bool IsOverUi => HitTest(Position) is not null;
+    public Vector2 WorldPosition => stage.Camera.CanvasToWorld(Position);
+    public CursorShape Cursor => Hovered?.Cursor ?? CursorShape.Arrow;
+
+    /// <summary>The widget that would get a press right now.</summary>
+    public Widget? Hovered => IsDown ? held : ReceiverAt(Position);
+
+    /// <summary>The frontmost widget that stops the pointer at a point of the canvas.</summary>
+    public Widget? HitTest(Vector2 point)
+    {
+        stage.Canvas.EnsureLayout();
+        return Stage.Bounds.Contains(point) ? Hit(stage.Canvas, point) : null;
+    }
+
+    public Widget? ReceiverAt(Vector2 point) => Nearest(HitTest(point), static widget => widget.TakesPresses);
+
+    public void SetFocus(TextField? field)
+    {
+        var before = Focus;
+        Focus = field;
+        if (before != field)
+            before?.EndEdit();
+    }
+
+    internal void Dispatch()
+    {
+        (Pressed, Released, ClickedButton, Wheel) = (false, false, false, 0);
+
+        // Whatever follows a press, a release or a key waits a frame, so that each is seen by itself.
+        while (queue.Events.TryDequeue(out var input))
+        {
+            Handle(input);
+            if (input.Kind is InputKind.Press or InputKind.Release || input is { Kind: InputKind.Key, Key: Key.Escape })
+                break;
+        }
+    }
+
+    private static Widget? Hit(Node node, Vector2 inParent)
+    {
+        if (
+            !node.Active
+            || node is Widget { IgnoresPointer: true }
+            || !Matrix3x2.Invert(node.LocalMatrix, out var inverse)
+        )
+            return null;
+        var point = Vector2.Transform(inParent, inverse);
+        var widget = node as Widget;
+        if (widget is { Clips: true } && !widget.LaidOutRect.Contains(point))
+            return null;
+        for (var i = node.Children.Length - 1; i >= 0; i--)
+        {
+            if (Hit(node.Children[i], point) is { } hit)
+                return hit;
+        }
+        return widget?.Blocks(point) == true ? widget : null;
+    }
+
+    private static Widget? Nearest(Node? node, Func<Widget, bool> fits) =>
+        node is null ? null
+        : node is Widget widget && fits(widget) ? widget
+        : Nearest(node.Parent, fits);
+
+    private static bool OfferBack(Node node)
+    {
+        if (!node.Active)
+            return false;
+        for (var i = node.Children.Length - 1; i >= 0; i--)
+        {
+            if (OfferBack(node.Children[i]))
+                return true;
+        }
+        return node is Widget widget && widget.OnBack();
+    }
+
+    private void Handle(InputEvent input)
+    {
+        if (input.Kind is InputKind.Move or InputKind.Press or InputKind.Release or InputKind.Wheel)
+            MoveTo(input.Position);
+        switch (input.Kind)
+        {
+            case InputKind.Press when !IsDown && Stage.Bounds.Contains(Position):
+                Press();
+                break;
+            case InputKind.Release when IsDown:
+                Release();
+                break;
+            case InputKind.Wheel:
+                Roll(input.Notches);
+                break;
+            case InputKind.Key when Focus is not null:
+                Focus.OnKey(input.Key, input.Shift);
+                break;
+            case InputKind.Key when input.Key == Key.Escape && BackAllowed():
+                OfferBack(stage.Canvas);
+                break;
+            case InputKind.Text:
+                Focus?.Insert(input.Text);
+                break;
+            case InputKind.Composition:
+                Focus?.Compose(input.Text);
+                break;
+        }
+    }
+
+    private void MoveTo(Vector2 position)
+    {
+        if (position == Position)
+            return;
+        Position = position;
+        if (held is { IsShown: false })
+            LetGo(inside: false);
+        if (
+            held is { KeepsDrags: false }
+            && scroller is { Scrollable: true }
+            && scroller.IsDrag(Position - LastPressPosition, DragThreshold)
+        )
+        {
+            LetGo(inside: false);
+            held = scroller;
+            held.OnPress(Position);
+        }
+        held?.OnDrag(Position);
+    }
+
+    private void Press()
+    {
+        (Pressed, IsDown, LastPressPosition) = (true, true, Position);
+        if (Focus != ReceiverAt(Position))
+            SetFocus(null);
+        held = ReceiverAt(Position);
+        scroller = (ScrollView?)Nearest(held, static widget => widget is ScrollView);
+        held?.OnPress(Position);
+    }
+
+    private void Release()
+    {
+        (Released, IsDown) = (true, false);
+        LetGo(inside: held is not null && ReceiverAt(Position) == held);
+    }
+
+    private void LetGo(bool inside)
+    {
+        var widget = held;
+        held = null;
+        widget?.OnRelease(Position, inside);
+    }
+
+    private void Roll(float notches)
+    {
+        for (Node? node = HitTest(Position); node is not null; node = node.Parent)
+        {
+            if (node is Widget widget && widget.OnWheel(notches))
+                return;
+        }
+        Wheel += notches;
+    }
+}

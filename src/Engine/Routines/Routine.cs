@@ -1,0 +1,77 @@
+namespace CartridgeMogul.Engine.Routines;
+
+/// <summary>
+/// The handle of one timed job, written as an iterator that yields <see cref="Wait"/>s. Starting it again stops the
+/// run before; hiding its node stops it too.
+/// </summary>
+public sealed class Routine(Node owner)
+{
+    // Frame times are single precision, so six sixtieths may fall a hair short of a tenth.
+    private const double Tolerance = 1e-5;
+
+    private IEnumerator<Wait>? steps;
+    private Wait wait;
+    private double due;
+    private long yieldedInFrame;
+    private int ownerTimesHidden;
+
+    /// <summary>A routine that no hiding stops.</summary>
+    public Routine(Stage stage)
+        : this(stage.World) { }
+
+    public bool IsRunning => steps is not null && owner.TimesHidden == ownerTimesHidden;
+
+    internal bool IsScheduled { get; set; }
+    internal bool AwaitsTask => IsRunning && wait.Task is { IsCompleted: false };
+
+    /// <summary>Runs the first pass at once. On a hidden node nothing starts.</summary>
+    public void Start(IEnumerator<Wait> job)
+    {
+        Stop();
+        if (!owner.IsShown)
+            return;
+        var scheduler = owner.Stage.Routines;
+        (steps, ownerTimesHidden) = (job, owner.TimesHidden);
+        scheduler.Schedule(this);
+        Step(scheduler, scheduler.Time);
+    }
+
+    /// <summary>Makes this routine a delayed call.</summary>
+    public void After(float seconds, Action action) => Start(Delayed(seconds, action));
+
+    public void Stop() => steps = null;
+
+    internal void Run(RoutineScheduler scheduler, bool endOfFrame)
+    {
+        if (!IsRunning || wait.AtEndOfFrame != endOfFrame || !endOfFrame && yieldedInFrame == scheduler.Frame)
+            return;
+        if (wait.Duration <= 0)
+        {
+            if (wait.Task?.IsCompleted != false && wait.Condition?.Invoke() != false)
+                Step(scheduler, scheduler.Time);
+            return;
+        }
+        while (IsRunning && wait.Duration > 0 && due <= scheduler.Time + Tolerance)
+            Step(scheduler, due);
+    }
+
+    private static IEnumerator<Wait> Delayed(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+
+    private void Step(RoutineScheduler scheduler, double now)
+    {
+        if (steps is not { } job)
+            return;
+        wait = Wait.NextFrame;
+        var goesOn = job.MoveNext();
+        if (steps != job)
+            return; // It stopped or restarted itself.
+        if (goesOn)
+            (wait, due, yieldedInFrame) = (job.Current, now + job.Current.Duration, scheduler.Frame);
+        else
+            Stop();
+    }
+}

@@ -1,0 +1,33 @@
+namespace CartridgeMogul.Engine.Routines;
+
+/// <summary>Resumes a stage's routines, in the order in which they were first started.</summary>
+public sealed class RoutineScheduler
+{
+    private readonly List<Routine> routines = [];
+
+    /// <summary>Some routine waits for work outside the game, which simulated time does not hurry.</summary>
+    public bool AwaitsTask => routines.Exists(static routine => routine.AwaitsTask);
+
+    internal double Time { get; private set; }
+    internal long Frame { get; private set; }
+
+    internal void Schedule(Routine routine)
+    {
+        if (!routine.IsScheduled)
+            routines.Add(routine);
+        routine.IsScheduled = true;
+    }
+
+    internal void BeginFrame(float seconds)
+    {
+        Time += seconds;
+        Frame++;
+        routines.RemoveAll(static routine => !(routine.IsScheduled = routine.IsRunning));
+    }
+
+    internal void Run(bool endOfFrame)
+    {
+        for (var i = 0; i < routines.Count; i++)
+            routines[i].Run(this, endOfFrame);
+    }
+}

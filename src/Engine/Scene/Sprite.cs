@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Engine.Scene;
+
+/// <summary>A node that shows a picture by name.</summary>
+public interface IShowsPicture
+{
+    string? Picture { get; set; }
+}
+
+/// <summary>A picture in the world, at the size it was drawn for.</summary>
+public class Sprite(string? picture = null) : Node, IShowsPicture
+{
+    private SKSizeI lastPixels;
+
+    public string? Picture { get; set; } = picture;
+
+    /// <summary>The point of the picture, in fractions of its size, that lies at the sprite's position.</summary>
+    public Vector2 Pivot { get; set; } = Anchor.Centre;
+
+    /// <summary>What the picture covers, in local world units.</summary>
+    public Rect Rect =>
+        Picture is null ? default : Rect.Pivoted(Stage.Pictures.SizeOf(Picture) / Camera.UnitSize, Pivot);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Picture is not null)
+            painter.Picture(Picture, Rect, ref lastPixels);
+    }
+}

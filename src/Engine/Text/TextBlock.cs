@@ -1,0 +1,93 @@
+namespace CartridgeMogul.Engine.Text;
+
+/// <summary>A text cut into words, ready to be wrapped and shrunk into any box.</summary>
+internal sealed class TextBlock
+{
+    public const float LineHeight = 1.24f;
+
+    // Boxes that were measured from a text must take that text back despite rounding.
+    private const float Slack = 0.5f;
+
+    // A single line needs room for its letters only, not for the air between lines.
+    private const float SpareLeading = 0.24f;
+
+    private readonly RichText text;
+    private readonly TextStyle style;
+    private readonly FontBook fonts;
+    private readonly List<Word> words = [];
+
+    public TextBlock(RichText text, TextStyle style, FontBook fonts)
+    {
+        (this.text, this.style, this.fonts) = (text, style, fonts);
+        var plain = text.Plain;
+        for (int start = 0, end = 1; end <= plain.Length; end++)
+        {
+            var mayWrap =
+                end < plain.Length
+                && (style.MaxLines > 1 || plain[end - 1] == '\n')
+                && LineBreaks.MayBreakBefore(plain, end);
+            if (end < plain.Length && !mayWrap)
+                continue;
+            var word = plain.AsSpan(start..end);
+            var ink = word.TrimEnd();
+            var spaces = word[ink.Length..].TrimEnd('\n');
+            words.Add(new(start, start + ink.Length, fonts.Width(ink), fonts.Width(spaces), word[^1] == '\n'));
+            start = end;
+        }
+    }
+
+    /// <summary>The room that the text takes when it may be this wide and as tall as it likes.</summary>
+    public Vector2 Measure(float width)
+    {
+        var (size, lines, _) = Shrink(new(width, float.MaxValue));
+        var widest = lines.Count == 0 ? 0 : lines.Max(static line => line.Width);
+        var height = lines.Count <= 1 ? style.Size : lines.Count * size;
+        return new(
+            Math.Min(MathF.Ceiling(widest * size + 2 * style.OutlineWidth), width),
+            MathF.Ceiling(height * LineHeight)
+        );
+    }
+
+    public TextLayout Fit(Vector2 box)
+    {
+        var (size, lines, fits) = Shrink(box);
+        return new(text, style, fonts, lines, size, box) { Overflows = !fits };
+    }
+
+    private (float Size, List<TextLine> Lines, bool Fits) Shrink(Vector2 box)
+    {
+        var lines = new List<TextLine>(1);
+        var width = box.X - 2 * style.OutlineWidth + Slack;
+        var smallest = Math.Min(style.MinSize, style.Size);
+        for (var size = style.Size; ; size = Math.Max(smallest, size - Math.Max(1, MathF.Floor(size / 16))))
+        {
+            var fits =
+                Wrap(width / size, lines) * size <= width
+                && lines.Count <= style.MaxLines
+                && (lines.Count * LineHeight - SpareLeading) * size <= box.Y + Slack;
+            if (fits || size <= smallest)
+                return (size, lines, fits);
+        }
+    }
+
+    /// <summary>Fills the lines as far as they go, and returns the width of the widest.</summary>
+    private float Wrap(float width, List<TextLine> lines)
+    {
+        lines.Clear();
+        var widest = 0f;
+        for (var i = 0; i < words.Count; i++)
+        {
+            var (start, used) = (words[i].Start, words[i].Width);
+            for (; !words[i].EndsLine && i + 1 < words.Count && used + words[i].Gap + words[i + 1].Width <= width; i++)
+                used += words[i].Gap + words[i + 1].Width;
+            lines.Add(new(start, words[i].End, used));
+            widest = Math.Max(widest, used);
+        }
+        return widest;
+    }
+
+    private readonly record struct Word(int Start, int End, float Width, float Gap, bool EndsLine);
+}
+
+/// <summary>A stretch of a text that makes one line, and its width at a font size of 1.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width);

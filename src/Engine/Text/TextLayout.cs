@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Engine.Text;
+
+/// <summary>Wrapped lines in a box. They become glyphs when they are first drawn.</summary>
+internal sealed class TextLayout(
+    RichText text,
+    TextStyle style,
+    FontBook fonts,
+    List<TextLine> lines,
+    float size,
+    Vector2 box
+) : IDisposable
+{
+    // Half the height of a capital: lines are centred on their capitals.
+    private const float BaselineBelowMiddle = 0.357f;
+
+    private List<(SKTextBlob Blob, Colour Colour)>? blobs;
+
+    public Vector2 Box => box;
+    public bool Overflows { get; init; }
+
+    public void Draw(Painter painter, Vector2 topLeft)
+    {
+        blobs ??= Build();
+        if (style.OutlineWidth > 0)
+        {
+            foreach (var (blob, _) in blobs)
+                painter.Text(blob, topLeft, style.Outline, style.OutlineWidth * size / style.Size);
+        }
+        foreach (var (blob, colour) in blobs)
+            painter.Text(blob, topLeft, colour);
+    }
+
+    public void Dispose() => blobs?.ForEach(static part => part.Blob.Dispose());
+
+    private List<(SKTextBlob, Colour)> Build()
+    {
+        var built = new List<(SKTextBlob, Colour)>(lines.Count);
+        using var builder = new SKTextBlobBuilder();
+        using var font = new SKFont
+        {
+            Size = size,
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+        var directions = Bidi.IsRightToLeft(text.Plain) ? Bidi.Directions(text.Plain) : null;
+        var align = directions is not null && style.Align == Align.Start && lines.Count > 1 ? Align.End : style.Align;
+        var lineHeight = size * TextBlock.LineHeight;
+        var top = (box.Y - lines.Count * lineHeight) * (int)style.VerticalAlign / 2;
+        foreach (var line in lines)
+        {
+            var x = style.OutlineWidth + (box.X - 2 * style.OutlineWidth - line.Width * size) * (int)align / 2;
+            var baseline = top + lineHeight / 2 + size * BaselineBelowMiddle;
+            foreach (var (start, end) in Pieces(line, directions))
+            {
+                foreach (var run in fonts.Shape(text.Plain.AsSpan(start..end), directions?[start] ?? false))
+                {
+                    font.Typeface = run.Typeface;
+                    builder.AddPositionedRun(run.Glyphs, font, Scaled(run.Places, new(x, baseline)));
+                    x += run.Width * size;
+                }
+                if (builder.Build() is { } blob)
+                    built.Add((blob, text.Colours?[start] ?? style.Colour));
+            }
+            top += lineHeight;
+        }
+        return built;
+    }
+
+    /// <summary>A line's stretches of one colour and direction, from left to right.</summary>
+    private List<(int Start, int End)> Pieces(TextLine line, bool[]? directions)
+    {
+        var pieces = new List<(int Start, int End)>(1);
+        var insertAt = 0;
+        for (int start = line.Start, end = start + 1; end <= line.End; end++)
+        {
+            if (end < line.End && text.Colours?[end] == text.Colours?[start] && directions?[end] == directions?[start])
+                continue;
+            if (directions is not null && (directions[start] || start > line.Start && directions[start - 1]))
+                insertAt = 0;
+            pieces.Insert(insertAt++, (start, end));
+            start = end;
+        }
+        return pieces;
+    }
+
+    private SKPoint[] Scaled(SKPoint[] places, SKPoint origin)
+    {
+        var scaled = new SKPoint[places.Length];
+        for (var i = 0; i < places.Length; i++)
+            scaled[i] = new(origin.X + places[i].X * size, origin.Y + places[i].Y * size);
+        return scaled;
+    }
+}

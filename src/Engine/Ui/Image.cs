@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Engine.Ui;
+
+/// <summary>A picture on the canvas, as large as fits its rectangle. Given no size, it asks for the one it was drawn for.</summary>
+public class Image(string? picture = null) : Widget, IShowsPicture
+{
+    private SKSizeI lastPixels;
+
+    public string? Picture
+    {
+        get;
+        set
+        {
+            if (field != value && Size is not { X: > 0, Y: > 0 })
+                InvalidateLayout();
+            field = value;
+        }
+    } = picture;
+
+    /// <summary>Off, the picture is stretched over the whole rectangle.</summary>
+    public bool KeepsShape { get; set; } = true;
+
+    private Vector2 NativeSize => Picture is not null && IsOnStage ? Stage.Pictures.SizeOf(Picture) : default;
+
+    protected override Vector2 MeasureContent(float availableWidth)
+    {
+        if (NativeSize is not { X: > 0, Y: > 0 } native)
+            return default;
+        var wanted =
+            Size.X > 0 ? Size.X / native.X
+            : Size.Y > 0 ? Size.Y / native.Y
+            : 1;
+        return native * Math.Min(wanted, availableWidth / native.X);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Picture is null)
+            return;
+        var rect = LaidOutRect;
+        if (KeepsShape && NativeSize is { X: > 0, Y: > 0 } native)
+            rect = Rect.Around(rect.Centre, native * Math.Min(rect.Width / native.X, rect.Height / native.Y));
+        painter.Picture(Picture, rect, ref lastPixels);
+    }
+}

@@ -1,0 +1,182 @@
+using System.Globalization;
+
+namespace CartridgeMogul.Engine.Ui;
+
+/// <summary>One line that the player types in, with a caret and a selection. It is drawn bare; a subclass adds the frame.</summary>
+public class TextField : Widget
+{
+    private const double BlinkSeconds = 1.06;
+
+    private readonly Label line;
+    private string text = "";
+    private string composition = "";
+    private int caret;
+    private int selectionStart;
+    private double editedAt;
+
+    public TextField(string name, TextStyle style, string? placeholderKey = null)
+        : base(name)
+    {
+        var oneLine = style with { MaxLines = 1, Align = Align.Centre };
+        Placeholder = Add(new Label(oneLine with { Colour = style.Colour.WithAlpha(0.4f) }, placeholderKey).Fill());
+        line = Add(new Label(oneLine).Fill());
+    }
+
+    /// <summary>The player changed the text.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>The player pressed Enter or Escape, or clicked elsewhere.</summary>
+    public event Action<string>? EditEnded;
+
+    public Label Placeholder { get; }
+    public int MaxLength { get; set; } = 64;
+
+    /// <summary>Cleans the whole text after each change by the player.</summary>
+    public Func<string, string>? Filter { get; set; }
+
+    public Colour SelectionColour { get; set; } = new(0.23f, 0.63f, 1, 0.35f);
+
+    public string Text
+    {
+        get => text;
+        set => Show(value, value.Length);
+    }
+
+    public string SelectedText => text[Selection];
+    public bool HasFocus => IsOnStage && Stage.Input.Focus == this;
+
+    public override CursorShape Cursor => CursorShape.Text;
+
+    protected internal override bool TakesPresses => true;
+
+    private Range Selection => Math.Min(caret, selectionStart)..Math.Max(caret, selectionStart);
+
+    /// <summary>Takes the keyboard, with the whole text selected so that typing replaces it.</summary>
+    public void Focus()
+    {
+        if (!IsShown)
+            return;
+        Stage.Input.SetFocus(this);
+        OnKey(Key.SelectAll, shift: false);
+    }
+
+    internal void Insert(string typed)
+    {
+        var (before, after) = (text[..Selection.Start], text[Selection.End..]);
+        typed = string.Concat(typed.Where(character => !char.IsControl(character)));
+        var edited = Clean(before + typed + after);
+        if (edited.Length > MaxLength)
+            edited = Clean(before + Cut(typed, MaxLength - before.Length - after.Length) + after);
+        var changed = edited != text;
+        Show(edited, Math.Max(0, edited.Length - after.Length));
+        if (changed)
+            Changed?.Invoke(text);
+    }
+
+    internal void Compose(string pending)
+    {
+        composition = pending;
+        line.Text = text.Insert(caret, composition);
+        Placeholder.Active = line.Text.Length == 0;
+    }
+
+    internal void OnKey(Key key, bool shift)
+    {
+        var next = caret + StringInfo.GetNextTextElementLength(text, caret);
+        var previous = Stops().LastOrDefault(stop => stop < caret);
+        switch (key)
+        {
+            case Key.Enter or Key.Escape:
+                Stage.Input.SetFocus(null);
+                break;
+            case Key.Backspace or Key.Delete:
+                if (caret == selectionStart)
+                    caret = key == Key.Delete ? next : previous;
+                Insert("");
+                break;
+            case Key.SelectAll:
+                (selectionStart, caret) = (0, text.Length);
+                break;
+            default:
+                MoveCaret(
+                    key switch
+                    {
+                        Key.Left => previous,
+                        Key.Right => next,
+                        Key.Home => 0,
+                        _ => text.Length,
+                    },
+                    shift
+                );
+                break;
+        }
+    }
+
+    internal void EndEdit()
+    {
+        Show(text, text.Length);
+        EditEnded?.Invoke(text);
+    }
+
+    protected internal override void OnPress(Vector2 point)
+    {
+        Stage.Input.SetFocus(this);
+        MoveCaret(StopAt(point), select: false);
+    }
+
+    protected internal override void OnDrag(Vector2 point) => MoveCaret(StopAt(point), select: true);
+
+    protected override void OnHidden()
+    {
+        if (HasFocus)
+            Stage.Input.SetFocus(null);
+    }
+
+    protected internal override void DrawOver(Painter painter)
+    {
+        if (!HasFocus)
+            return;
+        var (middle, half) = (LaidOutRect.Centre.Y, line.Style.Size * 0.58f);
+        var (x, from) = (XOf(caret + composition.Length), XOf(composition.Length > 0 ? caret : selectionStart));
+        if (x != from)
+            painter.FillRect(
+                Rect.Between(new(Math.Min(x, from), middle - half), new(Math.Max(x, from), middle + half)),
+                SelectionColour
+            );
+        if ((Stage.Time - editedAt) % BlinkSeconds < BlinkSeconds / 2)
+            painter.Line(new(x, middle - half), new(x, middle + half), 2.5f, line.Style.Colour);
+    }
+
+    private static string Cut(string typed, int room) =>
+        typed[..StringInfo.ParseCombiningCharacters(typed).Append(typed.Length).LastOrDefault(stop => stop <= room)];
+
+    private string Clean(string edited) => Filter?.Invoke(edited) ?? edited;
+
+    private void Show(string value, int caretAt)
+    {
+        text = value;
+        MoveCaret(caretAt, select: false);
+        Compose("");
+    }
+
+    private void MoveCaret(int index, bool select)
+    {
+        (caret, editedAt) = (index, IsOnStage ? Stage.Time : 0);
+        if (!select)
+            selectionStart = caret;
+    }
+
+    /// <summary>The places between whole characters.</summary>
+    private IEnumerable<int> Stops() => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
+
+    private int StopAt(Vector2 point) => Stops().MinBy(stop => Math.Abs(XOf(stop) - ToLocal(point).X));
+
+    private float XOf(int index)
+    {
+        var shown = line.Text;
+        var whole = Stage.Fonts.Width(shown);
+        var size = Math.Min(line.Style.Size, line.Rect.Width / Math.Max(whole, 0.01f));
+        var fromMiddle = (Stage.Fonts.Width(shown.AsSpan(0, Math.Min(index, shown.Length))) - whole / 2) * size;
+        return LaidOutRect.Inset(Padding).Centre.X + (Bidi.IsRightToLeft(shown) ? -fromMiddle : fromMiddle);
+    }
+}
