@@ -2,5 +2,9 @@ namespace CartridgeMogul.Cloud;
 
 public sealed class AnalyticsHandler(GameManager game) : Handler(game)
 {
-    public void OnInitialise() { } // TODO
+    public void Init() { } // TODO
+
+    public void SendEvent(string eventName) { } // TODO
+
+    public void SendEventWithPrefCheck(string eventName) { } // TODO
 }

@@ -11,6 +11,7 @@ public sealed class GameManager
         StoreLevels = new(Data.StoreLevels, Saved.IapStoreLevel);
 
         Ads = new(this);
+        Purchases = new(this);
         Deals = new(this);
         Analytics = new(this);
         RemoteConfig = new(this);
@@ -49,6 +50,7 @@ public sealed class GameManager
     public StoreLevels StoreLevels { get; }
 
     public MobileAdHandler Ads { get; }
+    public PurchaseFlow Purchases { get; }
     public SpecialDeals Deals { get; }
     public AnalyticsHandler Analytics { get; }
     public RemoteConfigHandler RemoteConfig { get; }

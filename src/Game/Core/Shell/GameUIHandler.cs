@@ -38,6 +38,7 @@ public sealed class GameUIHandler : Handler
 
         Store = new(game);
         StoreNotification = new(game);
+        DealScreen = new(game);
         Settings = new(game);
         MoreGames = new(game);
         RatePanel = new(game);
@@ -78,6 +79,7 @@ public sealed class GameUIHandler : Handler
 
     public StoreHandler Store { get; }
     public StoreNotification StoreNotification { get; }
+    public SpecialDealsUI DealScreen { get; }
     public SettingsHandler Settings { get; }
     public MoreGamesHandler MoreGames { get; }
     public UIRatePanel RatePanel { get; }

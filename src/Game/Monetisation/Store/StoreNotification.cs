@@ -3,4 +3,6 @@ namespace CartridgeMogul.Monetisation;
 public sealed class StoreNotification(GameManager game) : Handler(game)
 {
     public void OnInitialise() { } // TODO
+
+    public void OnEnterAnimation() { } // TODO
 }
