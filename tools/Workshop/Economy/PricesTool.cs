@@ -23,7 +23,10 @@ public sealed class PricesTool : ITool
     private static void Write(string table, int count, Func<int, string> members)
     {
         var rows = Enumerable.Range(0, count).Select(row => $"  {{ {members(row)} }}");
-        File.WriteAllText(Repository.PathOf("content", "tables", table + ".json"), $"[\n{string.Join(",\n", rows)}\n]\n");
+        File.WriteAllText(
+            Repository.PathOf("content", "tables", table + ".json"),
+            $"[\n{string.Join(",\n", rows)}\n]\n"
+        );
         Console.WriteLine($"{table}: {count} rows");
     }
 
@@ -40,7 +43,9 @@ public sealed class PricesTool : ITool
 
     private static string EmployeeRow(int row)
     {
-        var levels = Enumerable.Range(row * Balance.EmployeeLevels, Balance.EmployeeLevels).Select(step => $"{{ {EmployeeLevel(row, step)} }}");
+        var levels = Enumerable
+            .Range(row * Balance.EmployeeLevels, Balance.EmployeeLevels)
+            .Select(step => $"{{ {EmployeeLevel(row, step)} }}");
         return $"\"levelData\": [{string.Join(", ", levels)}]";
     }
 

@@ -23,7 +23,13 @@ public sealed class DataHandler(ContentFolder content, Prefs prefs)
         content.Table("game-graphics", GamesJson.Default.GameChoice);
     public ImmutableArray<PremadeIcon> PremadeIcons => content.Table("premade-icons", GamesJson.Default.PremadeIcon);
 
-    // Operations
+    // Operations and prices
+    public ImmutableArray<OperationData> OperationDatas =>
+        content.Table("operations", EconomyJson.Default.OperationData);
+    public ImmutableArray<OperationPriceData> OperationPrices =>
+        content.Table("operation-prices", EconomyJson.Default.OperationPriceData);
+    public ImmutableArray<EmployeePriceData> EmployeePrices =>
+        content.Table("employee-prices", EconomyJson.Default.EmployeePriceData);
 
     // Staff
 
