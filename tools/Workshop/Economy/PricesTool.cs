@@ -12,7 +12,7 @@ public sealed class PricesTool : ITool
 
     private static void WriteTables()
     {
-        var operations = new DataHandler(new ContentFolder(Repository.Content)).OperationDatas;
+        var operations = OperationData.Load(new ContentFolder(Repository.Content));
         Write("levels", Balance.PlayerLevels, row => LevelRow(row + 1));
         Write("game-prices", Balance.Rows, GameRow);
         Write("employee-prices", Balance.Rows, EmployeeRow);

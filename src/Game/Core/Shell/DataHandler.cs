@@ -24,8 +24,7 @@ public sealed class DataHandler(ContentFolder content, Prefs prefs)
     public ImmutableArray<PremadeIcon> PremadeIcons => content.Table("premade-icons", GamesJson.Default.PremadeIcon);
 
     // Operations and prices
-    public ImmutableArray<OperationData> OperationDatas =>
-        content.Table("operations", EconomyJson.Default.OperationData);
+    public ImmutableArray<OperationData> OperationDatas => OperationData.Load(content);
     public ImmutableArray<OperationPriceData> OperationPrices =>
         content.Table("operation-prices", EconomyJson.Default.OperationPriceData);
     public ImmutableArray<EmployeePriceData> EmployeePrices =>

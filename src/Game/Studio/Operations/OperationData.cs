@@ -3,6 +3,9 @@ namespace CartridgeMogul.Studio;
 /// <summary>An operation raises either the passive income's rate per hour or its capacity.</summary>
 public sealed record OperationData(string OperationName, string OperationSprite, bool OperationIsHour) : ICheckedRow
 {
+    public static ImmutableArray<OperationData> Load(ContentFolder content) =>
+        content.Table("operations", EconomyJson.Default.OperationData);
+
     public static string NameKey(int index) => "ThreeTabOperation/operation" + (index + 1);
 
     public void Check(RowCheck check)
