@@ -1,0 +1,41 @@
+namespace CartridgeMogul.Icons;
+
+/// <summary>The editor's tabs, numbered as the layer records store them.</summary>
+public enum IconTab
+{
+    Backgrounds,
+    Pictures,
+    Letters,
+}
+
+public sealed record PalettePicture(string Picture) : ICheckedRow
+{
+    public void Check(RowCheck check) => check.Picture(Picture);
+}
+
+public sealed record PaletteColour(string Name, string Hex) : ICheckedRow
+{
+    public void Check(RowCheck check) =>
+        check.That(Hex is ['#', .. { Length: 6 } digits] && digits.All(char.IsAsciiHexDigit), "a colour is #RRGGBB");
+}
+
+/// <summary>What an icon can be made of. Saved icons refer to these rows by position, so new ones go at the end.</summary>
+public sealed class IconPalette(ContentFolder content)
+{
+    private readonly ImmutableArray<ImmutableArray<PalettePicture>> tabs =
+    [
+        content.Table("icon-backgrounds", IconsJson.Default.PalettePicture),
+        content.Table("icon-pictures", IconsJson.Default.PalettePicture),
+        content.Table("icon-letters", IconsJson.Default.PalettePicture),
+    ];
+
+    /// <summary>The first is the letters' own white.</summary>
+    public ImmutableArray<PaletteColour> Colours { get; } =
+        content.Table("icon-colours", IconsJson.Default.PaletteColour);
+
+    public ImmutableArray<PalettePicture> this[IconTab tab] => tabs[(int)tab];
+
+    /// <summary>Null for a place that the palette does not have.</summary>
+    public string? PictureAt(IconTab tab, int index) =>
+        Enum.IsDefined(tab) ? this[tab].ElementAtOrDefault(index)?.Picture : null;
+}
