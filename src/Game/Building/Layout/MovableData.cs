@@ -38,7 +38,10 @@ public sealed record MovableData(
         var number = check.Index + 1;
         check.That(Design.IsStored, "the flip must be 1 or -1");
         check.That(Layers.IsFree(Layer), "the layer is not free for movables");
-        check.That(StoreyGeometry.StoreyAt(Y, 1) == 0 && Math.Abs(X) < StoreyGeometry.HalfWidth, "it is off its storey");
+        check.That(
+            StoreyGeometry.StoreyAt(Y, 1) == 0 && Math.Abs(X) < StoreyGeometry.HalfWidth,
+            "it is off its storey"
+        );
         check.That(Name == "FOUNDER" == (number == FounderNumber), $"the founder must be movable {FounderNumber}");
         check.That(Name == "RACK" == (number == RackNumber), $"the rack must be movable {RackNumber}");
         if (Kind is MovableKind.Belonging or MovableKind.Prop)

@@ -33,4 +33,8 @@ public sealed class DataHandler(ContentFolder content, Prefs prefs)
     // Staff
 
     // The building
+    public ImmutableArray<FloorData> FloorDatas => content.Table("storeys", BuildingJson.Default.FloorData);
+    public ImmutableArray<MovableData> MovableDatas => content.Table("movables", BuildingJson.Default.MovableData);
+    public ImmutableArray<AccessoryElementData> AccessoryElementDatas =>
+        content.Table("accessories", BuildingJson.Default.AccessoryElementData);
 }
