@@ -7,6 +7,7 @@ public sealed class GameTabHandler(GameManager game) : Handler(game)
     public Stored<bool> MenuNotificationActive { get; } = game.Prefs.Bool("MenuNotificationActive");
     public Stored<bool> IconCreatorNotificationActive { get; } = game.Prefs.Bool("IconCreatorNotificationActive");
     public Stored<bool> PreCreatedNotificationActive { get; } = game.Prefs.Bool("PreCreatedNotificationActive");
+    public Stored<bool> IconBundleShowExpirePanel { get; } = game.Prefs.Bool("IconBundleShowExpirePanel");
     public Stored<bool> CreateIconButtonActive { get; } = game.Prefs.Bool("unlockCreateGameIcon");
     public Stored<int> IconCreatorWatchAdCount { get; } = game.Prefs.Int("IconCreatorWatchAdCount");
     public Stored<bool> CompanyNameChanged { get; } = game.Prefs.Bool("CompanyNameChanged");
@@ -31,7 +32,9 @@ public sealed class GameTabHandler(GameManager game) : Handler(game)
 
     public void ToggleBundleMode(bool packOnSale) { } // TODO
 
-    public void ClearPremadeMark() { } // TODO
+    public void ShowPackIcons(IReadOnlyList<PackIconChoice> icons) { } // TODO
+
+    public void MarkPackIcon(string id) { } // TODO
 
     public void UpdateGameIconCreatorSprite(string picture) { } // TODO
 
