@@ -1,0 +1,19 @@
+namespace CartridgeMogul.League;
+
+/// <summary>A shady deal: its price in percent of the balance, its chance in percent of a raid, and what it pays otherwise.</summary>
+public sealed record MarketDeal(string Name, string Picture, int CostPercentage, int Risk, Perk Reward) : ICheckedRow
+{
+    public string TitleKey => $"BlackMarket/{Name}";
+
+    public string RewardKey => $"BlackMarket/{Name}Reward";
+
+    public BigInteger Price(BigInteger balance) => balance * CostPercentage / 100;
+
+    public void Check(RowCheck check)
+    {
+        check.Picture(Picture);
+        check.Text(TitleKey);
+        check.Text(RewardKey);
+        check.That(Risk is >= 0 and <= 100 && CostPercentage is >= 0 and <= 100, "risk and cost are percentages");
+    }
+}
