@@ -2,18 +2,12 @@ using System.CommandLine;
 
 namespace CartridgeMogul.Workshop.People;
 
-/// <summary><c>./dev people</c>: draws everybody in the game from the people kit.</summary>
+/// <summary>Draws everybody in the game. The same kit always gives the same files.</summary>
 public sealed class PeopleTool : ITool
 {
-    public Command Command
-    {
-        get
-        {
-            var command = new Command("people", "Draws the staff, visitors and avatars into content/art/people.");
-            command.SetAction(_ => DrawEverybody());
-            return command;
-        }
-    }
+    public PeopleTool() => Command.SetAction(_ => DrawEverybody());
+
+    public Command Command { get; } = new("people", "Write content/art/people from the people kit.");
 
     private static void DrawEverybody()
     {
