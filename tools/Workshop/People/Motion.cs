@@ -22,7 +22,7 @@ public sealed record Motion(string Name, float[][] Near, float[][] Far, float[][
             new("nod", Text($"rotate({body.Z:0.#} 0 28)")),
             .. Arm("near", NearShoulder, Key(Near, frame, frenzy)),
             .. Arm("far", FarShoulder, Key(Far, frame, frenzy)),
-            .. Arm("blur", NearShoulder, Key(Near, frame + 1, frenzy * frenzy)),
+            .. Arm("blur", NearShoulder, Key(Near, frame + 1, frenzy)),
         ];
     }
 
