@@ -49,8 +49,10 @@ public sealed class PeopleKit(string folder)
     private static string[] Words(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static T[] Rows<T>(string folder, string table) =>
-        JsonSerializer.Deserialize<T[]>(File.ReadAllText(Path.Combine(folder, table + ".json")), JsonSerializerOptions.Web)
-        ?? [];
+        JsonSerializer.Deserialize<T[]>(
+            File.ReadAllText(Path.Combine(folder, table + ".json")),
+            JsonSerializerOptions.Web
+        ) ?? [];
 
     private string Draw(Appearance look, Shot shot, int frame)
     {

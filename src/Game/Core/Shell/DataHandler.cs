@@ -31,6 +31,8 @@ public sealed class DataHandler(ContentFolder content, Prefs prefs)
         content.Table("employee-prices", EconomyJson.Default.EmployeePriceData);
 
     // Staff
+    public ImmutableArray<CharacterData> CharacterDatas { get; } =
+    [.. content.Table("employees", PeopleJson.Default.EmployeeRow).Select(row => new CharacterData(prefs, row))];
 
     // The building
     public ImmutableArray<FloorData> FloorDatas => content.Table("storeys", BuildingJson.Default.FloorData);

@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+
+namespace CartridgeMogul.Building;
+
+/// <summary>The rows of the tables of staff and visitors.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    RespectRequiredConstructorParameters = true,
+    UseStringEnumConverter = true
+)]
+[JsonSerializable(typeof(EmployeeRow))]
+internal sealed partial class PeopleJson : JsonSerializerContext;
