@@ -133,6 +133,16 @@ public sealed class SavedPlayerData(Prefs prefs)
             boosts.Save();
     }
 
+    /// <summary>Stores all eight lists.</summary>
+    public void SaveLists()
+    {
+        SaveLoadData();
+        SaveCharacterData();
+        SaveAccessoryData();
+        SaveOperationData();
+        SaveFloorData();
+    }
+
     public void SaveCharacterData() => SavedCharacterDatas.Save();
 
     public void SaveAccessoryData() => SavedAccessoryDatas.Save();

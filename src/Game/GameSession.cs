@@ -1,0 +1,139 @@
+namespace CartridgeMogul;
+
+/// <summary>
+/// One running game, as a host sees it: give it frames and input, draw its stage, and tell it what happens to the
+/// window. It holds whatever outlives a restart of the scene, and it decides when the save is committed.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private const float SecondsBetweenCommits = 5;
+    private const int LargestDownload = 64 << 20;
+
+    // A stall must not be paid out as one enormous frame.
+    private const float LongestFrame = 1;
+
+    private readonly Lazy<HttpClient> http = new(() => new() { MaxResponseContentBufferSize = LargestDownload });
+    private float sinceCommit;
+    private bool focused = true;
+    private bool restartWanted;
+    private Stage? emptyScene;
+
+    /// <summary>Builds the scene. Nothing is initialised or written until <see cref="Start"/>.</summary>
+    public GameSession(GameServices services)
+    {
+        Services = services;
+        Prefs = new(services.Store.Load(), services.Log);
+        Random = new(services.Seed);
+        Resources = new(services.Content, services.Log);
+        Resources.Renderer.Backdrop = "scenery/backdrop";
+        Sounds = new(services.Content.PathOf("audio"));
+        var settings = services.Settings;
+        TimeSource = settings.TimeHost is { } timeHost ? new HttpTimeSource(Http, timeHost) : new DeviceTimeSource(services.Clock);
+        Online = settings.ContentAddress is { } address
+            ? new HttpOnlineContent(Http, address, services.Host)
+            : new BuiltInOnlineContent(services.Content, services.Host);
+        Game = new(this);
+    }
+
+    public GameServices Services { get; }
+    public Prefs Prefs { get; }
+    public RandomSource Random { get; }
+    public StageResources Resources { get; }
+    public Mixer Mixer { get; } = new();
+    public SoundLibrary Sounds { get; }
+    public ITimeSource TimeSource { get; }
+    public IOnlineContent Online { get; }
+    public HttpClient Http => http.Value;
+
+    public GameManager Game { get; private set; }
+
+    /// <summary>What to draw, with its own <see cref="Stage.Renderer"/>.</summary>
+    public Stage Stage => emptyScene ?? Game.Stage;
+
+    public InputQueue Input => Resources.Input;
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by a cloud restore, so that the scene after it starts without an ad.</summary>
+    public bool SkipOnLaunchInterstitial { get; set; }
+
+    /// <summary>What the empty scene says during a restart.</summary>
+    public string SyncDataText { get; set; } = "";
+
+    public void Start() => Game.Start();
+
+    public void Frame(float seconds)
+    {
+        if (IsPaused)
+            return;
+        seconds = Math.Clamp(seconds, 0, LongestFrame);
+        Mixer.Advance(seconds);
+        if (emptyScene is not null)
+        {
+            (emptyScene, Prefs.Sealed) = (null, false);
+            Game = new(this);
+            Start();
+        }
+        Stage.Advance(seconds);
+        if ((sinceCommit += seconds) >= SecondsBetweenCommits || Prefs.FlushRequested || Stage.Input.ClickedButton || restartWanted)
+            Commit();
+        if (restartWanted)
+            LeaveScene();
+        else if (Services.Store.TakeTrouble() is { } trouble)
+            Game.Ui.SaveTrouble.Tell(trouble);
+    }
+
+    /// <summary>After this frame, throws the scene away and starts a new one from the save.</summary>
+    public void Restart() => restartWanted = true;
+
+    public void SetFocus(bool value)
+    {
+        if (focused == value)
+            return;
+        focused = value;
+        Game.Life.RaiseFocus(focused);
+        if (!focused)
+            Commit();
+    }
+
+    public void SetPaused(bool value)
+    {
+        if (IsPaused == value)
+            return;
+        IsPaused = value;
+        Game.Life.RaisePause(IsPaused);
+        if (IsPaused)
+            Commit();
+    }
+
+    /// <summary>Saves everything and waits until it is on disk.</summary>
+    public void Quit()
+    {
+        SetFocus(false);
+        SetPaused(true);
+        Game.Life.RaiseQuitting();
+        Commit();
+        Services.Store.WaitForWrites();
+    }
+
+    public void Dispose()
+    {
+        Resources.Dispose();
+        if (http.IsValueCreated)
+            Http.Dispose();
+    }
+
+    private void Commit()
+    {
+        Game.Life.RaiseSaving();
+        Services.Store.Commit(Prefs.TakeChanges());
+        sinceCommit = 0;
+    }
+
+    private void LeaveScene()
+    {
+        (restartWanted, Prefs.Sealed) = (false, true);
+        Mixer.Clear();
+        emptyScene = new(Resources) { Background = Palette.Bar };
+        emptyScene.Canvas.Add(new Label(TextStyles.Title) { Text = SyncDataText }.Fill(60));
+    }
+}

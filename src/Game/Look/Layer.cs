@@ -1,0 +1,28 @@
+namespace CartridgeMogul.Look;
+
+/// <summary>The canvas from back to front. Within a layer, the panel that was shown last is in front.</summary>
+public enum Layer
+{
+    MainScreen,
+    Panels,
+
+    /// <summary>Flying coins, floating amounts and the objective banner.</summary>
+    Effects,
+    Tutorial,
+    Loading,
+
+    /// <summary>What interrupts any panel or tutorial: no network, the till.</summary>
+    Overlays,
+    Ads,
+
+    /// <summary>Trouble with the save.</summary>
+    System,
+}
+
+/// <summary>One full-size widget for each <see cref="Layer"/>.</summary>
+public sealed class Layers(Stage stage)
+{
+    private readonly Widget[] layers = [.. Enum.GetValues<Layer>().Select(_ => stage.Canvas.Add(new Widget().Fill()))];
+
+    public Widget this[Layer layer] => layers[(int)layer];
+}

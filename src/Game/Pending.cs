@@ -1,9 +1,0 @@
-namespace CartridgeMogul.Look
-{
-    internal static class Pending;
-}
-
-namespace CartridgeMogul.Platform
-{
-    internal static class Pending;
-}

@@ -1,0 +1,18 @@
+namespace CartridgeMogul.Platform;
+
+/// <summary>Everything that a host hands to the game. The game touches nothing else outside itself.</summary>
+public sealed record GameServices
+{
+    public required IHost Host { get; init; }
+    public required ContentFolder Content { get; init; }
+
+    /// <summary>The host owns the store, and disposes of it after the session.</summary>
+    public required ISaveStore Store { get; init; }
+
+    public required string DataFolder { get; init; }
+    public required GameSettings Settings { get; init; }
+    public required TimeProvider Clock { get; init; }
+    public required int Seed { get; init; }
+    public required ILogger Log { get; init; }
+    public bool TestMode { get; init; }
+}

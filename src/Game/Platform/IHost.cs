@@ -1,0 +1,29 @@
+namespace CartridgeMogul.Platform;
+
+/// <summary>How the house ads behave, so that tests can see them run dry or break.</summary>
+public enum AdSupply
+{
+    Fill,
+    Empty,
+    Fail,
+}
+
+/// <summary>What only the program around the game knows or can do.</summary>
+public interface IHost
+{
+    /// <summary>The device's language, such as "pt" or "pt-BR".</summary>
+    string Locale { get; }
+
+    bool NetworkReachable => true;
+
+    AdSupply AdSupply => AdSupply.Fill;
+
+    void KeepScreenAwake(bool awake);
+
+    void OpenLink(Uri address);
+
+    void CopyToClipboard(string text);
+
+    /// <summary>Asks to be closed after this frame, as if by the window's own button.</summary>
+    void RequestQuit();
+}

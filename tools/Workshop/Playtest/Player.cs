@@ -1,0 +1,200 @@
+namespace CartridgeMogul.Workshop;
+
+/// <summary>Something that a script asked for could not be done by a player.</summary>
+public sealed class PlaytestException(string message) : Exception(message);
+
+/// <summary>
+/// Runs the real game with no window, on a simulated clock. This class is the life of the program; what the player
+/// sees and does is in <see cref="Eyes"/> and <see cref="Hands"/>.
+/// </summary>
+public sealed class Player : IDisposable
+{
+    private readonly PlayerOptions options;
+    private ISaveStore? store;
+    private GameSession? session;
+    private int starts;
+
+    public Player(PlayerOptions? options = null)
+    {
+        this.options = options ??= new();
+        Host = new(options.Locale) { NetworkReachable = options.NetworkReachable, AdSupply = options.AdSupply };
+        Clock = new(options.Now);
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("cartridge-mogul-").FullName;
+        Memory = options.DataFolder is null ? new() : null;
+    }
+
+    /// <summary>Loaded once: nothing in it changes.</summary>
+    public static ContentFolder Content { get; } = new(Repository.Content);
+
+    public SimulatedHost Host { get; }
+    public SimulatedClock Clock { get; }
+    public MemoryLog Log { get; } = new();
+    public string DataFolder { get; }
+
+    /// <summary>The save, unless it is in a real data folder.</summary>
+    public MemorySaveStore? Memory { get; }
+
+    /// <summary>The names of the sounds that were played, heard or not.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public float FrameSeconds { get; set; } = 1 / 60f;
+    public bool IsRunning => session is not null;
+    public GameSession Session => session ?? throw new PlaytestException("The game is not running.");
+    public GameManager Game => Session.Game;
+    public Stage Stage => Session.Stage;
+
+    /// <summary>A player who has started a fixture, changed as asked, and waited out the loading screen. No ad is in the way.</summary>
+    public static Player Playing(Fixture fixture, Action<GameManager>? arrange = null, PlayerOptions? options = null)
+    {
+        var player = new Player(options);
+        player.Arrange(game => Fixtures.Write(fixture, game));
+        if (arrange is not null)
+            player.Arrange(arrange);
+        player.StartAndLoad();
+        return player;
+    }
+
+    /// <summary>Edits the save between runs, through a game that is built but not started.</summary>
+    public void Arrange(Action<GameManager> edit)
+    {
+        Open();
+        Game.Saved.LoadData();
+        edit(Game);
+        Game.Saved.SaveLists();
+        Session.Services.Store.Commit(Session.Prefs.TakeChanges());
+        Kill();
+    }
+
+    public void Start()
+    {
+        Open();
+        Session.Mixer.Played += (_, clip) => Sounds.Add(clip.Name);
+        Session.Start();
+        Frame();
+    }
+
+    /// <summary>Starts, skips the launch ad and waits for the end of the loading screen.</summary>
+    public void StartAndLoad()
+    {
+        Start();
+        Session.SkipOnLaunchInterstitial = true;
+        WaitUntil(() => Game.Ui.Loading.LoadingDone);
+        Frame();
+    }
+
+    /// <summary>Quits, stays away for a while, and loads again.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Away(away);
+        StartAndLoad();
+    }
+
+    public void Quit()
+    {
+        Session.Quit();
+        Kill();
+    }
+
+    /// <summary>Loses whatever was not committed.</summary>
+    public void Kill()
+    {
+        Session.Dispose();
+        store?.Dispose();
+        (session, store, Host.QuitRequested) = (null, null, false);
+    }
+
+    public void Minimise()
+    {
+        Session.SetFocus(false);
+        Session.SetPaused(true);
+    }
+
+    public void Restore()
+    {
+        Session.SetPaused(false);
+        Session.SetFocus(true);
+        Frame();
+    }
+
+    public void Away(TimeSpan time)
+    {
+        if (session is { IsPaused: false })
+            throw new PlaytestException("Quit or minimise the game first.");
+        Clock.Now += time;
+    }
+
+    public void Frame()
+    {
+        // Simulated time is far quicker than a real server, which must get its chance to answer.
+        if (Stage.Routines.AwaitsTask)
+            Thread.Sleep(1);
+        Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+        Session.Frame(FrameSeconds);
+        if (Host.QuitRequested)
+            Quit();
+    }
+
+    public void Wait(double seconds)
+    {
+        for (var frames = Math.Round(seconds / FrameSeconds); frames > 0 && IsRunning; frames--)
+            Frame();
+    }
+
+    public void WaitUntil(Func<bool> condition, double atMostSeconds = 60)
+    {
+        for (var waited = 0.0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > atMostSeconds)
+                throw new PlaytestException($"Waited {atMostSeconds} seconds in vain. {this.Describe()}");
+            Frame();
+        }
+    }
+
+    /// <summary>A stored int, float or string, or null.</summary>
+    public object? Get(string key) =>
+        (session?.Prefs.Get(key) ?? Committed().GetValueOrDefault(key)) switch
+        {
+            { Kind: PrefKind.Integer } value => (int)value.Number,
+            { Kind: PrefKind.Real } value => (float)value.Number,
+            var value => value.Text,
+        };
+
+    public void Dispose()
+    {
+        if (IsRunning)
+            Kill();
+        if (options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private ISaveStore OpenStore() => (ISaveStore?)Memory ?? new SqliteSaveStore(DataFolder, Log);
+
+    private IReadOnlyDictionary<string, PrefValue> Committed()
+    {
+        using var closed = OpenStore();
+        return closed.Load();
+    }
+
+    private void Open()
+    {
+        if (IsRunning)
+            throw new PlaytestException("The game is already running.");
+        Directory.CreateDirectory(DataFolder);
+        var settings = options.Settings ?? GameSettings.Load(DataFolder);
+        session = new(
+            new()
+            {
+                Host = Host,
+                Content = Content,
+                Store = store = OpenStore(),
+                DataFolder = DataFolder,
+                Settings = settings,
+                Clock = Clock,
+                Seed = options.Seed * 7919 + starts++,
+                Log = Log,
+                TestMode = options.TestMode,
+            }
+        );
+    }
+}

@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace CartridgeMogul.Workshop;
+
+/// <summary><c>./dev playtest</c>: one command a line in, one line of JSON out.</summary>
+public sealed class PlaytestTool : ITool
+{
+    public Command Command
+    {
+        get
+        {
+            Option<string> data = new("--data") { Description = "The data folder.", Required = true };
+            Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+            Option<DateTime> now = new("--now") { DefaultValueFactory = _ => PlayerOptions.UsualStart };
+            Option<string> locale = new("--locale") { DefaultValueFactory = _ => "en" };
+            Option<bool> testMode = new("--test-mode");
+            var command = new Command("playtest", "Plays the game by a script on standard input.") { data, seed, now, locale, testMode };
+            command.SetAction(given =>
+                Run(
+                    new()
+                    {
+                        DataFolder = given.GetRequiredValue(data),
+                        Seed = given.GetValue(seed),
+                        Now = given.GetValue(now),
+                        Locale = given.GetRequiredValue(locale),
+                        TestMode = given.GetValue(testMode),
+                    }
+                )
+            );
+            return command;
+        }
+    }
+
+    private static int Run(PlayerOptions options)
+    {
+        using var player = new Player(options);
+        try
+        {
+            player.Start();
+        }
+        catch (Exception error) when (error is InvalidDataException or SaveInUseException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+        var script = new PlaytestScript(player);
+        while (Console.ReadLine() is { } line)
+        {
+            if (!string.IsNullOrWhiteSpace(line))
+                Console.WriteLine(script.Answer(line));
+        }
+        if (player.IsRunning)
+            player.Quit();
+        return 0;
+    }
+}
