@@ -25,4 +25,16 @@ public sealed class Layers(Stage stage)
     private readonly Widget[] layers = [.. Enum.GetValues<Layer>().Select(_ => stage.Canvas.Add(new Widget().Fill()))];
 
     public Widget this[Layer layer] => layers[(int)layer];
+
+    /// <summary>Whether a modal panel is shown on this layer or one in front of it.</summary>
+    public bool HasModalFrom(Layer lowest)
+    {
+        foreach (var layer in layers.AsSpan((int)lowest))
+        foreach (var child in layer.Children)
+        {
+            if (child is Panel { Active: true, IsModal: true })
+                return true;
+        }
+        return false;
+    }
 }

@@ -3,12 +3,31 @@ namespace CartridgeMogul.Core;
 /// <summary>The root of one run of the game scene. Every feature reaches its neighbours and the outside world through it.</summary>
 public sealed class GameManager
 {
-    public GameManager(Prefs prefs, ContentFolder content, RandomSource random, ILogger log)
+    private const int RaidPauseSeconds = 25;
+
+    public GameManager(GameSession session)
     {
-        (Prefs, Content, Random, Log) = (prefs, content, random, log);
+        Session = session;
+        Stage = new(session.Resources, Services.Seed) { Background = Palette.Bar };
+        Layers = new(Stage);
+        CurrencySymbol = Services.Settings.CurrencySymbol;
+        NoAdPurchased = Prefs.Bool("NoAdPurchased");
+        NoAdPurchasedTemp = Prefs.Bool("NoAdPurchasedTemp");
+        NoAdPurchasedTempTime = Prefs.Date("NoAdPurchasedTempTime");
+        RateTheGame = Prefs.Bool("RateTheGame");
+        SeenRateTheGameFirstTime = Prefs.Bool("SeenRateTheGameFirstTime");
+        ShowMissionNotification = Prefs.Bool("ShowMissionNotification");
         Saved = new(Prefs);
         Data = new(Content, Prefs);
         StoreLevels = new(Data.StoreLevels, Saved.IapStoreLevel);
+
+        NetworkClock = new(this);
+        Audio = new(this);
+        Currency = new(this);
+        Camera = new(this);
+        ObjectPooler = new(this);
+        ObjectPoolerCanvas = new(this);
+        Smoke = new(Stage);
 
         Ads = new(this);
         Purchases = new(this);
@@ -41,13 +60,36 @@ public sealed class GameManager
         Ui = new(this);
     }
 
-    public Prefs Prefs { get; }
-    public ContentFolder Content { get; }
-    public RandomSource Random { get; }
-    public ILogger Log { get; }
+    // The outside world
+    public GameSession Session { get; }
+    public GameServices Services => Session.Services;
+    public IHost Host => Services.Host;
+    public IOnlineContent Online => Session.Online;
+    public Prefs Prefs => Session.Prefs;
+    public ContentFolder Content => Services.Content;
+    public RandomSource Random => Session.Random;
+    public ILogger Log => Services.Log;
+    public bool TestMode => Services.TestMode;
+    public Lifecycle Life { get; } = new();
+
+    /// <summary>The device's local time, which all timers but the league's and the icon packs' go by.</summary>
+    public DateTime Now => Services.Clock.GetLocalNow().DateTime;
+
+    // The scene
+    public Stage Stage { get; }
+    public Layers Layers { get; }
     public SavedPlayerData Saved { get; }
     public DataHandler Data { get; }
     public StoreLevels StoreLevels { get; }
+
+    // The features
+    public NetworkClock NetworkClock { get; }
+    public AudioHandler Audio { get; }
+    public CurrencyHandler Currency { get; }
+    public CameraHandler Camera { get; }
+    public ObjectPooler ObjectPooler { get; }
+    public ObjectPoolerCanvas ObjectPoolerCanvas { get; }
+    public SmokePuff Smoke { get; }
 
     public MobileAdHandler Ads { get; }
     public PurchaseFlow Purchases { get; }
@@ -78,4 +120,128 @@ public sealed class GameManager
     public GameNotificationHandler Reminders { get; }
 
     public GameUIHandler Ui { get; }
+
+    // What everybody reads
+    public bool Initialised { get; private set; }
+    public bool HasTimeFromInternet => NetworkClock.HasTime;
+    public DateTime InternetDateTime => NetworkClock.Time;
+    public string CurrencySymbol { get; private set; }
+
+    /// <summary>The main screen is free: taps, drags and the back key act on it.</summary>
+    public bool ScrollActive { get; set; }
+
+    /// <summary>An ad, the till or a notice of that kind lies over the whole game.</summary>
+    public bool SomeOverlayActive => Layers.HasModalFrom(Layer.Overlays);
+
+    public bool AutoClickHoldActive { get; set; }
+    public bool AutoClickTimerActive { get; set; }
+
+    public Stored<bool> NoAdPurchased { get; }
+    public Stored<bool> NoAdPurchasedTemp { get; }
+    public Stored<DateTime> NoAdPurchasedTempTime { get; }
+    public Stored<bool> RateTheGame { get; }
+    public Stored<bool> SeenRateTheGameFirstTime { get; }
+    public Stored<bool> ShowMissionNotification { get; }
+
+    /// <summary>Only rewarded videos are left, for good or for now.</summary>
+    public bool AdsRemoved => NoAdPurchased.Value || NoAdPurchasedTemp.Value;
+
+    /// <summary>Initialises every feature. Each relies on those before it, so the order is fixed.</summary>
+    public void Start()
+    {
+        Saved.OperationAdDate.Value = Now;
+        Ads.OnInitialise();
+        NetworkClock.EnableInternetTime();
+        ScrollActive = true;
+        Saved.UpdateForNewFounderSelection();
+        RemoteConfig.OnInitialise();
+        Ui.Language.SetDeviceLanguageToGameLanguage();
+        Analytics.Init();
+
+        Saved.LoadData();
+        Characters.OnInitialise();
+        Accessories.OnInitialise();
+        Operations.OnInitialise();
+        Floors.UpdateFloorData();
+        Converter.OnInitialise();
+
+        Downloads.OnInitialise();
+        Tutorial.OnLoadTutorial();
+        Audio.OnInitialise();
+        ObjectPooler.Init();
+        ObjectPoolerCanvas.Init();
+        Objectives.OnInitialise();
+        Currency.OnInitialise();
+        Floors.OnInitialise();
+        Deals.OnInitialise();
+        Ui.OnInitialise();
+        Camera.OnInitialise();
+        Reviews.OnInitialise();
+        EditLayout.OnInitialise();
+        Currency.EnableMoneyPerSecond();
+        Saved.SaveFloorData();
+        Saved.SaveCharacterData();
+
+        CloudStorage.OnInitialise();
+        Reminders.OnInitialise();
+        IconBundles.OnInitialise();
+        Life.Saving += SaveWhatIsInMemory;
+        Log.LogInformation("Gamemanager isInitialized");
+        Initialised = true;
+        UpdateCurrencySymbol(CurrencySymbol);
+    }
+
+    /// <summary>Stores the money, boosts and counters that change too often to be written at once.</summary>
+    public void SaveWhatIsInMemory()
+    {
+        Currency.SaveData();
+        Downloads.Save();
+        Reviews.Save();
+    }
+
+    /// <summary>Puts a view on its layer of the canvas.</summary>
+    public T Mount<T>(T view)
+        where T : Panel => Layers[view.Layer].Add(view);
+
+    public string Translate(string key) => Stage.Texts.Translate(key);
+
+    /// <summary>An amount as the player usually sees it: "$ 12.34M".</summary>
+    public string Money(BigInteger amount) => $"{CurrencySymbol} {CurrencyConverter.MegaShortForm(amount)}";
+
+    /// <summary>In a text, "$" stands for the currency symbol.</summary>
+    public string WithSymbol(string text) => text.Replace("$", CurrencySymbol);
+
+    public void UpdateCurrencySymbol(string symbol)
+    {
+        CurrencySymbol = symbol;
+        Tutorial.UpdateCurrencySymbol();
+    }
+
+    /// <summary>Switches ads off for seven days. With no network time yet the device's serves, or the next time read would cancel the grant.</summary>
+    public void GrantNoAdPurchasedTemp()
+    {
+        NoAdPurchasedTemp.Value = true;
+        NoAdPurchasedTempTime.Value = (HasTimeFromInternet ? InternetDateTime : Services.Clock.GetUtcNow().UtcDateTime).AddDays(7);
+    }
+
+    public void EnableSmokeObject(Vector2 position, float scale)
+    {
+        Smoke.Puff(position, scale);
+        Audio.PlaySfx(AudioClipType.Poof);
+    }
+
+    /// <summary>Nobody is raided for money that they have only just bought.</summary>
+    public void AddAndUpdateThresholdTimeAfterStorePurchase()
+    {
+        Saved.FbiBufferDate.Value = Now.AddSeconds(RaidPauseSeconds);
+        Ui.Fbi.UpdateEventTime();
+        Ui.Fbi.StorePurchase();
+    }
+
+    /// <summary>Gives the player a quiet moment after loading or a prestige reset.</summary>
+    public void PostponeRaid()
+    {
+        Saved.FbiLaunchDate.Value = Now.AddSeconds(RaidPauseSeconds);
+        Ui.Fbi.UpdateEventTime();
+    }
 }

@@ -6,6 +6,13 @@ public sealed class GameUIHandler : Handler
     public GameUIHandler(GameManager game)
         : base(game)
     {
+        Loading = new(game);
+        MainMenu = new(game);
+        UnlockAnimation = new(game);
+        QuitPanel = new(game);
+        CoinParticles = new(game);
+        SaveTrouble = new(game);
+
         ThreeTab = new(game);
 
         PassiveIncome = new(game);
@@ -47,6 +54,13 @@ public sealed class GameUIHandler : Handler
         ServerDataPanel = new(game);
     }
 
+    public LoadingHandler Loading { get; }
+    public MainMenuHandler MainMenu { get; }
+    public UnlockAnimationHandler UnlockAnimation { get; }
+    public QuitPanel QuitPanel { get; }
+    public ParticleHandler CoinParticles { get; }
+    public SaveTroubleHandler SaveTrouble { get; }
+
     public ThreeTabHandler ThreeTab { get; }
 
     public PassiveIncomeHandler PassiveIncome { get; }
@@ -86,4 +100,90 @@ public sealed class GameUIHandler : Handler
 
     public LanguageHandler Language { get; }
     public UIServerDataPanel ServerDataPanel { get; }
+
+    public int ActivePanelCount { get; private set; }
+
+    public bool AnyPanelOpen => ActivePanelCount > 0;
+
+    public void OnInitialise()
+    {
+        Game.Stage.Input.BackAllowed = () => Game.Tutorial.TutorialCompleted.Value || Game.SomeOverlayActive;
+        FounderSelection.OnInitialise();
+        Bubble.OnInitialise();
+        CustomizeClaimTwo.OnInitialise();
+        MainMenu.OnInitialise();
+        CustomizePanel.OnInitialise();
+        ThreeTab.OnInitialise();
+        PassiveIncome.OnInitialise();
+        Settings.OnInitialise();
+        Store.OnInitialise();
+        Language.OnInitialise();
+        MoreGames.OnInitialise();
+        WatchAd.OnInitialise();
+        Leaderboard.OnInitialise();
+        Reset.OnInitialise();
+        Missions.OnInitialise();
+        Fbi.OnInitialise();
+        Events.OnInitialise();
+        BlackMarket.OnInitialise();
+        Notification.OnInitialise();
+        PrestigeStore.OnInitialise();
+        StoreNotification.OnInitialise();
+        Cheats.OnInitialise();
+        RatePanel.OnInitialise();
+        EditLayout.OnInitialise();
+        CustomizeClaimOnlyAccessory.OnInitialise();
+        ServerDataPanel.OnInitialise();
+        PlayerProfile.OnInitialise();
+        IconBundleStore.OnInitialise();
+        IconBundleAnim.OnInitialise();
+        IconBundleTryPanel.OnInitialise();
+        IconBundleAnimFly.OnInitialise();
+        Loading.OnEnterAnimation();
+    }
+
+    /// <summary>Every modal panel counts itself in when it opens and out when it closes.</summary>
+    public void ActivePanel(bool open)
+    {
+        ActivePanelCount = Math.Max(0, ActivePanelCount + (open ? 1 : -1));
+        Game.ScrollActive = !AnyPanelOpen;
+    }
+
+    /// <summary>Shows a panel and counts it as open, unless it is open already.</summary>
+    public void Open(Panel panel)
+    {
+        if (!panel.Active)
+            ActivePanel(true);
+        panel.Show();
+    }
+
+    /// <summary>The other half of <see cref="Open"/>.</summary>
+    public void Close(Panel panel)
+    {
+        if (!panel.Active)
+            return;
+        panel.Hide();
+        ActivePanel(false);
+    }
+
+    /// <summary>What a close button usually does: click, close, and return to the main screen.</summary>
+    public void Dismiss(Panel panel)
+    {
+        Play(AudioClipType.ButtonSound);
+        Close(panel);
+        MainMenu.OnEnterAnimation();
+    }
+
+    /// <summary>Puts every list back to its start, for a prestige reset.</summary>
+    public void ResetElements()
+    {
+        Bubble.ResetElement();
+        ThreeTab.ResetElements();
+        Settings.ResetScroller();
+        MoreGames.ResetScroller();
+        CustomizePanel.ResetScroller();
+        PrestigeStore.ResetScroller();
+        Store.ResetScroller();
+        Leaderboard.ResetScroller();
+    }
 }

@@ -2,9 +2,18 @@ namespace CartridgeMogul.Core;
 
 /// <summary>
 /// A feature of the game. All handlers are constructed before any is initialised, so a constructor may build its
-/// view, declare stored values and load tables, but must leave its neighbours alone.
+/// view, declare stored values and load tables, but must leave its neighbours alone. A handler that is
+/// <see cref="IUpdatable"/> or <see cref="IFixedUpdatable"/> is called for the life of the scene.
 /// </summary>
-public abstract class Handler(GameManager game)
+public abstract class Handler
 {
-    protected GameManager Game { get; } = game;
+    protected Handler(GameManager game)
+    {
+        Game = game;
+        game.Stage.Loop.SetRunning(this, true);
+    }
+
+    protected GameManager Game { get; }
+
+    protected void Play(AudioClipType sound) => Game.Audio.PlaySfx(sound);
 }

@@ -1,0 +1,23 @@
+namespace CartridgeMogul.Core;
+
+/// <summary>The title picture and the loading bar.</summary>
+public sealed class LoadingView : Panel
+{
+    public LoadingView()
+        : base("loading", Layer.Loading)
+    {
+        Bar.Label.Key = "Loading/loading";
+        Add(new Image("scenery/loading").Fill());
+        Add(
+            new Column(gap: -22)
+            {
+                new Label(TextStyles.OnColour(84).OneLine()) { Text = "CARTRIDGE" },
+                new Label(TextStyles.OnColour(128, Palette.Gold).OneLine()) { Text = "MOGUL" },
+            }.Across(Anchor.Top, -110)
+        );
+        Add(new Label(TextStyles.OnColour(26), "Loading/tagline").Sized(620, 70).At(Anchor.Bottom, 0, 140));
+        Add(Bar.Sized(540, 48).At(Anchor.Bottom, 0, 80));
+    }
+
+    public ProgressBar Bar { get; } = new(Palette.Go, height: 48);
+}

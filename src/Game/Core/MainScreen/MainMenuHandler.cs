@@ -1,0 +1,183 @@
+namespace CartridgeMogul.Core;
+
+/// <summary>
+/// The main screen, and the protocol of all panels: whatever opens calls <see cref="OnExitAnimation"/>, and whatever
+/// closes calls <see cref="OnEnterAnimation"/>, which looks at everything that may have fallen due meanwhile.
+/// </summary>
+public sealed class MainMenuHandler : Handler, IUpdatable
+{
+    private const float MostBannerLift = 180;
+    private const float SecondsPerFpsReading = 0.7f;
+
+    private readonly MainMenuView view;
+    private readonly HoldToTap hold;
+    private readonly MainMenuChecks checks;
+    private DateTime? passiveIncomeFullAt;
+    private double nextFpsReading;
+    private bool firstTime = true;
+
+    public MainMenuHandler(GameManager game)
+        : base(game)
+    {
+        view = game.Mount(new MainMenuView());
+        hold = new(game);
+        checks = new(game, view);
+        Buttons = new(game, view);
+        Readouts = new(game, view);
+        AutoClicker = new(game, view.AutoClickSwitch, view.AutoClickDial);
+        DoubleMoney = new(game, view.DoubleMoneyDial);
+        BlackMarketNotification = game.Prefs.Bool("BlackMarketNotificaton");
+        BlackMarketCooldown = CooldownOn(view.Market, () => game.Ui.BlackMarket.ButtonTime, "MainMenu/blackMarket");
+        MissionCooldown = CooldownOn(view.Missions, () => game.Ui.Missions.ButtonTime, "MainMenu/mission", () => game.Objectives.StartMission());
+        WatchAdCooldown = CooldownOn(view.Video, () => game.Saved.WatchAdButtonDate.Value, "MainMenu/watchAd");
+    }
+
+    public MainMenuButtons Buttons { get; }
+    public Readouts Readouts { get; }
+    public AutoClicker AutoClicker { get; }
+    public DoubleMoney DoubleMoney { get; }
+    public Cooldown BlackMarketCooldown { get; }
+    public Cooldown MissionCooldown { get; }
+    public Cooldown WatchAdCooldown { get; }
+
+    /// <summary>The main screen has started the black market's tutorial, which it does once for each save.</summary>
+    public Stored<bool> BlackMarketNotification { get; }
+
+    /// <summary>The player level as it was stored at the last return.</summary>
+    public int CurrentPlayerLevel { get; private set; } = 1;
+
+    public bool DoubleMoneyActive => DoubleMoney.IsActive;
+    public bool IsPassiveIncomeFull => Game.Now >= Game.Saved.PassiveIncomeFullDate.Value;
+
+    public bool ForceStopClickForTutorial { get; set; }
+
+    /// <summary>While any of these three is set, automatic taps pay without being seen or heard.</summary>
+    public bool GlobalBlackMarketTutorialActive { get; set; }
+    public bool GlobalPrestigeStoreTutorialActive { get; set; }
+    public bool GlobalUnlockInProcess { get; set; }
+
+    private GameUIHandler Ui => Game.Ui;
+
+    public void OnInitialise()
+    {
+        view.TestRow.Active = Game.TestMode;
+        checks.OnInitialise();
+    }
+
+    /// <summary>The return to the main screen.</summary>
+    public void OnEnterAnimation()
+    {
+        (CurrentPlayerLevel, passiveIncomeFullAt) = (Game.Saved.Level.Value, null);
+        view.TopBar.Portrait.Picture = Ui.FounderSelection.Portrait;
+        Game.Objectives.UpdateObjectiveForFirstTime();
+        BlackMarketCooldown.Start();
+        MissionCooldown.Start();
+        WatchAdCooldown.Start();
+        DoubleMoney.Resume();
+        AutoClicker.Resume();
+        if (Ui.AnyPanelOpen)
+            Game.Audio.ToggleClicker(behindPanel: true);
+        else
+            TakeOver();
+        Ui.Loading.ProcessDeal();
+
+        checks.ShowWhatIsUnlocked();
+        firstTime = false;
+        PassiveNotificationTimerUpdate();
+        checks.StartTutorialsThatAreDue();
+        if (!Ui.AnyPanelOpen)
+            Ui.Notification.OnHoldNotification = false;
+        CheckForPassiveNotification();
+        if (!Ui.Loading.LoadingDone)
+            return;
+        Game.IconBundles.CheckForFreeBundleChest();
+        Game.IconBundles.CheckForIconBundleChest();
+    }
+
+    /// <summary>Leaving the main screen for a panel.</summary>
+    public void OnExitAnimation()
+    {
+        if (!firstTime)
+            Game.Audio.ToggleClicker(behindPanel: true);
+        (Game.ScrollActive, passiveIncomeFullAt) = (false, null);
+        Readouts.OnClickCloseInfoButton();
+    }
+
+    public void Update(float seconds)
+    {
+        if (Game.TestMode && seconds > 0 && Game.Stage.Time > nextFpsReading)
+            (view.Fps.Text, nextFpsReading) = ($"FPS: {(int)(1 / seconds)}", Game.Stage.Time + SecondsPerFpsReading);
+        if (!Ui.Loading.LoadingDone)
+            return;
+        CheckForPassiveNotification();
+        view.Deal.Caption.Text = Game.Deals.Status;
+        view.Customise.Badge.Active = Ui.CustomizePanel.HasNotification;
+        view.Manage.Badge.Active = Ui.ThreeTab.GameTab.MenuNotificationActive.Value;
+        view.TopBar.ProfileBadge.Active = Ui.PlayerProfile.PlayerProfileNotification.Value;
+    }
+
+    /// <summary>The pay of one tap.</summary>
+    public void OnClickButtonPerClick()
+    {
+        Game.Currency.MoneyPerClick();
+        if (DoubleMoneyActive)
+            Game.Currency.MoneyPerClick();
+    }
+
+    public void DeactiveHoldForCustomize() => hold.End();
+
+    /// <summary>Lifts the bottom bar and the panels clear of the banner ad, or lets them down again.</summary>
+    public void ToggleBottomPanelPosition(bool lifted)
+    {
+        var lift = lifted && !Game.AdsRemoved ? Math.Min(Game.Ads.BannerHeight, MostBannerLift) : 0;
+        view.BottomMenu.Margin = Game.Layers[Layer.Panels].Margin = new(Bottom: lift);
+    }
+
+    /// <summary>The top bar with the buttons that hang under it.</summary>
+    public void ToggleTopMenu(bool shown) => view.TopBar.Active = view.SideMenu.Active = shown;
+
+    public void ToggleSideMenu(bool shown) => view.SideMenu.Active = shown;
+
+    public void ToggleBottomMenu(bool shown) => view.BottomMenu.Active = shown;
+
+    public void ToggleMissionButton(bool shown) => view.Missions.Active = shown;
+
+    public void ToggleDealButton(bool shown) => view.Deal.Active = shown;
+
+    public void ToggleBundleIconButton(bool shown) => view.IconPack.Active = shown;
+
+    public void UpdateBundleIconTimer(string timeLeft) => view.IconPack.Caption.Text = timeLeft;
+
+    public void ToggleStoreBadge(bool shown) => view.Store.Badge.Active = shown;
+
+    public void TogglePassiveNotification(bool shown) => view.Income.Badge.Active = shown;
+
+    public void ToggleEditLayoutNotification(bool shown) => view.Layout.Badge.Active = shown;
+
+    public void TogglePrestigeBadge(bool shown) => view.Prestige.Badge.Active = shown;
+
+    public void TogglePrestigeHint(bool shown) => view.PrestigeHint.Active = shown;
+
+    private void TakeOver()
+    {
+        Ui.Notification.OnHoldNotification = false;
+        Game.ScrollActive = true;
+        Game.Objectives.CheckForReward();
+        Game.Audio.ToggleClicker(behindPanel: false);
+    }
+
+    private void PassiveNotificationTimerUpdate()
+    {
+        Ui.ThreeTab.Operations.CalculatePassiveIncome();
+        passiveIncomeFullAt = Game.Saved.PassiveIncomeFullDate.Value;
+    }
+
+    private void CheckForPassiveNotification()
+    {
+        if (Game.Now >= passiveIncomeFullAt)
+            TogglePassiveNotification(true);
+    }
+
+    private Cooldown CooldownOn(SideButton button, Func<DateTime> endDate, string readyKey, Action? onReady = null) =>
+        new Cooldown(Game, endDate, readyKey, onReady).On(button.Button, button.Caption);
+}

@@ -1,0 +1,86 @@
+namespace CartridgeMogul.Core;
+
+/// <summary>What lies over the building when no panel is open: two bars, and a column of buttons down each edge.</summary>
+public sealed class MainMenuView : Panel
+{
+    private const float BarHeight = 132;
+
+    public MainMenuView()
+        : base("main", Layer.MainScreen)
+    {
+        (IsModal, Active) = (false, true);
+        SideMenu.Holding(
+            Edge(Anchor.TopLeft, 4, Missions, Market, Deal, IconPack),
+            Edge(Anchor.TopRight, -4, Video, AutoClickSwitch, AutoClickDial, DoubleMoneyDial),
+            TestRow.At(Anchor.Top, 0, -TopBarHeight - 12).Holding(Cheats, NextEvent, NextRaid, Fps.Sized(110, 30))
+        );
+        var bar = Cards.Outlined(Palette.Bar, 30).Named("bottom-bar").Sized(0, BarHeight + 140).Across(Anchor.Bottom, y: -140, margin: -20);
+        bar.BlocksPointer = true;
+        BottomMenu.Holding(
+            bar,
+            new Row(gap: 8) { CrossAlign = Align.End }.Holding(Store, Customise, Manage, Income, League).Across(Anchor.Bottom, y: 10),
+            Layout.At(Anchor.BottomLeft, 4, BarHeight - 2),
+            new Row { PrestigeStore, Prestige }.At(Anchor.BottomRight, -4, BarHeight - 2)
+        );
+        Prestige.Add(PrestigeHint.Sized(64).Floating().CentredAt(Anchor.Top, 0, 30).With(UITweenInOut.Gentle()));
+        this.Holding(SideMenu, BottomMenu, TopBar, Info);
+    }
+
+    /// <summary>Escape reached the main screen.</summary>
+    public event Action? Back;
+
+    public TopBarView TopBar { get; } = new();
+    public Widget SideMenu { get; } = new Widget().Fill();
+    public Widget BottomMenu { get; } = new Widget().Fill();
+    public InfoPopup Info { get; } = new();
+
+    public SideButton Missions { get; } = new SideButton("missions", "ui/clipboard", Palette.Gold).Inactive();
+    public SideButton Market { get; } = new SideButton("market", "ui/mask", Palette.Quiet).Inactive();
+    public SideButton Deal { get; } = new SideButton("deal", "ui/tag", Palette.Gold).Inactive();
+    public SideButton IconPack { get; } = new SideButton("icon-pack", "ui/palette", Palette.Info).Inactive();
+    public SideButton Video { get; } = new("video", "ui/video", Palette.Danger);
+    public AutoClickSwitch AutoClickSwitch { get; } = new AutoClickSwitch().Inactive();
+    public Dial AutoClickDial { get; } = new("auto-click-dial", "ui/robot-hand");
+    public Dial DoubleMoneyDial { get; } = new("double-money-dial", "ui/bolt");
+
+    public SideButton Layout { get; } = new("layout", "ui/move", Palette.Info, "MainMenu/layout");
+    public SideButton Prestige { get; } = new("prestige", "ui/crown", Palette.Structure, "MainMenu/prestige");
+    public SideButton PrestigeStore { get; } = new SideButton("prestige-store", "ui/key", Palette.Structure, "MainMenu/prestigeStore").Inactive();
+    public Image PrestigeHint { get; } = new("ui/hand") { Name = "prestige-hint", Rotation = 180, Active = false };
+
+    public BarButton Store { get; } = new("store", "ui/store", Palette.Info, "MainMenu/store");
+    public BarButton Customise { get; } = new("customise", "ui/sofa", Palette.Structure, "MainMenu/customise");
+    public BarButton Manage { get; } = new("manage", "ui/cartridge", Palette.Go, "MainMenu/manage", large: true);
+    public BarButton Income { get; } = new("income", "ui/money-bag", Palette.Info, "MainMenu/income");
+    public BarButton League { get; } = new("league", "ui/trophy", Palette.Structure, "MainMenu/league");
+
+    public Row TestRow { get; } = new Row(gap: 10).Inactive();
+    public IconButton Cheats { get; } = Buttons.Icon("test-panel", "ui/wrench");
+    public IconButton NextEvent { get; } = Buttons.Icon("event", "ui/bell");
+    public IconButton NextRaid { get; } = Buttons.Icon("raid", "ui/siren");
+    public Label Fps { get; } = Labels.Caption().Named("fps");
+
+    protected override bool OnBack()
+    {
+        Back?.Invoke();
+        return true;
+    }
+
+    private static Column Edge(Vector2 corner, float x, params ReadOnlySpan<Node> buttons) =>
+        new Column(gap: 10).Holding(buttons).At(corner, x, -TopBarHeight - 18);
+}
+
+/// <summary>The card under the top bar that spells an amount out in full.</summary>
+public sealed class InfoPopup : Widget
+{
+    public InfoPopup()
+        : base("info")
+    {
+        Active = false;
+        this.Sized(480, 0).At(Anchor.Top, 0, -Panel.TopBarHeight - 12).With(new UITweenOut { StartScale = 0.85f });
+        Add(Cards.Plain(new Column(gap: 2) { Caption, Digits }).Fill());
+    }
+
+    public Label Caption { get; } = Labels.Note();
+    public Label Digits { get; } = Labels.Heading();
+}

@@ -1,0 +1,90 @@
+namespace CartridgeMogul.Core;
+
+/// <summary>Keeps the top bar's numbers up to date, and spells one out when it is clicked.</summary>
+public sealed class Readouts : Handler
+{
+    private const float PopupSeconds = 4;
+    private const float BarSeconds = 0.1f;
+
+    // The popup has room for this many digits on a line.
+    private const int GroupsPerLine = 7;
+
+    private readonly TopBarView bar;
+    private readonly InfoPopup popup;
+    private readonly Routine popupTimer;
+    private Func<BigInteger>? spelledOut;
+    private int shownLevel;
+
+    public Readouts(GameManager game, MainMenuView view)
+        : base(game)
+    {
+        (bar, popup, popupTimer) = (view.TopBar, view.Info, new(game.Stage));
+        bar.Balance.Clicked += () => OnClickInfoButton("MainMenu/balanceInfo", () => game.Currency.Currency);
+        bar.PerSecond.Clicked += () => OnClickInfoButton("MainMenu/perSecondInfo", () => game.Currency.TotalMoneyPerSecond);
+        bar.PerTap.Clicked += () => OnClickInfoButton("MainMenu/perTapInfo", () => game.Currency.TotalMoneyPerClick);
+    }
+
+    /// <summary>From 0 to 100.</summary>
+    public float LevelSliderValue => bar.Level.Value;
+
+    /// <summary>The two rates as the bar shows them, with their boosts but without "/sec" and "/tap".</summary>
+    public string MpsValue { get; private set; } = "";
+    public string MpcValue { get; private set; } = "";
+
+    public void ShowBalance(BigInteger balance)
+    {
+        bar.Balance.Amount.Text = Game.Money(balance);
+        RefreshPopup();
+    }
+
+    public void ShowPerSecond(Income income) => MpsValue = ShowRate(bar.PerSecond, income, "MainMenu/perSecond");
+
+    public void ShowPerClick(Income income) => MpcValue = ShowRate(bar.PerTap, income, "MainMenu/perTap");
+
+    public void ShowLevel(int level, float percent)
+    {
+        if (level != shownLevel)
+            bar.Level.Label.Bind("MainMenu/level", word => $"{word} {level}");
+        shownLevel = level;
+        bar.Level.KillTweens();
+        if (percent > bar.Level.Value)
+            Game.Stage.Tweens.Value(bar.Level, bar.Level.Value, percent, BarSeconds, value => bar.Level.Value = value);
+        else
+            bar.Level.Value = percent;
+    }
+
+    public void OnClickCloseInfoButton()
+    {
+        popupTimer.Stop();
+        (popup.Active, spelledOut) = (false, null);
+    }
+
+    private string ShowRate(Readout readout, Income income, string unitKey)
+    {
+        var rate = Game.Money(income.Base) + income.BoostSuffix;
+        readout.Amount.Text = $"{rate} {Game.Translate(unitKey)}";
+        return rate;
+    }
+
+    private void OnClickInfoButton(string captionKey, Func<BigInteger> amount)
+    {
+        if (!Game.Tutorial.TutorialCompleted.Value)
+            return;
+        var wasShown = popup.Active && popup.Caption.Key == captionKey;
+        OnClickCloseInfoButton();
+        if (wasShown)
+            return;
+        (popup.Caption.Key, popup.Active, spelledOut) = (captionKey, true, amount);
+        RefreshPopup();
+        popupTimer.After(PopupSeconds, OnClickCloseInfoButton);
+        Play(AudioClipType.ButtonSound);
+    }
+
+    private void RefreshPopup()
+    {
+        if (spelledOut is null)
+            return;
+        var lines = CurrencyConverter.FullForm(spelledOut()).Split(',').Chunk(GroupsPerLine).Select(groups => string.Join(',', groups));
+        popup.Digits.Text = $"{Game.CurrencySymbol} {string.Join(",\n", lines)}";
+    }
+}

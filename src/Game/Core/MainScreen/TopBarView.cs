@@ -1,0 +1,42 @@
+namespace CartridgeMogul.Core;
+
+/// <summary>The founder and the level, the three money readouts, and the settings.</summary>
+public sealed class TopBarView : Box
+{
+    public TopBarView()
+        : base(Palette.Bar, 30)
+    {
+        (Name, Outline, OutlineWidth, BlocksPointer) = ("top-bar", Palette.Ink, 4, true);
+        this.Sized(0, Panel.TopBarHeight + 42).Across(Anchor.Top, y: 40, margin: -20).Padded(new Insets(20, 40, 20, 0));
+        Add(Profile.Sized(84).At(Anchor.TopLeft, 42, -8).Holding(Portrait.Fill(), ProfileBadge));
+        Add(Level.Named("level").Sized(148, 32).At(Anchor.TopLeft, 10, -98));
+        Add(Balance.Sized(432, 66).At(Anchor.TopLeft, 168, -14));
+        Add(PerSecond.Sized(212, 50).At(Anchor.TopLeft, 168, -86));
+        Add(PerTap.Sized(212, 50).At(Anchor.TopLeft, 388, -86));
+        Add(Settings.At(Anchor.TopRight, -20, -30));
+        Balance.Add(new Image("ui/coin").Sized(52).At(Anchor.Left, 8));
+        Balance.Amount.Margin = new(Left: 64, Right: 24);
+    }
+
+    public Button Profile { get; } = new("profile");
+    public Image Portrait { get; } = new();
+    public Badge ProfileBadge { get; } = new("profile-badge");
+    public ProgressBar Level { get; } = new(Palette.Structure, maximum: 100, height: 32);
+    public Readout Balance { get; } = new("balance", new(40, Palette.Gold));
+    public Readout PerSecond { get; } = new("per-second", new(22, Palette.Mint));
+    public Readout PerTap { get; } = new("per-tap", new(22, Palette.Sky));
+    public IconButton Settings { get; } = new("settings", "ui/gear", Palette.Structure, side: 84);
+}
+
+/// <summary>An amount in a dark hollow. Clicking it shows every digit.</summary>
+public sealed class Readout : Button
+{
+    public Readout(string name, TextStyle style)
+        : base(name)
+    {
+        Add(new Box(Palette.Well, 40).Fill());
+        Amount = Add(new Label(style).Fill(Insets.Of(8, 0)));
+    }
+
+    public Label Amount { get; }
+}

@@ -1,0 +1,53 @@
+namespace CartridgeMogul.Core;
+
+/// <summary>Turns level earnings into the player level, and offers each level's reward when the main screen is free.</summary>
+public sealed class PlayerLevelHandler(GameManager game) : Handler(game)
+{
+    private const int HighestCredibleLevel = 10_000;
+
+    private readonly LevelTable table = new(game.Data.LevelUpgradeDatas);
+    private readonly SavedPlayerData saved = game.Saved;
+    private int lastAnnounced;
+    private int lastHandled;
+
+    public int Current { get; private set; } = 1;
+
+    public void OnInitialise()
+    {
+        if (saved.Level.Value is < 1 or > HighestCredibleLevel)
+        {
+            Game.Prefs.ReportUnreadable(saved.Level.Key, saved.Level.Value);
+            saved.Level.Reset();
+        }
+        Current = lastAnnounced = saved.Level.Value;
+        lastHandled = saved.LevelAfterCustomize.Value;
+        Game.Ui.MainMenu.Readouts.ShowLevel(Current, 0);
+    }
+
+    public void Evaluate(BigInteger earnings)
+    {
+        var claimed = saved.ThreeTabCustomizeAnimation.Value;
+        Current = table.Climb(saved.Level.Value, claimed, earnings);
+        Game.Ui.MainMenu.Readouts.ShowLevel(Current, table.Percent(Current, earnings));
+        if (Current != lastAnnounced)
+            Play(AudioClipType.LevelUp);
+        lastAnnounced = Current;
+
+        if (!Game.Ui.Loading.LoadingDone || Current == lastHandled || Game.Currency.BlackMarketTutorialActive)
+            return;
+        saved.Level.Value = Current;
+        if (Game.Ui.AnyPanelOpen || claimed >= Current)
+            return;
+        lastHandled = claimed;
+        Game.Ui.MainMenu.OnExitAnimation();
+        Game.Ui.CustomizeClaimTwo.OnEnterAnimation(claimed);
+    }
+
+    public void Reset()
+    {
+        Current = lastAnnounced = lastHandled = 1;
+        saved.Level.Reset();
+        saved.LevelAfterCustomize.Reset();
+        Game.Ui.MainMenu.Readouts.ShowLevel(Current, 0);
+    }
+}
