@@ -28,7 +28,9 @@ public sealed class GameSession : IDisposable
         Resources.Renderer.Backdrop = "scenery/backdrop";
         Sounds = new(services.Content.PathOf("audio"));
         var settings = services.Settings;
-        TimeSource = settings.TimeHost is { } timeHost ? new HttpTimeSource(Http, timeHost) : new DeviceTimeSource(services.Clock);
+        TimeSource = settings.TimeHost is { } timeHost
+            ? new HttpTimeSource(Http, timeHost)
+            : new DeviceTimeSource(services.Clock);
         Online = settings.ContentAddress is { } address
             ? new HttpOnlineContent(Http, address, services.Host)
             : new BuiltInOnlineContent(services.Content, services.Host);
@@ -74,7 +76,12 @@ public sealed class GameSession : IDisposable
             Start();
         }
         Stage.Advance(seconds);
-        if ((sinceCommit += seconds) >= SecondsBetweenCommits || Prefs.FlushRequested || Stage.Input.ClickedButton || restartWanted)
+        if (
+            (sinceCommit += seconds) >= SecondsBetweenCommits
+            || Prefs.FlushRequested
+            || Stage.Input.ClickedButton
+            || restartWanted
+        )
             Commit();
         if (restartWanted)
             LeaveScene();

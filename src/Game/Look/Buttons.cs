@@ -54,11 +54,13 @@ public static class Buttons
 
     public static TextButton Offer(string name, string? key, string? icon = null) => new(name, key, Palette.Gold, icon);
 
-    public static TextButton Danger(string name, string? key, string? icon = null) => new(name, key, Palette.Danger, icon);
+    public static TextButton Danger(string name, string? key, string? icon = null) =>
+        new(name, key, Palette.Danger, icon);
 
     public static TextButton Info(string name, string? key, string? icon = null) => new(name, key, Palette.Info, icon);
 
-    public static TextButton Plain(string name, string? key, string? icon = null) => new(name, key, Palette.Quiet, icon);
+    public static TextButton Plain(string name, string? key, string? icon = null) =>
+        new(name, key, Palette.Quiet, icon);
 
     /// <summary>Asks for a rewarded video.</summary>
     public static TextButton Video(string name, string? key) => Offer(name, key, "ui/video");

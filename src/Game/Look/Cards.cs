@@ -12,7 +12,8 @@ public static class Cards
     /// <summary>For what is locked, or only there to be read.</summary>
     public static Box Sunken(Widget content) => new Box(Palette.Sunken, Radius).Padded(14).Holding(content.Fill());
 
-    public static Box Outlined(Colour colour, float radius = Radius) => new(colour, radius) { Outline = Palette.Ink, OutlineWidth = 3.5f };
+    public static Box Outlined(Colour colour, float radius = Radius) =>
+        new(colour, radius) { Outline = Palette.Ink, OutlineWidth = 3.5f };
 }
 
 /// <summary>A picture on a rounded square, as at the head of a row.</summary>
@@ -24,7 +25,11 @@ public class Tile : Box
     {
         Size = new(side);
         Image = new Image(picture).Fill(inset);
-        Add(new Widget { Clips = inset == 0, ClipRadius = Radius }.Fill(2).Holding(Image));
+        Add(
+            new Widget { Clips = inset == 0, ClipRadius = Radius }
+                .Fill(2)
+                .Holding(Image)
+        );
         Add(Cards.Outlined(Colour.Clear, Radius).Fill());
     }
 
@@ -52,7 +57,14 @@ public sealed class Badge : Box
     {
         (Name, Active, Outline, OutlineWidth) = (name, false, Palette.Ink, 3);
         this.Sized(34).Floating().CentredAt(Anchor.TopRight, -6, -6);
-        Attach(new UITweenInOut { TweenScaleUp = 1.2f, TweenTimeUp = 0.35f, TweenTimeDown = 0.55f });
+        Attach(
+            new UITweenInOut
+            {
+                TweenScaleUp = 1.2f,
+                TweenTimeUp = 0.35f,
+                TweenTimeDown = 0.55f,
+            }
+        );
     }
 
     protected override void Draw(Painter painter)

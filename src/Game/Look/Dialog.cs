@@ -15,11 +15,19 @@ public class Dialog : Panel
     {
         Title = Labels.Title(title).Named("title").Fill(new Insets(closable ? 96 : 28, 8, closable ? 96 : 28, 6));
         Close = Buttons.Close().At(Anchor.Right, -18, -1);
-        Band = new Widget { Title, Close }.Sized(0, BandHeight).Across(Anchor.Top).Floating();
+        Band = new Widget { Title, Close }
+            .Sized(0, BandHeight)
+            .Across(Anchor.Top)
+            .Floating();
         (Close.Active, BackButton) = (closable, closable ? Close : null);
         DimsTopBar = layer > Layer.Tutorial;
         Add(shade);
-        Add(frame.Sized(640, 0).At(Anchor.Centre, 0, -30).Holding(bodySlot.Fill(new Insets(Top: BandHeight)).Padded(30), Band));
+        Add(
+            frame
+                .Sized(640, 0)
+                .At(Anchor.Centre, 0, -30)
+                .Holding(bodySlot.Fill(new Insets(Top: BandHeight)).Padded(30), Band)
+        );
         frame.Attach(new UITweenOut { StartScale = 0.92f, TweenTimeUp = 0.18f });
     }
 
@@ -62,7 +70,14 @@ public class Dialog : Panel
         {
             var inner = Rect.Inflate(-Outline / 2);
             var band = inner with { Bottom = Rect.Top - BandHeight, Height = BandHeight - Outline / 2 };
-            painter.FillRoundRect(Rect.Offset(new(0, -10)) with { Height = 3 * Radius }, Radius, Palette.Ink.WithAlpha(0.4f));
+            painter.FillRoundRect(
+                Rect.Offset(new(0, -10)) with
+                {
+                    Height = 3 * Radius,
+                },
+                Radius,
+                Palette.Ink.WithAlpha(0.4f)
+            );
             painter.FillRoundRect(inner, Radius, Palette.Cream);
             painter.FillRoundRect(band, Radius, BandColour);
             painter.FillRect(band with { Height = Radius }, BandColour);

@@ -5,10 +5,14 @@ public static class Flourishes
 {
     /// <summary>A slowly turning sunburst to put behind a prize. It takes no room.</summary>
     public static Image Rays(float side, Colour? colour = null) =>
-        new Image("ui/rays") { Tint = colour ?? Palette.Gold.WithAlpha(0.45f) }.Sized(side).Floating().With(new UITweenAlwaysRotate { Speed = -14 });
+        new Image("ui/rays") { Tint = colour ?? Palette.Gold.WithAlpha(0.45f) }
+            .Sized(side)
+            .Floating()
+            .With(new UITweenAlwaysRotate { Speed = -14 });
 
     /// <summary>A picture in front of turning rays.</summary>
-    public static Widget Prize(Widget picture, float height = 240) => new Widget { Rays(height * 1.15f), picture }.Sized(0, height);
+    public static Widget Prize(Widget picture, float height = 240) =>
+        new Widget { Rays(height * 1.15f), picture }.Sized(0, height);
 
     public static Image Spinner(float side = 96) => new Image("ui/spinner").Sized(side).With(new UITweenAlwaysRotate());
 

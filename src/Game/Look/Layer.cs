@@ -20,7 +20,7 @@ public enum Layer
 }
 
 /// <summary>One full-size widget for each <see cref="Layer"/>.</summary>
-public sealed class Layers(Stage stage)
+public sealed class CanvasLayers(Stage stage)
 {
     private readonly Widget[] layers = [.. Enum.GetValues<Layer>().Select(_ => stage.Canvas.Add(new Widget().Fill()))];
 

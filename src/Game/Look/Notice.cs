@@ -28,7 +28,12 @@ public class Question : Dialog
         Picture = new Image(picture).Sized(170);
         Message = Labels.Body(text).Named("message");
         BackButton = No;
-        Body = new Column(gap: 26) { Picture, Message, new Row(gap: 24) { No, Yes } };
+        Body = new Column(gap: 26)
+        {
+            Picture,
+            Message,
+            new Row(gap: 24) { No, Yes },
+        };
     }
 
     public Image Picture { get; }

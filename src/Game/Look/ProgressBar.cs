@@ -9,7 +9,9 @@ public class ProgressBar : Slider
         : base(maximum)
     {
         (Colour, Size) = (colour, new(0, height));
-        Label = Add(new Label(TextStyles.OnColour(Math.Max(19, height * 0.58f)).OneLine()).Floating().Fill(Insets.Of(8, 0)));
+        Label = Add(
+            new Label(TextStyles.OnColour(Math.Max(19, height * 0.58f)).OneLine()).Floating().Fill(Insets.Of(8, 0))
+        );
     }
 
     public Colour Colour { get; set; }

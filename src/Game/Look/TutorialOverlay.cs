@@ -34,8 +34,8 @@ public class TutorialOverlay : Panel, ILateUpdatable
     private const float HandSize = 104;
 
     private readonly Spotlight spotlight = new Spotlight(Palette.Shade).Fill();
-    private readonly Widget pointer = new Widget().At(Anchor.BottomLeft);
-    private readonly Image hand = new Image("ui/hand").Sized(HandSize).At(Anchor.Top);
+    private readonly Widget pointer = new Widget().CentredAt(Anchor.BottomLeft);
+    private readonly Image hand = new Image("ui/hand").Sized(HandSize).At(Anchor.Top).Floating();
     private readonly Image guide = new Image().Sized(190, 222).At(Anchor.BottomLeft);
     private readonly Label words = new Label(TextStyles.Body) { Rich = true }.Named("text");
     private readonly LoadingCircleTimer countdown = new LoadingCircleTimer().Inactive();
@@ -47,7 +47,9 @@ public class TutorialOverlay : Panel, ILateUpdatable
     {
         IsModal = false;
         var box = Cards.Outlined(Palette.Cream, 28).Padded(22).Holding(new Column(gap: 16) { words, Continue }.Fill());
-        speech = new Row(gap: 4) { guide, box.Grow() }.Sized(690, 0).At(Anchor.Bottom);
+        speech = new Row(gap: 4) { guide, box.Grow() }
+            .Sized(690, 0)
+            .At(Anchor.Bottom);
         speech.CrossAlign = Align.End;
         speech.Attach(new UITweenOut { StartScale = 0.9f });
         box.Add(countdown.Floating().CentredAt(Anchor.TopRight, -24, -4));
@@ -88,7 +90,8 @@ public class TutorialOverlay : Panel, ILateUpdatable
 
     protected override bool OnBack() => true;
 
-    private void SetWaiting(bool waiting) => (Continue.Interactable, spotlight.PassesClicks) = (!waiting, !waiting && !Cue.Continues);
+    private void SetWaiting(bool waiting) =>
+        (Continue.Interactable, spotlight.PassesClicks) = (!waiting, !waiting && !Cue.Continues);
 
     /// <summary>The hand points up at its target, or down at one that is too low for that.</summary>
     private void Point(Rect hole)

@@ -26,7 +26,8 @@ public sealed record GameSettings(
             return new();
         try
         {
-            var settings = JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.GameSettings) ?? new();
+            var settings =
+                JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.GameSettings) ?? new();
             Uri?[] addresses = [settings.TimeHost, settings.ContentAddress, .. settings.Links?.Values ?? []];
             return addresses.FirstOrDefault(address => address is not null && !IsWeb(address)) is { } wrong
                 ? throw new JsonException($"\"{wrong}\" is not an http or https address.")

@@ -36,6 +36,7 @@ public sealed class HttpOnlineContent(HttpClient http, Uri address, IHost host) 
         if (!host.NetworkReachable)
             throw new HttpRequestException($"{path} cannot be reached.");
         using var patience = new CancellationTokenSource(timeout ?? UsualTimeout);
-        return await http.GetByteArrayAsync($"{address.AbsoluteUri.TrimEnd('/')}/{path}", patience.Token).ConfigureAwait(false);
+        return await http.GetByteArrayAsync($"{address.AbsoluteUri.TrimEnd('/')}/{path}", patience.Token)
+            .ConfigureAwait(false);
     }
 }

@@ -20,7 +20,8 @@ public sealed class HttpTimeSource(HttpClient http, Uri address) : ITimeSource
     {
         try
         {
-            using var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead)
+                .ConfigureAwait(false);
             return response.Headers.Date?.UtcDateTime;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)

@@ -24,7 +24,11 @@ public sealed class ContentTool : ITool
 
     private static int Check()
     {
-        var faults = Discovery.All<IContentCheck>().SelectMany(check => check.Faults(Player.Content)).Distinct().ToList();
+        var faults = Discovery
+            .All<IContentCheck>()
+            .SelectMany(check => check.Faults(Player.Content))
+            .Distinct()
+            .ToList();
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine(faults.Count == 0 ? "The content is sound." : $"The content has {faults.Count} faults.");
         return faults.Count == 0 ? 0 : 1;
@@ -54,7 +58,14 @@ public sealed class PicturesCheck : IContentCheck
     public IEnumerable<string> Faults(ContentFolder content)
     {
         using var library = new PictureLibrary(content, new MemoryLog());
-        return [.. content.Pictures.Where(name => !library.AddSvg("trial", File.ReadAllBytes(content.PathOf("art", name + ".svg")))).Select(name => $"art/{name}.svg cannot be read")];
+        return
+        [
+            .. content
+                .Pictures.Where(name =>
+                    !library.AddSvg("trial", File.ReadAllBytes(content.PathOf("art", name + ".svg")))
+                )
+                .Select(name => $"art/{name}.svg cannot be read"),
+        ];
     }
 }
 
@@ -65,17 +76,23 @@ public sealed partial class LiteralsCheck : IContentCheck
     {
         var texts = content.Texts(ContentFolder.BaseLanguage);
         var artFolders = content.Pictures.Select(name => name.Split('/')[0]).ToHashSet();
-        var sources = Directory.GetFiles(Repository.PathOf("src"), "*.cs", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllText);
+        var sources = Directory
+            .GetFiles(Repository.PathOf("src"), "*.cs", SearchOption.AllDirectories)
+            .ToDictionary(file => file, File.ReadAllText);
 
         // A widget's full name looks just like a picture's, and some panels share their name with a folder of art.
-        var panels = sources.Values.SelectMany(source => PanelName().Matches(source)).Select(match => match.Groups[1].Value);
+        var panels = sources
+            .Values.SelectMany(source => PanelName().Matches(source))
+            .Select(match => match.Groups[1].Value);
         artFolders.ExceptWith(panels);
 
         foreach (var (file, source) in sources)
         foreach (Match literal in Literal().Matches(source))
         {
             var (name, section) = (literal.Groups[1].Value, literal.Groups[2].Value);
-            var missing = char.IsUpper(section[0]) ? !texts.ContainsKey(name) : artFolders.Contains(section) && !content.Pictures.Contains(name);
+            var missing = char.IsUpper(section[0])
+                ? !texts.ContainsKey(name)
+                : artFolders.Contains(section) && !content.Pictures.Contains(name);
             if (missing)
                 yield return $"{Path.GetRelativePath(Repository.Root, file)}: there is no \"{name}\"";
         }

@@ -23,7 +23,10 @@ public static class ContactSheets
         var grid = new Grid(Columns, cellHeight: CellWidth + 30, gap: 8);
         foreach (var picture in pictures)
         {
-            var caption = new Label(new(14, Palette.Ink) { MinSize = 8 }) { Text = picture[(picture.IndexOf('/') + 1)..] };
+            var caption = new Label(new(14, Palette.Ink) { MinSize = 8 })
+            {
+                Text = picture[(picture.IndexOf('/') + 1)..],
+            };
             grid.Add(new Column { new Image(picture).Grow(), caption.Sized(0, 24) });
         }
         var sheet = new Box(Palette.Sunken).Sized(Columns * CellWidth, 0).Padded(12).Holding(grid.Fill());

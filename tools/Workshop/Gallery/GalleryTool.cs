@@ -10,10 +10,24 @@ public sealed class GalleryTool : ITool
         get
         {
             Argument<string> folder = new("folder");
-            Option<string> only = new("--only") { Description = "Only the chapters with this in their class name; \"art\" for the sheets." };
+            Option<string> only = new("--only")
+            {
+                Description = "Only the chapters with this in their class name; \"art\" for the sheets.",
+            };
             Option<string> language = new("--language") { DefaultValueFactory = _ => ContentFolder.BaseLanguage };
-            var command = new Command("gallery", "Draws every screen and every sheet of art.") { folder, only, language };
-            command.SetAction(given => Draw(given.GetRequiredValue(folder), given.GetValue(only), given.GetRequiredValue(language).ToLowerInvariant()));
+            var command = new Command("gallery", "Draws every screen and every sheet of art.")
+            {
+                folder,
+                only,
+                language,
+            };
+            command.SetAction(given =>
+                Draw(
+                    given.GetRequiredValue(folder),
+                    given.GetValue(only),
+                    given.GetRequiredValue(language).ToLowerInvariant()
+                )
+            );
             return command;
         }
     }
@@ -21,24 +35,33 @@ public sealed class GalleryTool : ITool
     private static int Draw(string folder, string? only, string language)
     {
         var faults = 0;
-        var chapters = Discovery.All<IGalleryChapter>().Where(chapter => chapter.GetType().Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase));
-        Parallel.ForEach(chapters, new() { MaxDegreeOfParallelism = 4 }, chapter =>
-        {
-            using var tour = new Tour(language, (name, player) =>
+        var chapters = Discovery
+            .All<IGalleryChapter>()
+            .Where(chapter => chapter.GetType().Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase));
+        Parallel.ForEach(
+            chapters,
+            new() { MaxDegreeOfParallelism = 4 },
+            chapter =>
             {
-                player.Shot(Path.Combine(folder, name + ".png"));
-                foreach (var fault in ScreenCheck.Faults(player))
-                    Report($"{name}: {fault}");
-            });
-            try
-            {
-                chapter.Visit(tour);
+                using var tour = new Tour(
+                    language,
+                    (name, player) =>
+                    {
+                        player.Shot(Path.Combine(folder, name + ".png"));
+                        foreach (var fault in ScreenCheck.Faults(player))
+                            Report($"{name}: {fault}");
+                    }
+                );
+                try
+                {
+                    chapter.Visit(tour);
+                }
+                catch (PlaytestException error)
+                {
+                    Report($"{chapter.GetType().Name}: {error.Message}");
+                }
             }
-            catch (PlaytestException error)
-            {
-                Report($"{chapter.GetType().Name}: {error.Message}");
-            }
-        });
+        );
         if (only is null or "art")
             ContactSheets.Write(Path.Combine(folder, "art"));
         return faults == 0 ? 0 : 1;

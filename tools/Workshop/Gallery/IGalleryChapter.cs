@@ -20,7 +20,8 @@ public sealed class Tour(string language, Action<string, Player> onScreen) : IDi
     /// <summary>Like <see cref="Play"/>, for a running player that the chapter has set up itself.</summary>
     public Player Follow(Player running)
     {
-        player?.Dispose();
+        if (player != running)
+            player?.Dispose();
         running.Stage.Texts.Language = language;
         return player = running;
     }

@@ -6,7 +6,14 @@ public sealed record UiItem(string Name, string Text, int[] Rect, bool Button, b
 /// <summary>What a scripted player can see.</summary>
 public static class Eyes
 {
-    private static readonly Vector2[] AimPoints = [Anchor.Centre, new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
+    private static readonly Vector2[] AimPoints =
+    [
+        Anchor.Centre,
+        new(0.2f, 0.5f),
+        new(0.8f, 0.5f),
+        new(0.5f, 0.2f),
+        new(0.5f, 0.8f),
+    ];
 
     extension(Player player)
     {
@@ -18,7 +25,11 @@ public static class Eyes
         /// <summary>The frontmost shown widget of that name, or else the one with exactly that text.</summary>
         public Widget? Find(string target) =>
             player.Stage.Find(target)
-            ?? player.Widgets.OfType<Label>().Where(label => label.PlainText == target).Select(label => (Widget?)ButtonAround(label) ?? label).LastOrDefault();
+            ?? player
+                .Widgets.OfType<Label>()
+                .Where(label => label.PlainText == target)
+                .Select(label => (Widget?)ButtonAround(label) ?? label)
+                .LastOrDefault();
 
         public bool Sees(string target) => player.Find(target) is not null;
 
@@ -30,7 +41,8 @@ public static class Eyes
         public Widget Require(string target) =>
             player.Find(target) ?? throw new PlaytestException($"\"{target}\" is not shown. {player.Describe()}");
 
-        public void WaitFor(string target, double atMostSeconds = 60) => player.WaitUntil(() => player.Sees(target), atMostSeconds);
+        public void WaitFor(string target, double atMostSeconds = 60) =>
+            player.WaitUntil(() => player.Sees(target), atMostSeconds);
 
         /// <summary>A point of the canvas at which a press would reach the widget, if it is enabled and there is one.</summary>
         public Vector2? AimAt(Widget widget)
@@ -40,7 +52,12 @@ public static class Eyes
             var input = player.Stage.Input;
             return AimPoints
                 .Select(fraction => (Vector2?)widget.ToGlobal(widget.Rect.At(fraction)))
-                .FirstOrDefault(point => input.ReceiverAt(point.GetValueOrDefault()) is { } receiver && widget.IsWithin(receiver) && receiver is not ScrollView || input.HitTest(point.GetValueOrDefault()) == widget);
+                .FirstOrDefault(point =>
+                    input.ReceiverAt(point.GetValueOrDefault()) is { } receiver
+                        && widget.IsWithin(receiver)
+                        && receiver is not ScrollView
+                    || input.HitTest(point.GetValueOrDefault()) == widget
+                );
         }
 
         public IEnumerable<UiItem> Items() =>
@@ -51,7 +68,11 @@ public static class Eyes
             select new UiItem(
                 widget.FullName,
                 WordsOn(widget),
-                [.. new[] { bounds.Left, Stage.Height - bounds.Top, bounds.Width, bounds.Height }.Select(n => (int)MathF.Round(n))],
+                [
+                    .. new[] { bounds.Left, Stage.Height - bounds.Top, bounds.Width, bounds.Height }.Select(n =>
+                        (int)MathF.Round(n)
+                    ),
+                ],
                 widget is Button,
                 widget is not Label && player.AimAt(widget) is not null,
                 widget.Subtree(shownOnly: true).Any(node => node is Label { Overflows: true })
@@ -68,12 +89,20 @@ public static class Eyes
             $"Shown: {string.Join(", ", player.Panels)}. Clickable: {string.Join(", ", player.Items().Where(item => item.Clickable).Select(item => item.Name).Take(30))}.";
     }
 
-    private static Button? ButtonAround(Node? node) => node is null ? null : node as Button ?? ButtonAround(node.Parent);
+    private static Button? ButtonAround(Node? node) =>
+        node is null ? null : node as Button ?? ButtonAround(node.Parent);
 
     private static string WordsOn(Widget widget) =>
         widget is TextField field
             ? field.Text
-            : string.Join(' ', widget.Subtree(shownOnly: true).OfType<Label>().Select(label => label.PlainText).Where(text => text.Length > 0));
+            : string.Join(
+                ' ',
+                widget
+                    .Subtree(shownOnly: true)
+                    .OfType<Label>()
+                    .Select(label => label.PlainText)
+                    .Where(text => text.Length > 0)
+            );
 
     private static bool IsOnScreen(Widget widget)
     {

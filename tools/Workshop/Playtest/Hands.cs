@@ -45,7 +45,8 @@ public static class Hands
             player.Release(FromScreenshot(x, y));
         }
 
-        public void Drag(float x1, float y1, float x2, float y2) => player.Drag(FromScreenshot(x1, y1), FromScreenshot(x2, y2));
+        public void Drag(float x1, float y1, float x2, float y2) =>
+            player.Drag(FromScreenshot(x1, y1), FromScreenshot(x2, y2));
 
         /// <summary>Drags between two points of the canvas.</summary>
         public void Drag(Vector2 from, Vector2 to)
@@ -60,7 +61,8 @@ public static class Hands
         }
 
         /// <summary>Positive notches scroll up.</summary>
-        public void Wheel(float x, float y, float notches) => player.Send(input => input.Wheel(FromScreenshot(x, y), notches));
+        public void Wheel(float x, float y, float notches) =>
+            player.Send(input => input.Wheel(FromScreenshot(x, y), notches));
 
         public void Type(string text) => player.Send(input => input.Type(text));
 

@@ -7,7 +7,10 @@ namespace CartridgeMogul.Workshop;
 /// <summary>The playtest's command language. Scripts outside the repository rely on it: add, but never change.</summary>
 public sealed class PlaytestScript(Player player)
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public string Answer(string line)
     {
@@ -16,7 +19,8 @@ public sealed class PlaytestScript(Player player)
         {
             return JsonSerializer.Serialize(Run(words[0], words.Length > 1 ? words[1] : ""), Json);
         }
-        catch (Exception error) when (error is PlaytestException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is PlaytestException or FormatException or IOException or UnauthorizedAccessException)
         {
             return JsonSerializer.Serialize(new { ok = false, error = error.Message }, Json);
         }
@@ -24,20 +28,32 @@ public sealed class PlaytestScript(Player player)
 
     private static double[] Numbers(string text, int count)
     {
-        var numbers = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => double.Parse(word, CultureInfo.InvariantCulture)).ToArray();
-        return numbers.Length == count && numbers.All(double.IsFinite) ? numbers : throw new FormatException($"This takes {count} number(s).");
+        var numbers = text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => double.Parse(word, CultureInfo.InvariantCulture))
+            .ToArray();
+        return numbers.Length == count && numbers.All(double.IsFinite)
+            ? numbers
+            : throw new FormatException($"This takes {count} number(s).");
     }
 
     private static T Choice<T>(string word)
         where T : struct, Enum =>
-        Enum.TryParse<T>(word, ignoreCase: true, out var choice) && Enum.IsDefined(choice) ? choice : throw new FormatException($"\"{word}\" is not a choice here.");
+        Enum.TryParse<T>(word, ignoreCase: true, out var choice) && Enum.IsDefined(choice)
+            ? choice
+            : throw new FormatException($"\"{word}\" is not a choice here.");
 
     private object Run(string command, string rest)
     {
         switch (command)
         {
             case "ui":
-                return new { ok = true, openPanels = player.Game.Ui.ActivePanelCount, panels = player.Panels, items = player.Items().ToList() };
+                return new
+                {
+                    ok = true,
+                    openPanels = player.Game.Ui.ActivePanelCount,
+                    panels = player.Panels,
+                    items = player.Items().ToList(),
+                };
             case "get":
                 return new { ok = true, value = player.Get(rest.Trim()) };
             default:

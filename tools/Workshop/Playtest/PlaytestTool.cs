@@ -14,7 +14,14 @@ public sealed class PlaytestTool : ITool
             Option<DateTime> now = new("--now") { DefaultValueFactory = _ => PlayerOptions.UsualStart };
             Option<string> locale = new("--locale") { DefaultValueFactory = _ => "en" };
             Option<bool> testMode = new("--test-mode");
-            var command = new Command("playtest", "Plays the game by a script on standard input.") { data, seed, now, locale, testMode };
+            var command = new Command("playtest", "Plays the game by a script on standard input.")
+            {
+                data,
+                seed,
+                now,
+                locale,
+                testMode,
+            };
             command.SetAction(given =>
                 Run(
                     new()

@@ -43,7 +43,13 @@ public sealed class MemoryLog : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? error,
+        Func<TState, Exception?, string> format
+    )
     {
         lock (Entries)
             Entries.Add((level, format(state, error)));

@@ -42,7 +42,10 @@ public sealed record MovableData(
             StoreyGeometry.StoreyAt(Y, 1) == 0 && Math.Abs(X) < StoreyGeometry.HalfWidth,
             "it is off its storey"
         );
-        check.That(Name == "FOUNDER" == (number == FounderNumber), $"the founder must be movable {FounderNumber}");
+        check.That(
+            (Kind, Name) is (MovableKind.Employee, "FOUNDER") == (number == FounderNumber),
+            $"the founder must be movable {FounderNumber}"
+        );
         check.That(Name == "RACK" == (number == RackNumber), $"the rack must be movable {RackNumber}");
         if (Kind is MovableKind.Belonging or MovableKind.Prop)
             check.Picture(Picture ?? "");

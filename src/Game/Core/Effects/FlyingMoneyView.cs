@@ -6,7 +6,10 @@ public sealed class FlyingMoneyView : Panel
     private static readonly Vector2 Start = new(0, -140);
     private static readonly Vector2 Counter = new(-150, 592);
 
-    private readonly Label label = new Label(TextStyles.OnColour(52, Palette.Mint).OneLine()).Sized(680, 70).Named("amount").Inactive();
+    private readonly Label label = new Label(TextStyles.OnColour(52, Palette.Mint).OneLine())
+        .Sized(680, 70)
+        .Named("amount")
+        .Inactive();
 
     public FlyingMoneyView()
         : base("reward", Layer.Effects)
@@ -32,7 +35,11 @@ public sealed class FlyingMoneyView : Panel
         particle.KillTweens();
         var scatter = new Vector2(Stage.Random.Range(-70f, 70f), Stage.Random.Range(-40f, 40f));
         (particle.Position, particle.Active) = (Start + scatter, true);
-        particle.MoveTo(Counter, 0.6f).WithEase(Ease.OutCubic).WithDelay(delay).OnComplete(() => particle.Active = false);
+        particle
+            .MoveTo(Counter, 0.6f)
+            .WithEase(Ease.OutCubic)
+            .WithDelay(delay)
+            .OnComplete(() => particle.Active = false);
     }
 
     private ImmutableArray<Image> Particles(string picture, int count) =>

@@ -55,7 +55,8 @@ public abstract class Pooler(GameManager game, Node root) : Handler(game)
 }
 
 /// <summary>The amounts that float up from taps. Positions are canvas units.</summary>
-public sealed class ObjectPoolerCanvas(GameManager game) : Pooler(game, game.Layers[Layer.MainScreen].Add(new Widget().Fill()))
+public sealed class ObjectPoolerCanvas(GameManager game)
+    : Pooler(game, game.Layers[Layer.MainScreen].Add(new Widget().Fill()))
 {
     public const string FloatingAmount = "dollarCanvas";
 
@@ -63,7 +64,11 @@ public sealed class ObjectPoolerCanvas(GameManager game) : Pooler(game, game.Lay
         AddPool(
             FloatingAmount,
             size: 8,
-            () => new Label(TextStyles.OnColour(36, Palette.Mint).OneLine()).Sized(320, 50).CentredAt(Anchor.BottomLeft).With(new DollarMovement(150))
+            () =>
+                new Label(TextStyles.OnColour(36, Palette.Mint).OneLine())
+                    .Sized(320, 50)
+                    .CentredAt(Anchor.BottomLeft)
+                    .With(new DollarMovement(150))
         );
 
     public void UpdateDollarMovementText(string amount)
@@ -75,7 +80,8 @@ public sealed class ObjectPoolerCanvas(GameManager game) : Pooler(game, game.Lay
 }
 
 /// <summary>The coins that rise in the world. Positions are world units.</summary>
-public sealed class ObjectPooler(GameManager game) : Pooler(game, game.Stage.World.Add(new Node { SortingOrder = SmokePuff.Order }))
+public sealed class ObjectPooler(GameManager game)
+    : Pooler(game, game.Stage.World.Add(new Node { SortingOrder = SmokePuff.Order }))
 {
     public const string Coin = "dollar";
 

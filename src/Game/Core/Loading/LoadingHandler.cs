@@ -13,7 +13,10 @@ public sealed class LoadingHandler(GameManager game) : Handler(game)
 
     private GameUIHandler Ui => Game.Ui;
 
-    private float LoadingTime => !tutorialCompleted ? 1.5f : Game.AdsRemoved ? 3 : 8;
+    private float LoadingTime =>
+        !tutorialCompleted ? 1.5f
+        : Game.AdsRemoved ? 3
+        : 8;
 
     public void OnEnterAnimation()
     {
@@ -29,7 +32,9 @@ public sealed class LoadingHandler(GameManager game) : Handler(game)
         Ui.MainMenu.OnEnterAnimation();
         if (tutorialCompleted && !founderChangePending)
             Game.Deals.ProcessDeals();
-        Game.Stage.Tweens.Value(view, 0, 1, LoadingTime, done => view.Bar.Value = done).WithEase(Ease.Linear).OnComplete(OnExitAnimation);
+        Game.Stage.Tweens.Value(view, 0, 1, LoadingTime, done => view.Bar.Value = done)
+            .WithEase(Ease.Linear)
+            .OnComplete(OnExitAnimation);
     }
 
     /// <summary>Runs the steps that a deal or the founder screen held back, at the next return to the main screen.</summary>

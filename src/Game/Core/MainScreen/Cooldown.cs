@@ -1,7 +1,8 @@
 namespace CartridgeMogul.Core;
 
 /// <summary>Keeps a button grey, with the time left for its label, until a date has passed.</summary>
-public sealed class Cooldown(GameManager game, Func<DateTime> endDate, string readyKey, Action? onReady = null) : Handler(game)
+public sealed class Cooldown(GameManager game, Func<DateTime> endDate, string readyKey, Action? onReady = null)
+    : Handler(game)
 {
     private readonly List<(Button Button, Label Label)> faces = [];
     private readonly Routine routine = new(game.Stage);

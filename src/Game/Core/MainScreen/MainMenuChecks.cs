@@ -14,10 +14,13 @@ public sealed class MainMenuChecks(GameManager game, MainMenuView view) : Handle
     private int Level => Ui.MainMenu.CurrentPlayerLevel;
     private bool IsFree => !Ui.AnyPanelOpen && !Ui.MainMenu.GlobalUnlockInProcess;
 
-    private bool IsTooEarlyForMarket => Game.Objectives.CurrentMission.Value <= LastMissionWithoutMarket && Game.Saved.Level.Value < MarketLevel;
+    private bool IsTooEarlyForMarket =>
+        Game.Objectives.CurrentMission.Value <= LastMissionWithoutMarket && Game.Saved.Level.Value < MarketLevel;
 
     public void OnInitialise() =>
-        canShowBlackMarketCondition = (Tutorial.GlobalLeaderboardTutorialCompleted.Value || IsTooEarlyForMarket) && !Tutorial.BlackMarketTutorialCompleted.Value;
+        canShowBlackMarketCondition =
+            (Tutorial.GlobalLeaderboardTutorialCompleted.Value || IsTooEarlyForMarket)
+            && !Tutorial.BlackMarketTutorialCompleted.Value;
 
     public void ShowWhatIsUnlocked()
     {
@@ -41,7 +44,8 @@ public sealed class MainMenuChecks(GameManager game, MainMenuView view) : Handle
             CheckLayoutAndPrestige();
         if (IsFree && Level >= Gate.Profile.Level)
             CheckProfileAndLeague();
-        view.League.Locked = !Tutorial.GlobalLeaderboardTutorialCompleted.Value && !Tutorial.GlobalLeaderboardTutorialActive;
+        view.League.Locked =
+            !Tutorial.GlobalLeaderboardTutorialCompleted.Value && !Tutorial.GlobalLeaderboardTutorialActive;
         CheckBlackMarket();
     }
 
@@ -61,7 +65,11 @@ public sealed class MainMenuChecks(GameManager game, MainMenuView view) : Handle
     {
         if (!Tutorial.PlayerProfileTutorialCompleted.Value)
             Tutorial.OnClickPlayerProfileTutorialNext(false);
-        else if (Level >= Gate.League.Level && Game.LeaderboardData.HasGlobalLeaderboardData && !Tutorial.GlobalLeaderboardTutorialCompleted.Value)
+        else if (
+            Level >= Gate.League.Level
+            && Game.LeaderboardData.HasGlobalLeaderboardData
+            && !Tutorial.GlobalLeaderboardTutorialCompleted.Value
+        )
         {
             Game.LeaderboardData.LoadJsonData();
             Tutorial.OnClickGlobalLeaderboardTutorialNext(false);

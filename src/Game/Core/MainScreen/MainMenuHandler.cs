@@ -28,7 +28,12 @@ public sealed class MainMenuHandler : Handler, IUpdatable
         DoubleMoney = new(game, view.DoubleMoneyDial);
         BlackMarketNotification = game.Prefs.Bool("BlackMarketNotificaton");
         BlackMarketCooldown = CooldownOn(view.Market, () => game.Ui.BlackMarket.ButtonTime, "MainMenu/blackMarket");
-        MissionCooldown = CooldownOn(view.Missions, () => game.Ui.Missions.ButtonTime, "MainMenu/mission", () => game.Objectives.StartMission());
+        MissionCooldown = CooldownOn(
+            view.Missions,
+            () => game.Ui.Missions.ButtonTime,
+            "MainMenu/mission",
+            () => game.Objectives.StartMission()
+        );
         WatchAdCooldown = CooldownOn(view.Video, () => game.Saved.WatchAdButtonDate.Value, "MainMenu/watchAd");
     }
 

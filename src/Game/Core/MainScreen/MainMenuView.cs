@@ -14,11 +14,17 @@ public sealed class MainMenuView : Panel
             Edge(Anchor.TopRight, -4, Video, AutoClickSwitch, AutoClickDial, DoubleMoneyDial),
             TestRow.At(Anchor.Top, 0, -TopBarHeight - 12).Holding(Cheats, NextEvent, NextRaid, Fps.Sized(110, 30))
         );
-        var bar = Cards.Outlined(Palette.Bar, 30).Named("bottom-bar").Sized(0, BarHeight + 140).Across(Anchor.Bottom, y: -140, margin: -20);
+        var bar = Cards
+            .Outlined(Palette.Bar, 30)
+            .Named("bottom-bar")
+            .Sized(0, BarHeight + 140)
+            .Across(Anchor.Bottom, y: -140, margin: -20);
         bar.BlocksPointer = true;
         BottomMenu.Holding(
             bar,
-            new Row(gap: 8) { CrossAlign = Align.End }.Holding(Store, Customise, Manage, Income, League).Across(Anchor.Bottom, y: 10),
+            new Row(gap: 8) { CrossAlign = Align.End }
+                .Holding(Store, Customise, Manage, Income, League)
+                .Across(Anchor.Bottom, y: 10),
             Layout.At(Anchor.BottomLeft, 4, BarHeight - 2),
             new Row { PrestigeStore, Prestige }.At(Anchor.BottomRight, -4, BarHeight - 2)
         );
@@ -45,8 +51,15 @@ public sealed class MainMenuView : Panel
 
     public SideButton Layout { get; } = new("layout", "ui/move", Palette.Info, "MainMenu/layout");
     public SideButton Prestige { get; } = new("prestige", "ui/crown", Palette.Structure, "MainMenu/prestige");
-    public SideButton PrestigeStore { get; } = new SideButton("prestige-store", "ui/key", Palette.Structure, "MainMenu/prestigeStore").Inactive();
-    public Image PrestigeHint { get; } = new("ui/hand") { Name = "prestige-hint", Rotation = 180, Active = false };
+    public SideButton PrestigeStore { get; } =
+        new SideButton("prestige-store", "ui/key", Palette.Structure, "MainMenu/prestigeStore").Inactive();
+    public Image PrestigeHint { get; } =
+        new("ui/hand")
+        {
+            Name = "prestige-hint",
+            Rotation = 180,
+            Active = false,
+        };
 
     public BarButton Store { get; } = new("store", "ui/store", Palette.Info, "MainMenu/store");
     public BarButton Customise { get; } = new("customise", "ui/sofa", Palette.Structure, "MainMenu/customise");

@@ -44,7 +44,9 @@ public sealed class BarButton : ChunkyButton
     {
         (Size, Radius) = (large ? new(188, 148) : new(121, 108), 22);
         var caption = new Label(TextStyles.OnColour(large ? 28 : 19).OneLine(), key);
-        Face.Add(new Column { new Image(icon).Grow(), caption.Sized(0, large ? 36 : 24) }.Fill(new Insets(-2, 5, -2, 0)));
+        Face.Add(
+            new Column { new Image(icon).Grow(), caption.Sized(0, large ? 36 : 24) }.Fill(new Insets(-2, 5, -2, 0))
+        );
         this.Holding(Badge = new(name + "-badge"), padlock);
     }
 
@@ -55,5 +57,6 @@ public sealed class BarButton : ChunkyButton
         set => Dimmed = padlock.Active = value;
     }
 
-    public static Image NewPadlock() => new Image("ui/lock").Sized(38).Floating().CentredAt(Anchor.TopLeft, 10, -10).Inactive();
+    public static Image NewPadlock() =>
+        new Image("ui/lock").Sized(38).Floating().CentredAt(Anchor.TopLeft, 10, -10).Inactive();
 }

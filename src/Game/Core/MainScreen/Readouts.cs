@@ -20,7 +20,8 @@ public sealed class Readouts : Handler
     {
         (bar, popup, popupTimer) = (view.TopBar, view.Info, new(game.Stage));
         bar.Balance.Clicked += () => OnClickInfoButton("MainMenu/balanceInfo", () => game.Currency.Currency);
-        bar.PerSecond.Clicked += () => OnClickInfoButton("MainMenu/perSecondInfo", () => game.Currency.TotalMoneyPerSecond);
+        bar.PerSecond.Clicked += () =>
+            OnClickInfoButton("MainMenu/perSecondInfo", () => game.Currency.TotalMoneyPerSecond);
         bar.PerTap.Clicked += () => OnClickInfoButton("MainMenu/perTapInfo", () => game.Currency.TotalMoneyPerClick);
     }
 
@@ -84,7 +85,11 @@ public sealed class Readouts : Handler
     {
         if (spelledOut is null)
             return;
-        var lines = CurrencyConverter.FullForm(spelledOut()).Split(',').Chunk(GroupsPerLine).Select(groups => string.Join(',', groups));
+        var lines = CurrencyConverter
+            .FullForm(spelledOut())
+            .Split(',')
+            .Chunk(GroupsPerLine)
+            .Select(groups => string.Join(',', groups));
         popup.Digits.Text = $"{Game.CurrencySymbol} {string.Join(",\n", lines)}";
     }
 }

@@ -99,22 +99,27 @@ public sealed class CurrencyHandler(GameManager game) : Handler(game)
     public void DoublePerSecondCurrency(int times) => UpdatePerSecondCurrency(perSecond.Base * times, addition: true);
 
     /// <summary>Adds the balance to itself that many times.</summary>
-    public void DoubleBalance(int times, bool forLeaderboard) => UpdateCurrency(Currency * times, addition: true, forLevel: false, forLeaderboard);
+    public void DoubleBalance(int times, bool forLeaderboard) =>
+        UpdateCurrency(Currency * times, addition: true, forLevel: false, forLeaderboard);
 
-    public void BoostBalance(float percentage) => UpdateCurrency(BoostList.Bonus(Currency, percentage), addition: true, forLevel: false, forLeaderboard: true);
+    public void BoostBalance(float percentage) =>
+        UpdateCurrency(BoostList.Bonus(Currency, percentage), addition: true, forLevel: false, forLeaderboard: true);
 
     public string DoublePerSecondCurrencyString(int times) => CurrencyConverter.MegaShortForm(perSecond.Base * times);
 
     public string DoubleBalanceString(int times) => CurrencyConverter.MegaShortForm(Currency * times);
 
-    public string BoostBalanceString(float percentage) => CurrencyConverter.MegaShortForm(BoostList.Bonus(Currency, percentage));
+    public string BoostBalanceString(float percentage) =>
+        CurrencyConverter.MegaShortForm(BoostList.Bonus(Currency, percentage));
 
     /// <summary>Call after changing the list of boosts per tap.</summary>
     public void UpdatePerClickPercentCurrency()
     {
         perClick.UpdateBoost(Game.Now);
         MainMenu.Readouts.ShowPerClick(perClick);
-        Game.ObjectPoolerCanvas.UpdateDollarMovementText(Game.Money(perClick.Total * (MainMenu.DoubleMoneyActive ? 2 : 1)));
+        Game.ObjectPoolerCanvas.UpdateDollarMovementText(
+            Game.Money(perClick.Total * (MainMenu.DoubleMoneyActive ? 2 : 1))
+        );
     }
 
     /// <summary>Call after changing the list of boosts per second.</summary>

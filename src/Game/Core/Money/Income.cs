@@ -16,7 +16,9 @@ public sealed class Income(Stored<BigInteger> rate, BoostList boosts)
 
     /// <summary>What follows the rate on its label: " + 50%", " - 12.9%" or nothing.</summary>
     public string BoostSuffix =>
-        Percent == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $" {(Percent > 0 ? '+' : '-')} {Math.Abs(Percent)}%");
+        Percent == 0
+            ? ""
+            : string.Create(CultureInfo.InvariantCulture, $" {(Percent > 0 ? '+' : '-')} {Math.Abs(Percent)}%");
 
     public void UpdateBoost(DateTime now)
     {

@@ -3,7 +3,10 @@ namespace CartridgeMogul.Core;
 /// <summary>Asks before Escape closes the game.</summary>
 public sealed class QuitPanel : Handler
 {
-    private readonly Question view = new("quit", "Quit/title", "ui/door", "Quit/question") { BandColour = Palette.Danger };
+    private readonly Question view = new("quit", "Quit/title", "ui/door", "Quit/question")
+    {
+        BandColour = Palette.Danger,
+    };
 
     public QuitPanel(GameManager game)
         : base(game)

@@ -35,6 +35,9 @@ public sealed class RainbowView : Panel
         : base("rainbow", Layer.Effects)
     {
         IsModal = false;
-        this.Holding(Flourishes.Confetti().At(Anchor.Centre, -150, 120), Flourishes.Confetti().At(Anchor.Centre, 150, 120));
+        this.Holding(
+            Flourishes.Confetti().At(Anchor.Centre, -150, 120),
+            Flourishes.Confetti().At(Anchor.Centre, 150, 120)
+        );
     }
 }

@@ -3,7 +3,10 @@ namespace CartridgeMogul.Core;
 /// <summary>Tells the player, over everything else, when something is wrong with the save.</summary>
 public sealed class SaveTroubleHandler : Handler
 {
-    private readonly Notice view = new("save-trouble", "Save/title", "ui/alert", layer: Layer.System) { BandColour = Palette.Danger };
+    private readonly Notice view = new("save-trouble", "Save/title", "ui/alert", layer: Layer.System)
+    {
+        BandColour = Palette.Danger,
+    };
 
     public SaveTroubleHandler(GameManager game)
         : base(game) => game.Mount(view).Okay.Clicked += view.Hide;

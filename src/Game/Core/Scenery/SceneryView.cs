@@ -20,7 +20,16 @@ public sealed class SceneryView : Node
         sky.Add(new SnowParticleHandler());
         Add(sky);
         Add(new Sprite("scenery/street") { Pivot = Anchor.Top, Position = new(0, StoreyGeometry.Bottom(0)) });
-        Add(new Sprite("scenery/boat") { Position = new(0, -10.2f) }.With(new TweenBoat { LeftX = -9.5f, RightX = 9.5f, SpeedBuffer = 1.4f }));
+        Add(
+            new Sprite("scenery/boat") { Position = new(0, -10.2f) }.With(
+                new TweenBoat
+                {
+                    LeftX = -9.5f,
+                    RightX = 9.5f,
+                    SpeedBuffer = 1.4f,
+                }
+            )
+        );
     }
 
     /// <summary>Keeps the sky behind the camera. While the building covers it, it is not drawn at all.</summary>

@@ -19,6 +19,9 @@ public sealed class TweenBoat : Behaviour
         var (from, to) = Stage.Random.CoinToss() ? (RightX, LeftX) : (LeftX, RightX);
         Node.Position = Node.Position with { X = from };
         Node.Scale = new(Math.Sign(to - from), 1);
-        Node.MoveTo(Node.Position with { X = to }, (RightX - LeftX) / SpeedBuffer).WithEase(Ease.Linear).WithDelay(after).OnComplete(() => Cross(WaitTime));
+        Node.MoveTo(Node.Position with { X = to }, (RightX - LeftX) / SpeedBuffer)
+            .WithEase(Ease.Linear)
+            .WithDelay(after)
+            .OnComplete(() => Cross(WaitTime));
     }
 }

@@ -77,7 +77,7 @@ public sealed class GameManager
 
     // The scene
     public Stage Stage { get; }
-    public Layers Layers { get; }
+    public CanvasLayers Layers { get; }
     public SavedPlayerData Saved { get; }
     public DataHandler Data { get; }
     public StoreLevels StoreLevels { get; }
@@ -221,7 +221,9 @@ public sealed class GameManager
     public void GrantNoAdPurchasedTemp()
     {
         NoAdPurchasedTemp.Value = true;
-        NoAdPurchasedTempTime.Value = (HasTimeFromInternet ? InternetDateTime : Services.Clock.GetUtcNow().UtcDateTime).AddDays(7);
+        NoAdPurchasedTempTime.Value = (
+            HasTimeFromInternet ? InternetDateTime : Services.Clock.GetUtcNow().UtcDateTime
+        ).AddDays(7);
     }
 
     public void EnableSmokeObject(Vector2 position, float scale)

@@ -13,7 +13,10 @@ public sealed class AudioHandler(GameManager game) : Handler(game)
     private readonly SoundSource music = game.Session.Mixer.CreateSource();
     private readonly Routine delayed = new(game.Stage);
     private readonly Dictionary<AudioClipType, SoundClip> clips = Enum.GetValues<AudioClipType>()
-        .ToDictionary(type => type, type => game.Session.Sounds.Get(JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString())));
+        .ToDictionary(
+            type => type,
+            type => game.Session.Sounds.Get(JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString()))
+        );
     private bool panelActive;
 
     /// <summary>An ad or a sign-in has silenced the game until <see cref="UpdateAudioSources"/>.</summary>

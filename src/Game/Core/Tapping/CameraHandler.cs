@@ -31,7 +31,11 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     /// <summary>In the layout editor the building scrolls although a panel is open, and taps earn nothing.</summary>
     public bool EditLayoutScrollActive { get; set; }
 
-    private bool TakesInput => (Game.ScrollActive || EditLayoutScrollActive) && !jumping && !Game.SomeOverlayActive && Game.Ui.Loading.LoadingDone;
+    private bool TakesInput =>
+        (Game.ScrollActive || EditLayoutScrollActive)
+        && !jumping
+        && !Game.SomeOverlayActive
+        && Game.Ui.Loading.LoadingDone;
 
     public void OnInitialise() => UpdateFloorIndex();
 
@@ -49,7 +53,8 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
         jumping = true;
     }
 
-    public void ShowBuildingCloudPuff(int floorIndex) => Game.EnableSmokeObject(new(0, StoreyGeometry.Top(floorIndex)), SmokePuff.BuildingScale);
+    public void ShowBuildingCloudPuff(int floorIndex) =>
+        Game.EnableSmokeObject(new(0, StoreyGeometry.Top(floorIndex)), SmokePuff.BuildingScale);
 
     public void Update(float seconds)
     {
@@ -88,7 +93,10 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     {
         if (grabbedAt is not { } grip || (heldFor += seconds) <= TapSeconds)
             return;
-        camera.Position = new(0, Math.Clamp(camera.Position.Y + grip - input.WorldPosition.Y, MinY, Math.Max(MinY, MaxY)));
+        camera.Position = new(
+            0,
+            Math.Clamp(camera.Position.Y + grip - input.WorldPosition.Y, MinY, Math.Max(MinY, MaxY))
+        );
         Game.Ui.EditLayout.ToggleFloorResetButtons(false);
     }
 
@@ -109,7 +117,8 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
             MoveTo(Nearest(StoreyGeometry.Top(FloorIndex + storeys)), WheelSeconds);
     }
 
-    private int Nearest(float height) => (int)MathF.Round(Math.Clamp(height, 0, Math.Max(0, MaxY)) / StoreyGeometry.Height);
+    private int Nearest(float height) =>
+        (int)MathF.Round(Math.Clamp(height, 0, Math.Max(0, MaxY)) / StoreyGeometry.Height);
 
     private Tween MoveTo(int floor, float seconds)
     {

@@ -40,6 +40,9 @@ public sealed class AutoClickSwitch() : SideButton("auto-clicker", "ui/robot-han
 {
     public bool IsOn
     {
-        set => (Button.Colour, Caption.Key) = value ? (Palette.Go, "MainMenu/autoOn") : (Palette.Quiet, "MainMenu/autoOff");
+        set =>
+            (Button.Colour, Caption.Key) = value
+                ? (Palette.Go, "MainMenu/autoOn")
+                : (Palette.Quiet, "MainMenu/autoOff");
     }
 }

@@ -17,7 +17,11 @@ public sealed class HoldToTap : Handler, IUpdatable
     {
         if (!Game.Stage.Input.IsDown || !Game.ScrollActive || Game.SomeOverlayActive || !Game.Ui.Loading.LoadingDone)
             End();
-        else if (!Game.Ui.MainMenu.ForceStopClickForTutorial && (heldFor += seconds) > CameraHandler.TapSeconds && !taps.IsRunning)
+        else if (
+            !Game.Ui.MainMenu.ForceStopClickForTutorial
+            && (heldFor += seconds) > CameraHandler.TapSeconds
+            && !taps.IsRunning
+        )
             Begin();
     }
 

@@ -21,7 +21,11 @@ public sealed class RepeatingTap(GameManager game, Action? afterEach = null) : H
         {
             menu.OnClickButtonPerClick();
             Game.Objectives.AutoClickUpdate();
-            if (!menu.GlobalBlackMarketTutorialActive && !menu.GlobalPrestigeStoreTutorialActive && !menu.GlobalUnlockInProcess)
+            if (
+                !menu.GlobalBlackMarketTutorialActive
+                && !menu.GlobalPrestigeStoreTutorialActive
+                && !menu.GlobalUnlockInProcess
+            )
             {
                 var x = Game.Stage.Random.Range(EdgeKeptClear, (int)Stage.Width - EdgeKeptClear);
                 Game.ObjectPoolerCanvas.SpawnFromPool(ObjectPoolerCanvas.FloatingAmount, new(x, Stage.Height / 2));

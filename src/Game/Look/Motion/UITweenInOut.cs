@@ -12,7 +12,13 @@ public sealed class UITweenInOut : Behaviour, IUpdatable
     public bool TweenActive { get; set; } = true;
 
     /// <summary>The calm breathing of a button that wants to be clicked.</summary>
-    public static UITweenInOut Gentle() => new() { TweenScaleUp = 1.06f, TweenTimeUp = 0.45f, TweenTimeDown = 0.6f };
+    public static UITweenInOut Gentle() =>
+        new()
+        {
+            TweenScaleUp = 1.06f,
+            TweenTimeUp = 0.45f,
+            TweenTimeDown = 0.6f,
+        };
 
     public void ToggleTween(bool active)
     {
@@ -25,7 +31,10 @@ public sealed class UITweenInOut : Behaviour, IUpdatable
         if (!TweenActive)
             return;
         time = (time + seconds) % (TweenTimeUp + TweenTimeDown);
-        var swell = time < TweenTimeUp ? Ease.OutBack.At(time / TweenTimeUp) : 1 - Ease.OutQuad.At((time - TweenTimeUp) / TweenTimeDown);
+        var swell =
+            time < TweenTimeUp
+                ? Ease.OutBack.At(time / TweenTimeUp)
+                : 1 - Ease.OutQuad.At((time - TweenTimeUp) / TweenTimeDown);
         Node.Scale = new(float.Lerp(TweenScaleDown, TweenScaleUp, swell));
     }
 

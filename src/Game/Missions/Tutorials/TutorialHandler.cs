@@ -11,34 +11,58 @@ public sealed class TutorialHandler(GameManager game) : Handler(game)
     public Stored<bool> EditTutorialDone { get; } = game.Prefs.Bool("EditTutorialDone");
     public Stored<bool> EditResetTutorialDone { get; } = game.Prefs.Bool("EditResetTutorialDone");
     public Stored<bool> PrestigeTutorialCompleted { get; } = game.Prefs.Bool("PrestigeTutorialCompleted");
-    public Stored<bool> GlobalLeaderboardTutorialCompleted { get; } = game.Prefs.Bool("GlobalLeaderboardTutorialCompleted");
+    public Stored<bool> GlobalLeaderboardTutorialCompleted { get; } =
+        game.Prefs.Bool("GlobalLeaderboardTutorialCompleted");
     public Stored<bool> PlayerProfileTutorialCompleted { get; } = game.Prefs.Bool("PlayerProfileTutorialCompleted");
     public Stored<bool> GameStatsTutorialDone { get; } = game.Prefs.Bool("GameStatsTutorialActive");
     public bool EditLayoutTutorialInProgress { get; set; }
     public bool EditLayoutMovedToFinalPosition { get; set; }
     public bool GlobalLeaderboardTutorialActive { get; set; }
     public bool PlayerProfileTutorialActive { get; set; }
+
     public void OnLoadTutorial() { } // TODO
+
     public void OnInit() { } // TODO
+
     public void SetMainMenuState() { } // TODO
+
     public void UpdateCurrencySymbol() { } // TODO
+
     public void UpdateTutorialCharacter() { } // TODO
+
     public void TapTapClick() { } // TODO
+
     public void TapHoldClick() { } // TODO
+
     public void ShowNextTutorialFunction() { } // TODO
+
     public void DisableAll() { } // TODO
+
     public void OnClickTutorialNext() { } // TODO
+
     public void OnClickNewGameTutorialNext() { } // TODO
+
     public void OnClickGameReviewNext() { } // TODO
+
     public void CheckForEditLayoutTutorial() { } // TODO
+
     public void CheckForEditLayoutResetTutorial() { } // TODO
+
     public void EditLayoutTutorial() { } // TODO
+
     public void EditLayoutResetTutorial() { } // TODO
+
     public void OnClickPrestigeStore(bool next) { } // TODO
+
     public void OnClickPlayerProfileTutorialNext(bool next) { } // TODO
+
     public void OnClickGlobalLeaderboardTutorialNext(bool next) { } // TODO
+
     public void OnClickBlackMarketTutorialNext(bool next) { } // TODO
+
     public void OnClickCustomizeTutorialNext(bool next) { } // TODO
+
     public void ActiveCustomizeLocateTutorial(bool next) { } // TODO
+
     public void PrestigeTutorial(bool next) { } // TODO
 }

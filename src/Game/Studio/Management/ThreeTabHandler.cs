@@ -9,6 +9,9 @@ public sealed class ThreeTabHandler(GameManager game) : Handler(game)
     public const int KeepPlace = -2;
 
     public GameTabHandler GameTab { get; } = new(game);
+    public CharacterHireHandler CharacterHire { get; } = new(game);
+    public OperationHandler Operations { get; } = new(game);
+    public IconCreatorHandler IconCreator { get; } = new(game);
 
     public bool IsOpen => false; // TODO
 
