@@ -1,17 +1,25 @@
 namespace CartridgeMogul.Desktop;
 
-/// <summary>Tells the player that the game cannot go on.</summary>
+/// <summary>Logs a fault that nobody handled, and tells the player that the game cannot go on.</summary>
 internal static class CrashReport
 {
-    public static void Show(Exception error, FileLog log)
+    public static void WatchOtherThreads(FileLog log)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Show((Exception)crash.ExceptionObject, log);
+        TaskScheduler.UnobservedTaskException += (_, task) => log.LogError(task.Exception, "A task failed unnoticed");
+    }
+
+    public static unsafe void Show(Exception error, FileLog log)
     {
         log.LogCritical(error, "The game has crashed");
         Console.Error.WriteLine(error);
-        ShowBox(
-            $"Sorry, the game has hit a bug and has to close. Your studio is as it was last saved.\n\n{error.Message}\n\nThe details are in {log.Path}"
-        );
-    }
+        var message = $"""
+            Sorry, the game has hit a bug and has to close. Your studio is as it was last saved.
 
-    public static unsafe void ShowBox(string message) =>
+            {error.Message}
+
+            The details are in {log.Path}
+            """;
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+    }
 }

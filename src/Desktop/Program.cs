@@ -1,1 +1,3 @@
-return 0; // TODO
+using CartridgeMogul.Desktop;
+
+return LaunchOptions.Dispatch(args, Launcher.Run);

@@ -18,9 +18,9 @@ internal sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    private static unsafe void AskToQuit(PosixSignalContext signal)
+    private static void AskToQuit(PosixSignalContext signal)
     {
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        signal.Cancel = SDL_PushEvent(&quit);
+        signal.Cancel = true;
+        GameWindow.RequestClose();
     }
 }

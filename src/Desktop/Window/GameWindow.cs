@@ -7,7 +7,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Cartridge Mogul";
 
-    private const float Aspect = 720f / 1280;
+    private const float Aspect = Stage.Width / Stage.Height;
     private const float ShareOfScreen = 0.9f;
     private const int SmallestHeight = 480;
 
@@ -39,7 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to each of the units in which the system gives the pointer's place.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    public SKSizeI Pixels
+    public Viewport Viewport
     {
         get
         {
@@ -50,8 +50,18 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show(SKBitmap icon)
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>As if by the window's own button. May be called from any thread.</summary>
+    public static void RequestClose()
     {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    public void Show(byte[] iconPng)
+    {
+        using var icon = SKBitmap.Decode(iconPng);
         var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         using var pixels = icon.PeekPixels();
         pixels.ReadPixels(

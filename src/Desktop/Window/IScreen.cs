@@ -5,7 +5,7 @@ namespace CartridgeMogul.Desktop.Window;
 /// <summary>A way of getting frames into the window.</summary>
 internal interface IScreen : IDisposable
 {
-    SKCanvas BeginFrame(SKSizeI pixels);
+    SKCanvas BeginFrame(Viewport pixels);
 
     void Present();
 }

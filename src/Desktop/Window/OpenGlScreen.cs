@@ -9,7 +9,7 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
     private const uint Rgba8 = 0x8058;
 
     private SKSurface? surface;
-    private SKSizeI size;
+    private Viewport size;
 
     /// <summary>Has to come before the window is made.</summary>
     public static void RequestFormat()
@@ -34,7 +34,7 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
         return new OpenGlScreen(window, context, skia);
     }
 
-    public SKCanvas BeginFrame(SKSizeI pixels)
+    public SKCanvas BeginFrame(Viewport pixels)
     {
         if (surface is null || size != pixels)
         {

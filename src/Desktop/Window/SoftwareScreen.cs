@@ -17,7 +17,7 @@ internal sealed unsafe class SoftwareScreen : IScreen
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public SKCanvas BeginFrame(SKSizeI pixels)
+    public SKCanvas BeginFrame(Viewport pixels)
     {
         if (surface is null || frame->w != pixels.Width || frame->h != pixels.Height)
         {

@@ -1,0 +1,76 @@
+using static SDL.SDL_EventType;
+
+namespace CartridgeMogul.Desktop;
+
+/// <summary>Runs the game in the window until it is closed. While the window is minimised it only waits.</summary>
+internal sealed unsafe class GameLoop(GameSession session, GameWindow window, SoundDevice sound)
+{
+    private readonly Mouse mouse = new(window, session.Input);
+    private readonly Keyboard keyboard = new(window, session.Input);
+    private readonly FramePacer pacer = new();
+    private bool focused = true;
+    private bool closing;
+
+    public void Run()
+    {
+        session.Start();
+        Wake();
+        while (!closing)
+        {
+            var seconds = pacer.NextFrame();
+            TakeEvents();
+            if (window.IsMinimised)
+                Sleep();
+            else
+                Frame(seconds);
+        }
+        session.Quit();
+    }
+
+    private void Frame(float seconds)
+    {
+        session.SetFocus(focused);
+        session.Frame(seconds);
+
+        var stage = session.Stage;
+        var viewport = window.Viewport;
+        stage.Renderer.Draw(stage, window.Screen.BeginFrame(viewport), viewport);
+        window.Screen.Present();
+        mouse.Show(stage.Input.Cursor);
+        keyboard.Follow(stage.Input.Focus);
+    }
+
+    private void Sleep()
+    {
+        session.SetFocus(false);
+        session.SetPaused(true);
+        sound.Close();
+        while (window.IsMinimised && !closing)
+        {
+            SDL_WaitEvent(null);
+            TakeEvents();
+        }
+        if (!closing)
+            Wake();
+    }
+
+    private void Wake()
+    {
+        sound.Open();
+        session.SetPaused(false);
+        pacer.Restart();
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            closing |= happening.Type is SDL_EVENT_QUIT;
+            if (happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST)
+                focused = happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED;
+            mouse.Handle(happening);
+            keyboard.Handle(happening);
+        }
+    }
+}
