@@ -33,10 +33,11 @@ internal static class Launcher
         using var store = FromDisk(() => new SqliteSaveStore(options.DataFolder, log));
         using var window = new GameWindow(options.Software, log);
         using var signals = new QuitSignals();
+        using var notices = new DesktopNotices(log);
         using var session = new GameSession(
             new GameServices
             {
-                Host = new DesktopHost(log),
+                Host = new DesktopHost(notices, log),
                 Content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")),
                 Store = store,
                 DataFolder = options.DataFolder,

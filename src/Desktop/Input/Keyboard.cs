@@ -5,7 +5,9 @@ namespace CartridgeMogul.Desktop.Input;
 /// <summary>Passes keys, typed text and the clipboard to the game, and wakes the input method while a field is being edited.</summary>
 internal sealed unsafe class Keyboard(GameWindow window, InputQueue queue)
 {
-    private static readonly SDL_Keymod Shortcut = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+    private static readonly SDL_Keymod Shortcut = OperatingSystem.IsMacOS()
+        ? SDL_Keymod.SDL_KMOD_GUI
+        : SDL_Keymod.SDL_KMOD_CTRL;
 
     private TextField? field;
 
@@ -38,8 +40,16 @@ internal sealed unsafe class Keyboard(GameWindow window, InputQueue queue)
             return;
 
         // The input method opens its list of candidates beside this.
-        var place = field.Bounds.Transform(window.Viewport.CanvasToPixels * Matrix3x2.CreateScale(1 / window.PixelDensity));
-        var area = new SDL_Rect { x = (int)place.Min.X, y = (int)place.Min.Y, w = (int)place.Width, h = (int)place.Height };
+        var place = field.Bounds.Transform(
+            window.Viewport.CanvasToPixels * Matrix3x2.CreateScale(1 / window.PixelDensity)
+        );
+        var area = new SDL_Rect
+        {
+            x = (int)place.Min.X,
+            y = (int)place.Min.Y,
+            w = (int)place.Width,
+            h = (int)place.Height,
+        };
         SDL_SetTextInputArea(window.Handle, &area, 0);
         SDL_StartTextInput(window.Handle);
     }

@@ -1,9 +1,11 @@
 namespace CartridgeMogul.Desktop.Services;
 
 /// <summary>What the game asks of the desktop around it.</summary>
-internal sealed unsafe class DesktopHost(ILogger log) : IHost
+internal sealed unsafe class DesktopHost(INotifications notifications, ILogger log) : IHost
 {
     public string Locale { get; } = PreferredLocale();
+
+    public INotifications Notifications => notifications;
 
     public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 

@@ -1,4 +1,5 @@
 using Tmds.DBus.Protocol;
+using Notification = CartridgeMogul.Platform.Notification;
 
 namespace CartridgeMogul.Desktop.Services;
 
@@ -37,7 +38,10 @@ internal sealed class DesktopNotices(ILogger log) : INotifications, IDisposable
                 await Task.Delay(TimeSpan.FromSeconds(Math.Clamp(seconds, 1, 60)), cancelled);
 
             await bus.ConnectAsync();
-            var id = await bus.CallMethodAsync(Notify(bus, notification), static (reply, _) => reply.GetBodyReader().ReadUInt32());
+            var id = await bus.CallMethodAsync(
+                Notify(bus, notification),
+                static (reply, _) => reply.GetBodyReader().ReadUInt32()
+            );
             cancelled.Register(() => bus.TrySendMessage(Close(bus, id)));
         }
         catch (Exception error) when (error is not OperationCanceledException)
@@ -64,7 +68,14 @@ internal sealed class DesktopNotices(ILogger log) : INotifications, IDisposable
     private static MessageBuffer Close(DBusConnection bus, uint id)
     {
         using var message = bus.GetMessageWriter();
-        message.WriteMethodCallHeader(Service, ServicePath, Service, "CloseNotification", "u", MessageFlags.NoReplyExpected);
+        message.WriteMethodCallHeader(
+            Service,
+            ServicePath,
+            Service,
+            "CloseNotification",
+            "u",
+            MessageFlags.NoReplyExpected
+        );
         message.WriteUInt32(id);
         return message.CreateMessage();
     }

@@ -18,6 +18,8 @@ public interface IHost
 
     AdSupply AdSupply => AdSupply.Fill;
 
+    INotifications Notifications { get; }
+
     void KeepScreenAwake(bool awake);
 
     void OpenLink(Uri address);

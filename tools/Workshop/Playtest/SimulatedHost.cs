@@ -1,7 +1,7 @@
 namespace CartridgeMogul.Workshop;
 
 /// <summary>A device whose outside world a script sets, and that remembers what the game asked of it.</summary>
-public sealed class SimulatedHost(string locale) : IHost
+public sealed class SimulatedHost(string locale) : IHost, INotifications
 {
     public string Locale { get; set; } = locale;
     public bool NetworkReachable { get; set; } = true;
@@ -11,6 +11,8 @@ public sealed class SimulatedHost(string locale) : IHost
     public List<Uri> OpenedLinks { get; } = [];
     public string Clipboard { get; private set; } = "";
     public bool QuitRequested { get; set; }
+    public List<Notification> Scheduled { get; } = [];
+    public INotifications Notifications => this;
 
     public void KeepScreenAwake(bool awake) => ScreenKeptAwake = awake;
 
@@ -19,6 +21,10 @@ public sealed class SimulatedHost(string locale) : IHost
     public void CopyToClipboard(string text) => Clipboard = text;
 
     public void RequestQuit() => QuitRequested = true;
+
+    void INotifications.Schedule(Notification notification) => Scheduled.Add(notification);
+
+    void INotifications.CancelAll() => Scheduled.Clear();
 }
 
 /// <summary>A clock in UTC that only moves when it is told to, in either direction.</summary>
