@@ -1,0 +1,134 @@
+namespace CartridgeMogul.Building;
+
+/// <summary>One storey. It shows the employees and accessories that the save allows, and holds new ones back for their reveal.</summary>
+public sealed class Floor : Node
+{
+    private const float PuffScale = 2;
+    private const float FadedAlpha = 0.7f;
+    private const float FadeSeconds = 0.3f;
+
+    private readonly GameManager game;
+    private readonly Sprite room;
+    private readonly ImmutableArray<FloorObjectData> employees;
+    private readonly List<Character> activeCharacters = [];
+    private FloorObjectData? heldBackEmployee;
+    private FloorObjectData? heldBackAccessory;
+
+    public Floor(GameManager game, EFloorType type, Furnisher furnisher, IEnumerable<Movable> movables)
+        : base(type.ToString())
+    {
+        (this.game, FloorType, Data) = (game, type, game.Data.FloorDatas[(int)type]);
+        (Position, Active) = (StoreyGeometry.Origin(type), false);
+        room = Add(new Sprite(Data.Picture) { Pivot = Anchor.Top, SortingOrder = Layers.Storey });
+        Movables = [.. movables.Where(movable => movable.Data.Storey == type).Select(Add)];
+        VisitorLayer = Add(new Node("visitors") { SortingOrder = Layers.Visitors });
+        employees = furnisher.Bind(Movables, MovableKind.Employee);
+        Accessories = furnisher.Bind(Movables, MovableKind.Accessory);
+    }
+
+    public EFloorType FloorType { get; }
+    public FloorData Data { get; }
+    public Node VisitorLayer { get; }
+
+    /// <summary>What belongs to this storey, wherever the player has put it.</summary>
+    public ImmutableArray<Movable> Movables { get; }
+    public ImmutableArray<FloorObjectData> Accessories { get; }
+
+    /// <summary>The hired employees who have a place here.</summary>
+    public IReadOnlyList<Character> ActiveCharacters => activeCharacters;
+
+    public void OnInitialise()
+    {
+        foreach (var employee in employees)
+            CharacterOf(employee).OnInit();
+        UpdateCharacter(reveal: false);
+        UpdateAccessory(reveal: false);
+    }
+
+    public void UpdateCharacter(bool reveal)
+    {
+        activeCharacters.Clear();
+        heldBackEmployee = null;
+        foreach (var employee in employees)
+        {
+            var (character, saved) = (CharacterOf(employee), game.Saved.SavedCharacterDatas[employee.Row]);
+            if (employee.Movable.Number == MovableData.FounderNumber)
+                character.ShowFounder();
+            if (saved.Level <= 0)
+            {
+                employee.Toggle(false);
+                continue;
+            }
+            if (reveal && saved.Animation == 0)
+            {
+                game.Camera.UpdateFloorIndex((int)FloorType);
+                (saved.Animation, heldBackEmployee) = (1, employee);
+            }
+            else
+                Show(employee);
+            activeCharacters.Add(character);
+            game.Characters.CharacterAnimationHandler(employee.Movable.Name, FloorType, character);
+        }
+    }
+
+    public void UpdateAccessory(bool reveal)
+    {
+        heldBackAccessory = null;
+        foreach (var accessory in Accessories)
+        {
+            var saved = game.Saved.SavedAccessoryDatas[accessory.Row];
+            if (saved.Unlocked < 1 || saved.Animation != 0 || !reveal)
+            {
+                accessory.Toggle(saved.Unlocked >= 1);
+                continue;
+            }
+            (saved.Animation, heldBackAccessory) = (1, accessory);
+            if (Active)
+                game.Camera.UpdateFloorIndex((int)FloorType);
+            else
+                accessory.Toggle(true); // Nobody can watch it arrive, so it will simply be there once the storey is.
+        }
+    }
+
+    /// <summary>Takes the founder away, to come back in the chosen look with the next reveal.</summary>
+    public void UpdateFounder()
+    {
+        heldBackEmployee = employees.First(employee => employee.Movable.Number == MovableData.FounderNumber);
+        CharacterOf(heldBackEmployee).OnInit();
+    }
+
+    public void RevealCharacter()
+    {
+        if (heldBackEmployee is not { } employee)
+            return;
+        Puff(employee);
+        Show(employee);
+    }
+
+    public void RevealAccessory()
+    {
+        if (heldBackAccessory is not { } accessory)
+            return;
+        Puff(accessory);
+        accessory.Toggle(true);
+    }
+
+    public void DoFadeElements(bool faded)
+    {
+        room.KillTweens();
+        room.FadeTo(faded ? FadedAlpha : 1, FadeSeconds).WithEase(Ease.Linear);
+    }
+
+    private static Character CharacterOf(FloorObjectData employee) => (Character)employee.Movable.Body;
+
+    private void Show(FloorObjectData employee)
+    {
+        var character = CharacterOf(employee);
+        character.CharacterActive = game.Floors.Work.ContinueAnimation;
+        character.RageActive = game.Floors.Work.RageAnimation;
+        character.ToggleEnableCharacter(true);
+        employee.ToggleOtherObjects(true);
+    }
+
+    private void Puff(FloorObjectData arrival) => game.EnableSmokeObject(arrival.Movable.Bounds.Centre, PuffScale);
+}
