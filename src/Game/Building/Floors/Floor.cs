@@ -67,7 +67,7 @@ public sealed class Floor : Node
             else
                 Show(employee);
             activeCharacters.Add(character);
-            game.Characters.CharacterAnimationHandler(employee.Movable.Name, FloorType, character);
+            game.Characters.Rotation.Register(character);
         }
     }
 

@@ -4,7 +4,10 @@ namespace CartridgeMogul.Building;
 public sealed class Furnisher(GameManager game)
 {
     private readonly List<string> employeeNames = [.. game.Data.CharacterDatas.Select(row => row.CharacterName)];
-    private readonly List<string> accessoryNames = [.. game.Data.AccessoryElementDatas.Select(row => row.AccessoryName)];
+    private readonly List<string> accessoryNames =
+    [
+        .. game.Data.AccessoryElementDatas.Select(row => row.AccessoryName),
+    ];
 
     public ImmutableArray<Movable> MakeMovables() =>
         [.. game.Data.MovableDatas.Select((data, index) => new Movable(index + 1, data, MakeBody(data)))];
@@ -14,7 +17,9 @@ public sealed class Furnisher(GameManager game)
         [
             .. from movable in movables
             where movable.Data.Kind == kind && RowOf(movable.Data) >= 0
-            let belongings = movables.Where(other => other.Data.Kind == MovableKind.Belonging && other.Name == movable.Name)
+            let belongings = movables.Where(other =>
+                other.Data.Kind == MovableKind.Belonging && other.Name == movable.Name
+            )
             select new FloorObjectData(RowOf(movable.Data), movable, [.. belongings]),
         ];
 

@@ -35,7 +35,11 @@ public sealed class Selection(Movable movable)
     public void LetGo() => grip = null;
 
     public void Colourise(bool outOfBound = false, bool onTarget = false) =>
-        Paint(outOfBound ? Refused : onTarget ? OnTarget : Picked);
+        Paint(
+            outOfBound ? Refused
+            : onTarget ? OnTarget
+            : Picked
+        );
 
     public void Blink() => blink.Start(Blinking());
 

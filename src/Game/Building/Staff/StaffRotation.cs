@@ -1,0 +1,9 @@
+namespace CartridgeMogul.Building;
+
+// TODO
+public sealed class StaffRotation(GameManager game) : Handler(game)
+{
+    public void Register(Character place) { }
+
+    public void Reset() { }
+}
