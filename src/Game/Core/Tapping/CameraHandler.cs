@@ -7,7 +7,7 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     public const float TapSeconds = 0.12f;
 
     /// <summary>The camera can be pulled down this far for a look at the canal.</summary>
-    public const float MinY = -3.5f;
+    public const float MinY = -5.5f;
 
     private const float SnapSpeed = 10;
     private const float WheelSeconds = 0.3f;

@@ -1,0 +1,123 @@
+namespace CartridgeMogul.Tests;
+
+public sealed class SceneTests : TestStage
+{
+    private readonly List<string> log = [];
+
+    [Fact]
+    public void HidingAParentStopsRoutinesBelowItButNotTweens()
+    {
+        var parent = Stage.World.Add(new Node());
+        var child = parent.Add(new Node());
+        child.Hidden += () => log.Add("hidden");
+        child.Shown += () => log.Add("shown");
+        new Routine(child).After(0.1f, () => log.Add("routine"));
+        child.MoveTo(new(3, 0), 0.2f).OnComplete(() => log.Add("tween"));
+
+        parent.Active = false;
+        parent.Active = true;
+        Run(20);
+
+        Assert.Equal(["hidden", "shown", "tween"], log);
+        Assert.Equal(new(3, 0), child.Position);
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 47f)]
+    [InlineData(0.25f)]
+    public void ALoopingRoutineKeepsItsBeatAtAnyFrameRate(float frame)
+    {
+        var beats = 0;
+        new Routine(Stage).Start(Beat());
+        while (Stage.Time < 9.999)
+            Stage.Advance(frame);
+        Assert.Equal(101, beats);
+
+        IEnumerator<Wait> Beat()
+        {
+            while (true)
+            {
+                beats++;
+                yield return Wait.Seconds(0.1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void ARoutineThatRestartsItselfDropsItsOldRun()
+    {
+        var routine = new Routine(Stage);
+        routine.Start(Job("first"));
+        Run(30);
+        Assert.Equal(["first", "second", "second ends"], log);
+
+        IEnumerator<Wait> Job(string name)
+        {
+            log.Add(name);
+            if (name == "first")
+                routine.Start(Job("second"));
+            yield return Wait.Seconds(0.1f);
+            log.Add(name + " ends");
+        }
+    }
+
+    [Fact]
+    public void AKilledTweenNeverCompletesAndAnInstantOneDoesInTheNextFrame()
+    {
+        var node = Stage.World.Add(new Node());
+        node.FadeTo(0, 0.1f).WithId("fade").OnComplete(() => log.Add("killed"));
+        node.ScaleTo(2, 0).OnComplete(() => log.Add("instant"));
+        Stage.Tweens.KillId("fade");
+        Assert.Empty(log);
+        Run();
+        Assert.Equal(["instant"], log);
+        Run(30);
+        Assert.Equal((1, 1f), (log.Count, node.Alpha));
+    }
+
+    [Fact]
+    public void ReparentingCanKeepThePlaceUnderAMirroredAndTurnedParent()
+    {
+        var parent = Stage.World.Add(
+            new Node
+            {
+                Position = new(2, 1),
+                Scale = new(-2, 1),
+                Rotation = 90,
+            }
+        );
+        var node = Stage.World.Add(new Node { Position = new(5, 5) });
+        node.SetParent(parent, keepPlace: true);
+        Assert.True(Vector2.Distance(new(5, 5), node.GlobalPosition) < 1e-4);
+    }
+
+    [Fact]
+    public void TriggersFollowAContactAndPointsFindTheFrontmostCollider()
+    {
+        var unit = Rect.Around(Vector2.Zero, Vector2.One);
+        var front = Stage.World.Add(new Node { SortingOrder = 2 }).Attach(new BoxCollider(unit));
+        var back = Stage.World.Add(new Node { SortingOrder = 1 }).Attach(new BoxCollider(unit));
+        Assert.Same(front, Stage.Colliders.At(Vector2.Zero));
+
+        back.Enabled = false;
+        var trigger = Stage.World.Add(new Node()).Attach(new BoxTrigger(unit));
+        trigger.Began += _ => log.Add("began");
+        trigger.Stayed += _ => log.Add("stayed");
+        trigger.Ended += _ => log.Add("ended");
+        Run(4);
+        front.Node.Position = new(3, 0);
+        Run(4);
+        Assert.Equal(["began", "stayed", "ended"], log.Distinct());
+    }
+
+    [Fact]
+    public void ACapturedWidgetComesBackAsAPictureAndRubbishDoesNot()
+    {
+        var image = Stage.Canvas.Add(new Image("red"));
+        Assert.True(Stage.Pictures.AddPng("copy", Stage.Renderer.Capture(image, width: 200)));
+        Assert.False(Stage.Pictures.AddPng("copy", [1, 2, 3]));
+        Assert.False(Stage.Pictures.AddSvg("copy", [1, 2, 3]));
+        Assert.Equal(new(200, 100), Stage.Pictures.SizeOf("copy"));
+    }
+}

@@ -1,0 +1,45 @@
+namespace CartridgeMogul.Tests;
+
+public sealed class TextTests : TestStage
+{
+    private static readonly TextStyle Style = new(30, Colour.Black);
+
+    [Theory]
+    [InlineData("One two three four five six", 200, 120, false)]
+    [InlineData("小さなガレージから始めましょう", 200, 120, false)]
+    [InlineData("Shrinks to fit a line", 220, 30, false)]
+    [InlineData("Unbreakablewordthatistoolong", 120, 400, true)]
+    [InlineData("Far too many words for so small a box", 120, 30, true)]
+    public void ATextWrapsThenShrinksThenOwnsUpToOverflowing(string text, float width, float height, bool overflows) =>
+        Assert.Equal(overflows, Stage.Canvas.Add(new Label(Style) { Text = text }.Sized(width, height)).Overflows);
+
+    [Fact]
+    public void ALabelFollowsTheLanguageAndFallsBackToEnglish()
+    {
+        var (hello, bye) = (Stage.Canvas.Add(new Label(Style, "A/hello")), Stage.Canvas.Add(new Label(Style, "A/bye")));
+        Assert.Equal("Hello", hello.Text);
+        Stage.Texts.Language = "german";
+        Run();
+        Assert.Equal(("Hallo", "Bye"), (hello.Text, bye.Text));
+        Stage.Texts.ReplaceSource("german", new Dictionary<string, string> { ["A/bye"] = "Tschüss" });
+        Run();
+        Assert.Equal(("Hallo", "Tschüss"), (hello.Text, bye.Text));
+    }
+
+    [Fact]
+    public void ColourTagsCountOnlyWhereTheyAreAskedFor()
+    {
+        const string tagged = "a<color=#FF0000>b</color><b>";
+        Assert.Equal(tagged, new Label(Style) { Text = tagged }.PlainText);
+        var rich = RichText.Parse(tagged);
+        Assert.Equal("ab<b>", rich.Plain);
+        Assert.Equal([null, Colour.Hex(0xFF0000), null], rich.Colours?.Take(3));
+    }
+
+    [Theory]
+    [InlineData("اربح + $ 1.5M الآن", "+ $ 1.5M")]
+    [InlineData("خصم 20% اليوم", "20%")]
+    [InlineData("بعد 04:05.", "04:05")]
+    public void AmountsStayInOnePieceInArabic(string text, string leftToRight) =>
+        Assert.Equal(leftToRight, string.Concat(text.Where((_, i) => !Bidi.Directions(text)[i])));
+}

@@ -1,0 +1,91 @@
+namespace CartridgeMogul.Tests;
+
+public sealed class WidgetTests : TestStage
+{
+    private static readonly Vector2 Middle = Stage.Size / 2;
+
+    private int clicks;
+
+    [Fact]
+    public void ARowSharesOutWhatIsLeftAndFollowsItsChildren()
+    {
+        var (fixedWidth, growing) = (new Widget().Sized(100, 40), new Widget().Sized(0, 20).Grow());
+        Stage.Canvas.Add(
+            new Row(gap: 10) { fixedWidth, growing }
+                .Padded(5)
+                .Across(Anchor.Top, margin: 20)
+        );
+        Assert.Equal(new(135, 1245, 560, 20), growing.Bounds);
+
+        fixedWidth.Active = false;
+        Assert.Equal(new(25, 1255, 670, 20), growing.Bounds);
+    }
+
+    [Fact]
+    public void AButtonIsClickedOnlyWhenEnabledUncoveredAndReleasedOnIt()
+    {
+        var button = Stage.Canvas.Add(NewButton());
+        Drag(Middle, Vector2.Zero);
+        button.Interactable = false;
+        Click(Middle);
+        button.Interactable = true;
+        var spotlight = Stage.Canvas.Add(new Spotlight(Colour.Black).Fill());
+        Click(Middle);
+        Assert.Equal(0, clicks);
+
+        spotlight.Hole = button.Bounds;
+        Click(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void DraggingAListFromAButtonScrollsItInsteadOfClickingAndItSettlesInside()
+    {
+        var list = Stage.Canvas.Add(
+            new ScrollView(new Column { Enumerable.Range(0, 9).Select(_ => NewButton()) }).Sized(300, 300)
+        );
+        Drag(Middle, Middle + new Vector2(0, 200));
+        Assert.True(list.Offset > 0);
+        Assert.Equal(0, clicks);
+
+        Input.Wheel(Middle, -100);
+        Run(120);
+        Assert.Equal(600, list.Offset);
+
+        list.Scrollable = false;
+        Input.Wheel(Middle, 1);
+        Drag(Middle, Middle - new Vector2(0, 140));
+        Run(60);
+        Assert.Equal(600, list.Offset);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersFiltersAndKeepsToItsLength()
+    {
+        var field = Stage.Canvas.Add(
+            new TextField("name", new(30, Colour.Black)) { MaxLength = 6, Text = "old" }.Sized(400, 80)
+        );
+        field.Filter = text => text.Replace("!", "");
+        var ended = "";
+        field.EditEnded += text => ended = text;
+
+        field.Focus();
+        Input.Type("a!b😀");
+        Input.PressKey(Key.Backspace);
+        Input.PressKey(Key.Left);
+        Input.Compose("に");
+        Input.Type("日本\n語です");
+        Input.PressKey(Key.Enter);
+        Input.Type("late");
+        Run();
+
+        Assert.Equal(("a日本語でb", "a日本語でb"), (field.Text, ended));
+    }
+
+    private Button NewButton()
+    {
+        var button = new Button("button").Sized(200, 100);
+        button.Clicked += () => clicks++;
+        return button;
+    }
+}

@@ -1,0 +1,93 @@
+namespace CartridgeMogul.Tests;
+
+public sealed class EarningTests
+{
+    [Fact]
+    public void ATapPaysOnceAButtonNothingAndAHoldTenTimesASecond()
+    {
+        using var player = Tapping();
+        Assert.Equal(10, Earned(player, () => player.Tap(300, 500)));
+        Assert.Equal(0, Earned(player, () => player.Click("main/balance")));
+        Assert.InRange(Earned(player, () => player.Hold(300, 500, 5.12)), 510, 520);
+        Assert.Equal(0, Earned(player, () => player.Wait(1)));
+    }
+
+    [Fact]
+    public void ABoostCountsInWholePercentsShowsOnTheBarAndRunsOut()
+    {
+        using var player = Tapping(game =>
+        {
+            game.Saved.PerClickCurrency.Value = 100;
+            game.Saved.PerClickPercentCurrency.Add(12.9f, game.Now.AddMinutes(1));
+        });
+        Assert.Equal(112, Earned(player, () => player.Tap(300, 500)));
+        Assert.Equal("$ 100 + 12.9% /tap", player.TextOf("main/per-tap"));
+        player.Restart(TimeSpan.FromMinutes(1));
+        Assert.Equal(100, Earned(player, () => player.Tap(300, 500)));
+    }
+
+    [Fact]
+    public void DoubleMoneyAndTheTimedAutoClickerCountOnlySecondsOfPlay()
+    {
+        using var player = Tapping(game =>
+        {
+            game.Ui.MainMenu.DoubleMoney.Grant(40);
+            game.Ui.MainMenu.AutoClicker.Grant(30);
+        });
+        player.Restart(TimeSpan.FromMinutes(5));
+        Assert.Equal(20 * 20, Earned(player, () => player.Wait(2)));
+        player.Wait(14);
+        Assert.False(player.Sees("main/auto-click-dial"));
+        Assert.Equal(20, Earned(player, () => player.Tap(300, 500)));
+        player.Wait(10);
+        Assert.Equal(10, Earned(player, () => player.Tap(300, 500)));
+    }
+
+    [Fact]
+    public void TheOwnedAutoClickerKeepsTheScreenAwakeUntilItIsSwitchedOffForGood()
+    {
+        using var player = Tapping(game => game.Ui.MainMenu.AutoClicker.GrantForGood());
+        Assert.Equal((100, true), (Earned(player, () => player.Wait(1)), player.Host.ScreenKeptAwake));
+        player.Click("main/auto-clicker");
+        player.Restart();
+        Assert.Equal((0, false), (Earned(player, () => player.Wait(1)), player.Host.ScreenKeptAwake));
+    }
+
+    [Fact]
+    public void AKillLosesAtMostFiveSecondsOfMoneyAndBoosts()
+    {
+        using var player = Tapping();
+        player.Tap(300, 500);
+        player.Game.Saved.PerSecondPercentCurrency.Add(5, player.Game.Now.AddHours(1));
+        player.Wait(5);
+        var balance = player.Game.Currency.Currency;
+        player.Kill();
+        Assert.Equal((balance.ToString(), 5f), (player.Get("gamescore"), player.Get("pspc0")));
+    }
+
+    [Fact]
+    public void AnUnclaimedRewardHoldsTheLevelBack()
+    {
+        using var player = Tapping(game => game.Saved.LevelCurrency.Value = BigInteger.Pow(10, 30));
+        player.Wait(10);
+        Assert.Equal(("Level 2", 2), (player.TextOf("main/level"), player.Get("gamelevel")));
+        Assert.Single(player.Sounds, "level-up");
+    }
+
+    private static Player Tapping(Action<GameManager>? arrange = null) =>
+        Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                (game.Saved.PerClickCurrency.Value, game.Saved.PerSecondCurrency.Value) = (10, 0);
+                arrange?.Invoke(game);
+            }
+        );
+
+    private static int Earned(Player player, Action doing)
+    {
+        var before = player.Game.Currency.Currency;
+        doing();
+        return (int)(player.Game.Currency.Currency - before);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace CartridgeMogul.Workshop;
+
+/// <summary>Times are medians in milliseconds, on the CPU rasteriser at 540 x 960.</summary>
+public sealed record FrameFigures(
+    double LogicMs,
+    double FrameMs,
+    double BareMs,
+    double FrameOverBare,
+    double P99OverMedian,
+    long BytesPerFrame
+);
+
+/// <summary>Times a scene's frames against a bare Skia loop that replays the very same drawing.</summary>
+public static class FrameMeter
+{
+    private const int WarmUpFrames = 900;
+    private const int MeasuredFrames = 900;
+
+    private static readonly Viewport Window = new(540, 960);
+
+    public static FrameFigures Measure(Stage stage, Action advance)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        var canvas = surface.Canvas;
+        var (logic, whole, bare) = (new double[MeasuredFrames], new double[MeasuredFrames], new double[MeasuredFrames]);
+        var allocated = 0L;
+        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        {
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            advance();
+            _ = stage.Canvas.Rect; // Layout is lazy, and belongs to the logic.
+            var logicMs = Since(start);
+            stage.Renderer.Draw(stage, canvas, Window);
+            if (frame < 0)
+                continue;
+            (logic[frame], whole[frame]) = (logicMs, Since(start));
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            bare[frame] = Replay(stage, canvas);
+        }
+        var (median, bareMedian) = (Percentile(whole, 50), Percentile(bare, 50));
+        return new(
+            Math.Round(Percentile(logic, 50), 3),
+            Math.Round(median, 3),
+            Math.Round(bareMedian, 3),
+            Math.Round(median / bareMedian, 2),
+            Math.Round(Percentile(whole, 99) / median, 2),
+            allocated / MeasuredFrames
+        );
+    }
+
+    private static double Replay(Stage stage, SKCanvas canvas)
+    {
+        using var recorder = new SKPictureRecorder();
+        stage.Renderer.Draw(stage, recorder.BeginRecording(SKRect.Create(Window.Width, Window.Height)), Window);
+        using var drawing = recorder.EndRecording();
+        canvas.ResetMatrix();
+        var start = Stopwatch.GetTimestamp();
+        canvas.DrawPicture(drawing);
+        return Since(start);
+    }
+
+    private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private static double Percentile(double[] times, int percent) =>
+        times.Order().ElementAt(times.Length * percent / 100);
+}
