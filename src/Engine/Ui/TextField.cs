@@ -28,6 +28,9 @@ public class TextField : Widget
     /// <summary>The player pressed Enter or Escape, or clicked elsewhere.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>The player pressed Enter, and the edit has ended.</summary>
+    public event Action? Submitted;
+
     public Label Placeholder { get; }
     public int MaxLength { get; set; } = 64;
 
@@ -88,6 +91,8 @@ public class TextField : Widget
         {
             case Key.Enter or Key.Escape:
                 Stage.Input.SetFocus(null);
+                if (key == Key.Enter)
+                    Submitted?.Invoke();
                 break;
             case Key.Backspace or Key.Delete:
                 if (caret == selectionStart)

@@ -5,6 +5,9 @@ namespace CartridgeMogul.Core;
 /// <summary>The one rule for every name that the player types.</summary>
 public static partial class NameFilter
 {
+    /// <summary>As much as a row of the management panel has room for.</summary>
+    public const int MaxLength = 24;
+
     /// <summary>What a name field keeps of its text after each change.</summary>
     public static string Clean(string text) => Forbidden().Replace(CloseUpSpaces(text), "");
 

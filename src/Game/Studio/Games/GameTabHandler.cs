@@ -1,6 +1,6 @@
 namespace CartridgeMogul.Studio;
 
-public sealed class GameTabHandler(GameManager game) : Handler(game)
+public sealed class GameTabHandler(GameManager game) : RowListHandler(game, "games", RowListRules.Games, 39)
 {
     public const string DefaultGameIcon = "games/default-icon";
 
@@ -19,10 +19,6 @@ public sealed class GameTabHandler(GameManager game) : Handler(game)
     public Stored<bool> GameNameChanged(int index) => Game.Prefs.Bool("GameNameChanged" + index);
 
     public int GetIndexFromSpriteName(string name) => -1; // TODO
-
-    public void UpdateData() { } // TODO
-
-    public void UpdateTranslation() { } // TODO
 
     public void UpdateItemsForBundle() { } // TODO
 
@@ -47,4 +43,14 @@ public sealed class GameTabHandler(GameManager game) : Handler(game)
     public void UpdateCompanyNameOnTutorial() { } // TODO
 
     public void ToggleStatsCloseButton(bool shown) { } // TODO
+
+    protected override int PricePercent => 0; // TODO
+
+    protected override int LevelOf(int index) => 0; // TODO
+
+    protected override RowContent Describe(int index) => new(null, "", "", "", "ThreeTab/update", 0); // TODO
+
+    protected override IReadOnlyList<TabOffer> Offers() => []; // TODO
+
+    protected override void OnClickPriceButton(int index) { } // TODO
 }

@@ -1,6 +1,7 @@
 namespace CartridgeMogul.Studio;
 
-public sealed class ThreeTabHandler(GameManager game) : Handler(game)
+/// <summary>The management panel, where the studio's money is spent on games, employees and operations.</summary>
+public sealed class ThreeTabHandler : Handler
 {
     /// <summary>As a row to point at: none, and the operations list goes back to the top.</summary>
     public const int ListTop = -1;
@@ -8,28 +9,138 @@ public sealed class ThreeTabHandler(GameManager game) : Handler(game)
     /// <summary>As a row to point at: none, and the list stays where it is.</summary>
     public const int KeepPlace = -2;
 
-    public GameTabHandler GameTab { get; } = new(game);
-    public CharacterHireHandler CharacterHire { get; } = new(game);
-    public OperationHandler Operations { get; } = new(game);
-    public IconCreatorHandler IconCreator { get; } = new(game);
+    private readonly ImmutableArray<RowListHandler> lists;
+    private readonly ThreeTabView view;
+    private readonly NameDialog companyDialog = new(
+        "company-name",
+        "ThreeTab/companyTitle",
+        "ThreeTab/companyQuestion",
+        "ui/briefcase"
+    );
+    private ManagementTab shownTab = ManagementTab.Games;
 
-    public bool IsOpen => false; // TODO
+    public ThreeTabHandler(GameManager game)
+        : base(game)
+    {
+        (GameTab, CharacterHire, Operations, IconCreator) = (new(game), new(game), new(game), new(game));
+        lists = [GameTab, CharacterHire, Operations];
+        view = game.Mount(new ThreeTabView([.. lists.Select(list => list.View)]));
+        view.Close.Clicked += OnClickCloseButton;
+        view.Tabs.Clicked += OnClickTabButton;
+        view.Rename.Clicked += OnClickCompanyNameEditButton;
+        game.Mount(companyDialog).Confirmed += OnCompanyNameConfirmed;
+    }
 
-    public void OnInitialise() { } // TODO
+    public GameTabHandler GameTab { get; }
+    public CharacterHireHandler CharacterHire { get; }
+    public OperationHandler Operations { get; }
+    public IconCreatorHandler IconCreator { get; }
 
-    public void OnEnterAnimation(ManagementTab tab, int itemIndex) { } // TODO
+    public bool IsOpen => view.Active;
 
-    public void OnClickTab(ManagementTab tab, int itemIndex) { } // TODO
+    /// <summary>The player is looking at the list of games, with no page of the panel over it.</summary>
+    public bool ShowsGamesList => GameTab.View.IsShown && !companyDialog.Active && !GameTab.OtherOverlayPanelActive;
 
-    public void OnExitAnimation() { } // TODO
+    public void OnInitialise()
+    {
+        Operations.OnInitialise();
+        CharacterHire.OnInitialise();
+        GameTab.OnInitialise();
+        IconCreator.OnInitialise();
+    }
 
-    public void OnClickCloseButton() { } // TODO
+    /// <param name="itemIndex">The row to point at, <see cref="ListTop"/> or <see cref="KeepPlace"/>.</param>
+    public void OnEnterAnimation(ManagementTab tab, int itemIndex)
+    {
+        foreach (var list in lists)
+            list.View.List.Scrollable = Game.Tutorial.TutorialCompleted.Value;
+        if (tab != ManagementTab.Last && itemIndex != KeepPlace)
+            lists[PageOf(tab)].ResetScroller();
+        UpdateCompanyName();
+        Game.Ui.Open(view);
+        OnClickTab(tab, itemIndex);
+    }
 
-    public void ResetElements() { } // TODO
+    public void OnClickTab(ManagementTab tab, int itemIndex)
+    {
+        if (tab != ManagementTab.Last)
+            shownTab = tab;
+        view.ShowPage(PageOf(shownTab));
+        view.Rename.Active = shownTab == ManagementTab.Games;
+        lists[PageOf(shownTab)].OnEnterAnimation(itemIndex);
+        UpdateBadge();
 
-    public void ToggleBackButton(bool shown) { } // TODO
+        if (shownTab != ManagementTab.Operations)
+            Game.Ads.RequestInterstitial();
+        else if (Game.Saved.OperationAdDate.Value <= Game.Now)
+            Game.Ads.ShowInterstitialOperation();
+    }
 
-    public void ToggleBackButtonForIconStore(bool shown) { } // TODO
+    public void OnExitAnimation()
+    {
+        foreach (var list in lists)
+            list.View.HideMarker();
+        Game.Ui.Close(view);
+    }
 
-    public void EnablePrestigeSmoke(int position) { } // TODO
+    public void OnClickCloseButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        OnExitAnimation();
+        Game.Ui.MainMenu.OnEnterAnimation();
+    }
+
+    /// <summary>Starts all three lists afresh, for a prestige reset.</summary>
+    public void ResetElements()
+    {
+        foreach (var list in lists)
+            list.ResetData();
+    }
+
+    public void ToggleBackButton(bool shown) => view.Close.Active = shown;
+
+    public void UpdateCompanyName() => view.Title.Text = Game.Saved.CompanyName.Value;
+
+    public void UpdateBadge() => view.GamesBadge.Active = GameTab.MenuNotificationActive.Value;
+
+    /// <summary>
+    /// Shows where a new bonus from the prestige store has landed: 1 on the prices, 2 on the benefits, 3 and 4 on the
+    /// first operation that earns and the first that stores.
+    /// </summary>
+    public void EnablePrestigeSmoke(int position)
+    {
+        var page = lists[PageOf(shownTab)].View;
+        if (position > 2)
+            Operations.ResetScroller();
+        view.PuffOver(
+            position switch
+            {
+                1 => page.PriceHead,
+                2 => page.BenefitHead,
+                _ => page.Rows[position - 3],
+            }
+        );
+        Play(AudioClipType.Poof);
+    }
+
+    private static int PageOf(ManagementTab tab) => tab - ManagementTab.Games;
+
+    private void OnClickTabButton(int page)
+    {
+        Play(AudioClipType.ButtonSound);
+        OnClickTab(ManagementTab.Games + page, KeepPlace);
+    }
+
+    private void OnClickCompanyNameEditButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        companyDialog.Ask(Game.Saved.CompanyName.Value, startEmpty: !GameTab.CompanyNameChanged.Value);
+    }
+
+    private void OnCompanyNameConfirmed(string name)
+    {
+        Play(AudioClipType.ButtonSound);
+        (Game.Saved.CompanyName.Value, GameTab.CompanyNameChanged.Value) = (name, true);
+        UpdateCompanyName();
+    }
 }
