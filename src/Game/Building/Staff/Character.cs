@@ -1,22 +1,110 @@
 namespace CartridgeMogul.Building;
 
-// TODO
+/// <summary>An employee at one of their places in the building, with their work station.</summary>
 public sealed class Character : Node
 {
-    public Character(GameManager game, int index, EFloorType storey) =>
-        Add(PeopleArt.NewSprite()).Picture = StaffFrames
-            .In(index == 0 ? "people/founders/0-0/" : game.Data.CharacterDatas[index].Row.Folder)
-            .Idle;
+    private const float FrameTime = 0.15f;
+    private const float FadeSeconds = 0.3f;
+    private const float BlinkSeconds = 0.14f;
+    private const float Height = 165;
 
-    public Vector2 Size => new(2.5f, 3);
-    public bool CharacterActive { get; set; }
-    public bool RageActive { get; set; }
+    private readonly GameManager game;
+    private readonly EFloorType storey;
+    private readonly Sprite sprite;
+    private readonly FrameCounter counter = new(FrameTime);
+    private StaffFrames frames;
+    private bool fadedIn;
+    private float untilBlink;
 
-    public void OnInit() => Active = false;
+    public Character(GameManager game, int index, EFloorType storey)
+    {
+        (this.game, this.storey, Data) = (game, storey, game.Data.CharacterDatas[index]);
+        frames = StaffFrames.In(Data.Row.Folder);
+        sprite = Add(PeopleArt.NewSprite());
+    }
 
-    public void ShowFounder() { }
+    public CharacterData Data { get; }
 
-    public void ToggleEnableCharacter(bool shown) => Active = shown;
+    /// <summary>In world units, standing on the character's position.</summary>
+    public Vector2 Size => PeopleArt.InWorld(Data.Row.Width, Height);
 
-    public void UpdateBubbleTransform(Vector2 position) { }
+    /// <summary>The point in the world, just over the head, that a bubble comes from.</summary>
+    public Vector2 BubbleAnchor => ToGlobal(PeopleArt.InWorld(Data.Row.HeadX, Height));
+
+    /// <summary>A bubble leans towards the middle of the room, so that it stays on screen.</summary>
+    public bool BubbleToTheLeft { get; private set; }
+
+    public string? Picture => sprite.Picture;
+
+    /// <summary>They have faded in or out since <see cref="OnInit"/>, so no reveal is still to come.</summary>
+    public bool AnimationDone { get; private set; }
+
+    /// <summary>At work, as opposed to idling.</summary>
+    public bool CharacterActive
+    {
+        get;
+        set
+        {
+            field = value;
+            Redraw();
+        }
+    }
+
+    public bool RageActive
+    {
+        get;
+        set
+        {
+            field = value;
+            Redraw();
+        }
+    }
+
+    private ImmutableArray<string> WorkFrames => RageActive ? frames.Mad : frames.Normal;
+
+    /// <summary>Takes them away at once, ready to fade in.</summary>
+    public void OnInit()
+    {
+        this.KillTweens();
+        (Active, Alpha, fadedIn, AnimationDone) = (false, 0, false, false);
+    }
+
+    /// <summary>Takes on the look that the player chose for the founder.</summary>
+    public void ShowFounder() => Wear(StaffFrames.In(FounderLook.Saved(game.Saved).Folder));
+
+    public void ToggleEnableCharacter(bool shown)
+    {
+        if (fadedIn == shown)
+            return;
+        (fadedIn, AnimationDone, Active) = (shown, true, Active || shown);
+        this.KillTweens();
+        this.FadeTo(shown ? 1 : 0, FadeSeconds).OnComplete(() => Active = fadedIn);
+    }
+
+    public void UpdateBubbleTransform(Vector2 position) => BubbleToTheLeft = position.X > 0;
+
+    public void Animate(float seconds) =>
+        sprite.Picture = CharacterActive ? counter.Step(WorkFrames, seconds) : Idle(seconds);
+
+    protected override void OnShown()
+    {
+        if (Data.Row.IsBellBoy)
+            Wear(StaffFrames.In(Data.Row.Folder, game.Characters.Bags.HandOut(storey)));
+    }
+
+    private string Idle(float seconds)
+    {
+        untilBlink -= seconds;
+        if (untilBlink <= -BlinkSeconds)
+            untilBlink = Stage.Random.Range(1.5f, 5f);
+        return untilBlink < 0 ? frames.Blink : frames.Idle;
+    }
+
+    private void Wear(StaffFrames others)
+    {
+        frames = others;
+        Redraw();
+    }
+
+    private void Redraw() => sprite.Picture = CharacterActive ? WorkFrames[counter.Frame] : frames.Idle;
 }

@@ -6,12 +6,14 @@ namespace CartridgeMogul.Building;
 /// <param name="CharacterEditableName">Their name until the player changes it. The founder has one for each gender.</param>
 /// <param name="UnlockFloor">The storey that hiring them builds.</param>
 /// <param name="Width">How wide they are drawn with their work station, in the units of the picture.</param>
+/// <param name="HeadX">How far from the middle of that their head is, and with it their bubble.</param>
 public sealed record EmployeeRow(
     string CharacterName,
     string LocalizedKey,
     string CharacterEditableName,
     EFloorType UnlockFloor,
     float Width,
+    float HeadX,
     int ThinkDialogueLength,
     int TalkDialogueLength
 ) : ICheckedRow

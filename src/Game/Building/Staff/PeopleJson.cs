@@ -10,4 +10,6 @@ namespace CartridgeMogul.Building;
     UseStringEnumConverter = true
 )]
 [JsonSerializable(typeof(EmployeeRow))]
+[JsonSerializable(typeof(VisitorData))]
+[JsonSerializable(typeof(RepertoireData))]
 internal sealed partial class PeopleJson : JsonSerializerContext;

@@ -1,9 +1,32 @@
 namespace CartridgeMogul.Building;
 
-// TODO
-public sealed class StaffRotation(GameManager game) : Handler(game)
+/// <summary>Shows an employee who has places on several storeys at one of them at a time.</summary>
+public sealed class StaffRotation : Handler, IFixedUpdatable
 {
-    public void Register(Character place) { }
+    private const float ShortestStay = 13;
+    private const float LongestStay = 27;
 
-    public void Reset() { }
+    private readonly Dictionary<CharacterData, CharacterAnimation> rounds = [];
+
+    public StaffRotation(GameManager game)
+        : base(game) => game.Stage.Loop.SetRunning(this, true);
+
+    public void Register(Character place)
+    {
+        if (place.Data.Row.IsBellBoy)
+            return;
+        if (!rounds.TryGetValue(place.Data, out var round))
+            round = rounds[place.Data] = new(Game.Stage.Random.Range(ShortestStay, LongestStay));
+        round.Add(place);
+    }
+
+    public void Reset() => rounds.Clear();
+
+    public void FixedUpdate(float seconds)
+    {
+        if (!Game.Ui.Loading.LoadingDone)
+            return;
+        foreach (var round in rounds.Values)
+            round.Step(Game.Stage.Time);
+    }
 }

@@ -1,14 +1,105 @@
 namespace CartridgeMogul.Building;
 
-// TODO
-public sealed class WorkSequence(GameManager game) : Handler(game)
+/// <summary>Quick taps set the staff working and then raging; a pause lets them calm down and stop.</summary>
+public sealed class WorkSequence : Handler, IUpdatable, IFixedUpdatable
 {
-    public bool ContinueAnimation => false;
-    public bool RageAnimation => false;
+    private const float QuickTap = 0.2f;
+    private const float Pause = 0.5f;
+    private const float UntilWork = 0.5f;
+    private const float UntilRage = 0.7f;
+    private const float UntilCalm = 0.7f;
+    private const float UntilIdle = 0.4f;
 
-    public void StartAnimation() { }
+    private readonly Routine mood;
+    private bool touchActive;
+    private double lastTap = double.NegativeInfinity;
 
-    public void DeactiveAnimation() { }
+    public WorkSequence(GameManager game)
+        : base(game)
+    {
+        mood = new(game.Stage);
+        game.Stage.Loop.SetRunning(this, true);
+    }
 
-    public void DeactiveHoldForCustomize() { }
+    /// <summary>The staff are working.</summary>
+    public bool ContinueAnimation { get; private set; }
+    public bool RageAnimation { get; private set; }
+
+    public void Update(float seconds)
+    {
+        if (!Game.Floors.IsInitialised || !Game.Ui.Loading.LoadingDone)
+            return;
+        var sinceTap = Game.Stage.Time - lastTap;
+        if (Game.Stage.Input.Pressed && Game.ScrollActive)
+        {
+            if (sinceTap <= QuickTap)
+                StartAnimation();
+            lastTap = Game.Stage.Time;
+        }
+        else if (touchActive && sinceTap > Pause && !Game.AutoClickHoldActive && !Game.AutoClickTimerActive)
+            Stop();
+    }
+
+    /// <summary>Only those who are on screen are animated.</summary>
+    public void FixedUpdate(float seconds)
+    {
+        var view = Game.Stage.Camera.View;
+        var top = StoreyGeometry.StoreyAt(view.Top, Game.Floors.MaxFloor);
+        for (var storey = Math.Max(0, StoreyGeometry.StoreyAt(view.Bottom, top)); storey <= top; storey++)
+        {
+            var staff = Game.Floors.Floors[storey].ActiveCharacters;
+            for (var i = 0; i < staff.Count; i++)
+                staff[i].Animate(seconds);
+        }
+    }
+
+    public void StartAnimation()
+    {
+        if (!touchActive)
+            mood.Start(WindUp());
+        (touchActive, lastTap) = (true, Game.Stage.Time);
+    }
+
+    public void DeactiveAnimation()
+    {
+        Game.AutoClickHoldActive = false;
+        Stop();
+    }
+
+    public void DeactiveHoldForCustomize()
+    {
+        Game.AutoClickHoldActive = false;
+        if (touchActive && !Game.AutoClickTimerActive)
+            Stop();
+    }
+
+    private void Stop()
+    {
+        touchActive = false;
+        mood.Start(WindDown());
+    }
+
+    private IEnumerator<Wait> WindUp()
+    {
+        yield return Wait.Seconds(UntilWork);
+        Show(working: true, raging: false);
+        yield return Wait.Seconds(UntilRage);
+        Show(working: true, raging: true);
+    }
+
+    private IEnumerator<Wait> WindDown()
+    {
+        Show(working: true, RageAnimation);
+        yield return Wait.Seconds(UntilCalm);
+        Show(working: true, raging: false);
+        yield return Wait.Seconds(UntilIdle);
+        Show(working: false, raging: false);
+    }
+
+    private void Show(bool working, bool raging)
+    {
+        (ContinueAnimation, RageAnimation) = (working, raging);
+        foreach (var character in Game.Floors.Floors.SelectMany(floor => floor.ActiveCharacters))
+            (character.CharacterActive, character.RageActive) = (working, raging);
+    }
 }

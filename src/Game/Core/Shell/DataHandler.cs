@@ -33,6 +33,7 @@ public sealed class DataHandler(ContentFolder content, Prefs prefs)
     // Staff
     public ImmutableArray<CharacterData> CharacterDatas { get; } =
     [.. content.Table("employees", PeopleJson.Default.EmployeeRow).Select(row => new CharacterData(prefs, row))];
+    public ImmutableArray<VisitorData> VisitorDatas => content.Table("visitors", PeopleJson.Default.VisitorData);
 
     // The building
     public ImmutableArray<FloorData> FloorDatas => content.Table("storeys", BuildingJson.Default.FloorData);

@@ -1,0 +1,32 @@
+namespace CartridgeMogul.Building;
+
+/// <summary>The round of one employee: their places, and which of them they are at.</summary>
+public sealed class CharacterAnimation(float secondsPerPlace)
+{
+    private readonly List<Character> places = [];
+    private int counter;
+    private double? nextMove;
+
+    public void Add(Character place)
+    {
+        if (places.Contains(place))
+            return;
+        if (places.Count > 0)
+            place.OnInit();
+
+        // The round begins at the highest place, which is where the camera waits for a new hire.
+        counter = places.Count;
+        places.Add(place);
+    }
+
+    public void Step(double now)
+    {
+        if (places.Count < 2 || !places[0].AnimationDone)
+            return;
+        nextMove ??= now + secondsPerPlace;
+        if (now >= nextMove)
+            (counter, nextMove) = ((counter + 1) % places.Count, now + secondsPerPlace);
+        for (var i = 0; i < places.Count; i++)
+            places[i].ToggleEnableCharacter(i == counter);
+    }
+}

@@ -1,0 +1,53 @@
+namespace CartridgeMogul.Building;
+
+/// <summary>One kind of visitor on one storey, with the repertoire that serves them there at present.</summary>
+public sealed class SpecialCharactersList
+{
+    private static readonly Vector2 BesideEmployee = new(2.3f, -0.4f);
+
+    private readonly SpecialCharacters storey;
+    private readonly VisitData visit;
+    private readonly Dictionary<string, SpecialCharacterHandler> repertoires = [];
+    private readonly Movable? followed;
+
+    public SpecialCharactersList(SpecialCharacters storey, VisitorData visitor, VisitData visit)
+    {
+        (this.storey, Visitor, this.visit) = (storey, visitor, visit);
+        followed = storey.Floor.Movables.FirstOrDefault(movable => movable.Name == visit.Follows);
+        SpecialCharacterHandler = RepertoireCalled(visit.Repertoire);
+    }
+
+    /// <summary>A walk has ended with no pose to follow it.</summary>
+    public event Action? WalkedOff;
+
+    public VisitorData Visitor { get; }
+    public SpecialCharacterHandler SpecialCharacterHandler { get; private set; }
+    public Node Layer => storey.Floor.VisitorLayer;
+    public RandomSource Random => Layer.Stage.Random;
+
+    public Vector2 PositionOf(VisitorPlace place) => place.On(storey.Floor.Data, visit);
+
+    /// <summary>Where a pose starts, and what it looks towards: the employee it follows, or the middle of the room.</summary>
+    public (Vector2 Position, float LookAt) StartOf(VisitorPlace place) =>
+        followed is null
+            ? (PositionOf(place), 0)
+            : (followed.Position + BesideEmployee * new Vector2(followed.Position.X > 0 ? -1 : 1, 1), followed.Position.X);
+
+    /// <summary>Goes over to another repertoire, unless the room that it needs is taken.</summary>
+    public bool TrySwitch(SwapData swap)
+    {
+        if (!storey.IsRoomAvailable(swap.Enters))
+            return false;
+        storey.OnExitARoom(swap.Exits);
+        storey.OnEnterARoom(swap.Enters);
+        SpecialCharacterHandler = RepertoireCalled(swap.Repertoire);
+        SpecialCharacterHandler.TakeOver();
+        return true;
+    }
+
+    public void OnWalkedOff() => WalkedOff?.Invoke();
+
+    private SpecialCharacterHandler RepertoireCalled(string name) =>
+        repertoires.GetValueOrDefault(name)
+        ?? (repertoires[name] = new(storey.Repertoires.First(repertoire => repertoire.Name == name), this));
+}
