@@ -1,15 +1,12 @@
 namespace CartridgeMogul.Building;
 
 /// <summary>Shows an employee who has places on several storeys at one of them at a time.</summary>
-public sealed class StaffRotation : Handler, IFixedUpdatable
+public sealed class StaffRotation(GameManager game) : Handler(game), IFixedUpdatable
 {
     private const float ShortestStay = 13;
     private const float LongestStay = 27;
 
     private readonly Dictionary<CharacterData, CharacterAnimation> rounds = [];
-
-    public StaffRotation(GameManager game)
-        : base(game) => game.Stage.Loop.SetRunning(this, true);
 
     public void Register(Character place)
     {

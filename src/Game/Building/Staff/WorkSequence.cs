@@ -1,7 +1,7 @@
 namespace CartridgeMogul.Building;
 
 /// <summary>Quick taps set the staff working and then raging; a pause lets them calm down and stop.</summary>
-public sealed class WorkSequence : Handler, IUpdatable, IFixedUpdatable
+public sealed class WorkSequence(GameManager game) : Handler(game), IUpdatable, IFixedUpdatable
 {
     private const float QuickTap = 0.2f;
     private const float Pause = 0.5f;
@@ -10,16 +10,9 @@ public sealed class WorkSequence : Handler, IUpdatable, IFixedUpdatable
     private const float UntilCalm = 0.7f;
     private const float UntilIdle = 0.4f;
 
-    private readonly Routine mood;
+    private readonly Routine mood = new(game.Stage);
     private bool touchActive;
     private double lastTap = double.NegativeInfinity;
-
-    public WorkSequence(GameManager game)
-        : base(game)
-    {
-        mood = new(game.Stage);
-        game.Stage.Loop.SetRunning(this, true);
-    }
 
     /// <summary>The staff are working.</summary>
     public bool ContinueAnimation { get; private set; }

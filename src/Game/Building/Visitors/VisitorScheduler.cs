@@ -16,7 +16,6 @@ public sealed class VisitorScheduler(GameManager game) : Handler(game), IFixedUp
         var (kinds, repertoires) = (Game.Data.VisitorDatas, RepertoireData.Load(Game.Content));
         var storeys = ImmutableArray.CreateRange(Game.Floors.Floors, floor => new SpecialCharacters(floor, kinds, repertoires));
         Visitors = [.. kinds.Select(kind => new Visitor(kind, storeys, Game.Stage.Random))];
-        Game.Stage.Loop.SetRunning(this, true);
     }
 
     public void FixedUpdate(float seconds)
