@@ -99,6 +99,7 @@ public sealed class FounderSelection : Handler
         Game.Saved.FounderGenderIndex.Value = Choice.Gender;
         Game.Saved.FounderCharacterIndex.Value = Choice.Look;
         Game.Ui.Close(view);
+        Play(AudioClipType.ButtonSound);
         Game.Camera.UpdateFloorIndex(Math.Max(0, Game.EditLayout.GetMovableFloorIndex(MovableData.FounderNumber)));
         Game.Ui.ThreeTab.CharacterHire.UpgradeFounderOnStart();
         if (firstRun)
