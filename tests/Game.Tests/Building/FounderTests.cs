@@ -1,0 +1,83 @@
+namespace CartridgeMogul.Tests.Building;
+
+public sealed class FounderTests
+{
+    [Fact]
+    public void A_new_player_names_the_studio_and_picks_a_founder_for_good()
+    {
+        using var player = NewPlayer();
+        Assert.False(player.Sees("founder/close"));
+
+        player.Type(" Blue  Fox™");
+        player.Click("founder/name-okay");
+        player.Click("founder/look-3");
+        player.Click("founder/gender-1");
+        player.Click("founder/look-2");
+        player.Click("founder/gender-0");
+        player.Click("founder/okay");
+        player.Restart();
+
+        Assert.False(player.Sees("founder"));
+        Assert.Equal("Blue Fox", player.Get("playername"));
+        Assert.True(player.Game.Ui.ThreeTab.GameTab.CompanyNameChanged.Value);
+        Assert.Equal(new FounderLook(0, 3), player.Game.Ui.FounderSelection.Founder);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("     ")]
+    [InlineData("™ ™ ™ ™ ™")]
+    public void A_blank_name_cannot_be_confirmed(string typed)
+    {
+        using var player = NewPlayer();
+        player.Type(typed);
+        Assert.False(player.CanClick("founder/name-okay"));
+    }
+
+    [Theory]
+    [InlineData("founder/close", "people/founders/0-0/")]
+    [InlineData("founder/okay", "people/founders/1-4/")]
+    public void A_later_change_shows_in_the_garage_only_if_it_is_confirmed(string button, string folder)
+    {
+        using var player = Player.Playing(Fixture.TutorialDone);
+        player.Game.Ui.FounderSelection.OnEnterAnimation();
+        player.Click("founder/gender-1");
+        player.Click("founder/look-4");
+        player.Click(button);
+        if (button == "founder/okay")
+            player.ClickWhenReady("reveal/close");
+        player.Wait(1);
+
+        var founder = player.Game.Floors.Floors[0].ActiveCharacters[0];
+        Assert.True(founder.IsShown);
+        Assert.StartsWith(folder, founder.Picture);
+        Assert.False(player.Game.Ui.AnyPanelOpen);
+    }
+
+    [Theory]
+    [InlineData(7, 2, 0, 0)]
+    [InlineData(1, 99, 1, 0)]
+    [InlineData(0, -1, 0, 0)]
+    public void A_founder_that_the_game_does_not_have_gives_way_to_the_first(int gender, int look, int shownGender, int shownLook)
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                game.Saved.FounderGenderIndex.Value = gender;
+                game.Saved.FounderCharacterIndex.Value = look;
+                game.Ui.FounderSelection.ChangeInCharacterSelectionPanel.Value = true;
+            }
+        );
+
+        Assert.True(player.CanClick("founder/okay"));
+        Assert.StartsWith(new FounderLook(shownGender, shownLook).Folder, player.Game.Floors.Floors[0].ActiveCharacters[0].Picture);
+    }
+
+    private static Player NewPlayer()
+    {
+        var player = new Player();
+        player.StartAndLoad();
+        return player;
+    }
+}

@@ -1,0 +1,101 @@
+namespace CartridgeMogul.Tests.Building;
+
+public sealed class StaffTests
+{
+    [Fact]
+    public void Quick_taps_set_the_staff_working_then_raging_and_a_pause_calms_them()
+    {
+        using var player = Player.Playing(Fixture.TutorialDone);
+        var founder = player.Game.Floors.Floors[0].ActiveCharacters[0];
+
+        Tap(player, times: 5, every: 0.3);
+        Assert.Matches("idle|blink", founder.Picture);
+        Tap(player, times: 2, every: 0.1);
+        Tap(player, times: 2, every: 0.3);
+        Assert.Contains("work", founder.Picture);
+        Tap(player, times: 2, every: 0.3);
+        var raging = founder.Picture;
+        player.Wait(0.2);
+        Assert.Contains("rage", raging);
+        Assert.NotEqual(raging, founder.Picture);
+        player.Wait(0.85);
+        Assert.Contains("work", founder.Picture);
+        player.Wait(0.4);
+        Assert.Matches("idle|blink", founder.Picture);
+    }
+
+    [Fact]
+    public void The_auto_clicker_keeps_them_at_it_until_the_editor_opens()
+    {
+        using var player = Player.Playing(Fixture.MidGame, game => game.Ui.MainMenu.AutoClicker.GrantForGood());
+        var floors = player.Game.Floors;
+
+        floors.DeactiveHoldForCustomize();
+        player.Wait(3);
+        Assert.True(floors.Work.RageAnimation);
+        floors.DeactiveAnimation();
+        player.Wait(1.2);
+        Assert.False(floors.Work.ContinueAnimation);
+    }
+
+    [Fact]
+    public void Whoever_has_several_places_is_at_one_at_a_time_but_couriers_are_at_all()
+    {
+        using var player = Player.Playing(Fixture.LateGame);
+        var places = player.Game.Floors.Floors.SelectMany(floor => floor.ActiveCharacters).ToLookup(place => place.Data.CharacterName);
+        var producer = places["PRODUCER"].ToList();
+        player.Wait(1);
+
+        for (var move = 0; move <= producer.Count; move++)
+        {
+            var place = Assert.Single(producer, place => place.IsShown);
+            Assert.Equal((move + producer.Count - 1) % producer.Count, producer.IndexOf(place));
+            player.WaitUntil(() => !place.IsShown, atMostSeconds: 28);
+        }
+        Assert.All(places["BELL BOY"], courier => Assert.True(courier.IsShown));
+        Assert.Contains("bag-2", places["BELL BOY"].First().Picture);
+    }
+
+    [Fact]
+    public void Somebody_in_view_speaks_every_eighteen_seconds_until_the_camera_moves()
+    {
+        using var player = Player.Playing(Fixture.MidGame);
+        var game = player.Game;
+        game.Camera.UpdateFloorIndex(1);
+
+        player.Wait(9.5);
+        Assert.False(player.Sees("bubble/words"));
+        player.Wait(1);
+        var first = game.Ui.Bubble.Speaker;
+        Assert.Contains(first, game.Floors.Floors[1].ActiveCharacters);
+        Assert.Equal(player.TextOf("bubble/words").ToUpperInvariant(), player.TextOf("bubble/words"));
+        Assert.NotEqual("", first?.Data.ThinkingSaveData.Value + first?.Data.TalkingSaveData.Value);
+        player.Wait(18);
+        Assert.True(player.Sees("bubble/words"));
+        Assert.NotSame(first, game.Ui.Bubble.Speaker);
+        game.Camera.UpdateFloorIndex(0);
+        player.Wait(0.3);
+        Assert.False(player.Sees("bubble/words"));
+    }
+
+    [Theory]
+    [InlineData("2,0", "^2,0,1$")]
+    [InlineData("0,1,2", "^[012]$")]
+    [InlineData("x,9,-1,0,0,,1,99999999999", "^0,1,2$")]
+    public void No_line_comes_twice_before_all_are_used(string history, string expected)
+    {
+        var next = DialogueHistory.Next(history, lineCount: 3, new RandomSource(1));
+        Assert.Matches(expected, next.History);
+        Assert.EndsWith($"{next.Line}", next.History);
+    }
+
+    private static void Tap(Player player, int times, double every)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            var start = player.Stage.Time;
+            player.Tap(360, 500);
+            player.Wait(every - (player.Stage.Time - start));
+        }
+    }
+}
