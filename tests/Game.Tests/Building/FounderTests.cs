@@ -1,9 +1,9 @@
-namespace CartridgeMogul.Tests.Building;
+namespace CartridgeMogul.Tests;
 
 public sealed class FounderTests
 {
     [Fact]
-    public void A_new_player_names_the_studio_and_picks_a_founder_for_good()
+    public void ANewPlayerNamesTheStudioAndPicksAFounderForGood()
     {
         using var player = NewPlayer();
         Assert.False(player.Sees("founder/close"));
@@ -27,7 +27,7 @@ public sealed class FounderTests
     [InlineData("")]
     [InlineData("     ")]
     [InlineData("™ ™ ™ ™ ™")]
-    public void A_blank_name_cannot_be_confirmed(string typed)
+    public void ABlankNameCannotBeConfirmed(string typed)
     {
         using var player = NewPlayer();
         player.Type(typed);
@@ -37,7 +37,7 @@ public sealed class FounderTests
     [Theory]
     [InlineData("founder/close", "people/founders/0-0/")]
     [InlineData("founder/okay", "people/founders/1-4/")]
-    public void A_later_change_shows_in_the_garage_only_if_it_is_confirmed(string button, string folder)
+    public void ALaterChangeShowsInTheGarageOnlyIfItIsConfirmed(string button, string folder)
     {
         using var player = Player.Playing(Fixture.TutorialDone);
         player.Game.Ui.FounderSelection.OnEnterAnimation();
@@ -58,7 +58,7 @@ public sealed class FounderTests
     [InlineData(7, 2, 0, 0)]
     [InlineData(1, 99, 1, 0)]
     [InlineData(0, -1, 0, 0)]
-    public void A_founder_that_the_game_does_not_have_gives_way_to_the_first(int gender, int look, int shownGender, int shownLook)
+    public void AFounderThatTheGameDoesNotHaveGivesWayToTheFirst(int gender, int look, int shownGender, int shownLook)
     {
         using var player = Player.Playing(
             Fixture.TutorialDone,
@@ -71,7 +71,10 @@ public sealed class FounderTests
         );
 
         Assert.True(player.CanClick("founder/okay"));
-        Assert.StartsWith(new FounderLook(shownGender, shownLook).Folder, player.Game.Floors.Floors[0].ActiveCharacters[0].Picture);
+        Assert.StartsWith(
+            new FounderLook(shownGender, shownLook).Folder,
+            player.Game.Floors.Floors[0].ActiveCharacters[0].Picture
+        );
     }
 
     private static Player NewPlayer()

@@ -1,9 +1,9 @@
-namespace CartridgeMogul.Tests.Building;
+namespace CartridgeMogul.Tests;
 
 public sealed class StaffTests
 {
     [Fact]
-    public void Quick_taps_set_the_staff_working_then_raging_and_a_pause_calms_them()
+    public void QuickTapsSetTheStaffWorkingThenRagingAndAPauseCalmsThem()
     {
         using var player = Player.Playing(Fixture.TutorialDone);
         var founder = player.Game.Floors.Floors[0].ActiveCharacters[0];
@@ -25,7 +25,7 @@ public sealed class StaffTests
     }
 
     [Fact]
-    public void The_auto_clicker_keeps_them_at_it_until_the_editor_opens()
+    public void TheAutoClickerKeepsThemAtItUntilTheEditorOpens()
     {
         using var player = Player.Playing(Fixture.MidGame, game => game.Ui.MainMenu.AutoClicker.GrantForGood());
         var floors = player.Game.Floors;
@@ -39,10 +39,12 @@ public sealed class StaffTests
     }
 
     [Fact]
-    public void Whoever_has_several_places_is_at_one_at_a_time_but_couriers_are_at_all()
+    public void WhoeverHasSeveralPlacesIsAtOneAtATimeButCouriersAreAtAll()
     {
         using var player = Player.Playing(Fixture.LateGame);
-        var places = player.Game.Floors.Floors.SelectMany(floor => floor.ActiveCharacters).ToLookup(place => place.Data.CharacterName);
+        var places = player
+            .Game.Floors.Floors.SelectMany(floor => floor.ActiveCharacters)
+            .ToLookup(place => place.Data.CharacterName);
         var producer = places["PRODUCER"].ToList();
         player.Wait(1);
 
@@ -57,7 +59,7 @@ public sealed class StaffTests
     }
 
     [Fact]
-    public void Somebody_in_view_speaks_every_eighteen_seconds_until_the_camera_moves()
+    public void SomebodyInViewSpeaksEveryEighteenSecondsUntilTheCameraMoves()
     {
         using var player = Player.Playing(Fixture.MidGame);
         var game = player.Game;
@@ -82,7 +84,7 @@ public sealed class StaffTests
     [InlineData("2,0", "^2,0,1$")]
     [InlineData("0,1,2", "^[012]$")]
     [InlineData("x,9,-1,0,0,,1,99999999999", "^0,1,2$")]
-    public void No_line_comes_twice_before_all_are_used(string history, string expected)
+    public void NoLineComesTwiceBeforeAllAreUsed(string history, string expected)
     {
         var next = DialogueHistory.Next(history, lineCount: 3, new RandomSource(1));
         Assert.Matches(expected, next.History);

@@ -1,4 +1,4 @@
-namespace CartridgeMogul.Tests.Building;
+namespace CartridgeMogul.Tests;
 
 public sealed class VisitorTests
 {
@@ -12,7 +12,21 @@ public sealed class VisitorTests
             { "entrance never ends", Repertoire(ToTheSpot with { AlwaysSwap = true }) },
             { "gets nowhere", Repertoire(ToTheSpot with { Speed = 0 }) },
             { "one pose \"sit\"", Repertoire(ToTheSpot with { Random = ["sit"] }) },
-            { "nothing to do", Repertoire(ToTheSpot) with { Animations = [new("arrive", [["arrive"]])] } },
+            {
+                "nothing to do",
+                Repertoire(ToTheSpot) with
+                {
+                    Animations =
+                    [
+                        new(
+                            "arrive",
+                            [
+                                ["arrive"],
+                            ]
+                        ),
+                    ],
+                }
+            },
             { "no fallback", Repertoire(ToTheSpot, blocks: ["stay"]) },
             { "no fallback", Repertoire(ToTheSpot, blocks: ["stay"], fallback: "stay") },
             { "fallback of \"stay\" never ends", Repertoire(ToTheSpot, blocks: ["stay"], fallback: "arrive") },
@@ -21,14 +35,14 @@ public sealed class VisitorTests
 
     [Theory]
     [MemberData(nameof(Traps))]
-    public void The_content_check_refuses_a_repertoire_that_could_hold_a_visitor(string problem, RepertoireData trap)
+    public void TheContentCheckRefusesARepertoireThatCouldHoldAVisitor(string problem, RepertoireData trap)
     {
         var refusal = Assert.Throws<InvalidDataException>(() => trap.Check(new(Player.Content, "trap", 0)));
         Assert.Contains(problem, refusal.Message);
     }
 
     [Fact]
-    public void In_an_hour_everybody_gets_about_and_nobody_sticks()
+    public void InAnHourEverybodyGetsAboutAndNobodySticks()
     {
         using var player = Player.Playing(Fixture.LateGame);
         player.FrameSeconds = 0.25f;
@@ -54,12 +68,14 @@ public sealed class VisitorTests
             Assert.InRange(visitors.Count(visitor => visitor.Repertoire?.Data.Name == "washroom"), 0, 1);
         }
 
-        var everything = RepertoireData.Load(Player.Content).SelectMany(one => one.Poses, (one, pose) => $"{one.Name} {pose.Name}");
+        var everything = RepertoireData
+            .Load(Player.Content)
+            .SelectMany(one => one.Poses, (one, pose) => $"{one.Name} {pose.Name}");
         Assert.Empty(everything.Except(seen));
     }
 
     [Fact]
-    public void A_blocked_animation_gives_way_to_its_fallback_and_is_tried_first_afterwards()
+    public void ABlockedAnimationGivesWayToItsFallbackAndIsTriedFirstAfterwards()
     {
         using var player = Player.Playing(Fixture.LateGame);
         var plumber = player.Game.Floors.Visitors.Visitors.Single(visitor => visitor.Data.Name == "plumber");
@@ -72,16 +88,19 @@ public sealed class VisitorTests
     }
 
     [Fact]
-    public void Nobody_calls_during_the_first_tutorial()
+    public void NobodyCallsDuringTheFirstTutorial()
     {
         using var player = new Player();
         player.StartAndLoad();
         player.Wait(2);
-        Assert.All(player.Game.Floors.Visitors.Visitors, visitor => Assert.True(visitor.Repertoire is null && !visitor.Entrance.Pose.Active));
+        Assert.All(
+            player.Game.Floors.Visitors.Visitors,
+            visitor => Assert.True(visitor.Repertoire is null && !visitor.Entrance.Pose.Active)
+        );
     }
 
     [Fact]
-    public void A_step_of_the_staff_and_the_visitors_allocates_nothing()
+    public void AStepOfTheStaffAndTheVisitorsAllocatesNothing()
     {
         using var player = Player.Playing(Fixture.LateGame, game => game.Ui.MainMenu.AutoClicker.GrantForGood());
         var floors = player.Game.Floors;
@@ -99,8 +118,25 @@ public sealed class VisitorTests
     private static RepertoireData Repertoire(WalkData entrance, string[]? blocks = null, string? fallback = null) =>
         new(
             "trap",
-            [new("arrive", [["arrive"]]), new("stay", [["stand"]], ForceToAnimation: fallback)],
-            [new("arrive", VisitorAct.Walk, VisitorPlace.Lift, Walk: entrance), new("stand", VisitorAct.Act, VisitorPlace.Near, Blocks: blocks)],
+            [
+                new(
+                    "arrive",
+                    [
+                        ["arrive"],
+                    ]
+                ),
+                new(
+                    "stay",
+                    [
+                        ["stand"],
+                    ],
+                    ForceToAnimation: fallback
+                ),
+            ],
+            [
+                new("arrive", VisitorAct.Walk, VisitorPlace.Lift, Walk: entrance),
+                new("stand", VisitorAct.Act, VisitorPlace.Near, Blocks: blocks),
+            ],
             OnEnterAnimation: "arrive"
         );
 }

@@ -4,6 +4,7 @@ namespace CartridgeMogul.Building;
 public sealed class CharactersManager(GameManager game) : Handler(game)
 {
     public StaffRotation Rotation { get; } = new(game);
+    public BellBoyBags Bags { get; } = new();
 
     private RecordList<SaveCharacterData> Slots => Game.Saved.SavedCharacterDatas;
 

@@ -26,14 +26,21 @@ public sealed class FounderView : Dialog
             CompanyName,
             NameOkay,
         };
-        founderStep = new Column(gap: 20) { Genders, Garage(new Image().With(preview)), new Row(gap: 8).Holding([.. Looks]), Okay };
+        founderStep = new Column(gap: 20)
+        {
+            Genders,
+            Garage(new Image().With(preview)),
+            new Row(gap: 8).Holding([.. Looks]),
+            Okay,
+        };
         Body = new Column { nameStep, founderStep };
     }
 
     public InputBox CompanyName { get; } = new("name", "Founder/namePlaceholder") { MaxLength = LongestName };
     public TextButton NameOkay { get; } = Buttons.Go("name-okay", "Founder/nameOkay").Sized(380, 84);
     public Tabs Genders { get; } = new(("gender-0", "Founder/male"), ("gender-1", "Founder/female"));
-    public ImmutableArray<IconButton> Looks { get; } = [.. Enumerable.Range(0, FounderLook.LooksPerGender).Select(LookButton)];
+    public ImmutableArray<IconButton> Looks { get; } =
+    [.. Enumerable.Range(0, FounderLook.LooksPerGender).Select(LookButton)];
     public TextButton Okay { get; } = Buttons.Go("okay", "Founder/okay").Sized(380, 84);
 
     public void ShowStep(bool naming)

@@ -14,7 +14,10 @@ public sealed class RepertoireCheck(RepertoireData repertoire)
 
     private IEnumerable<string> Malformed()
     {
-        var (animations, walks) = (repertoire.Animations, repertoire.Poses.Select(pose => pose.Walk).OfType<WalkData>());
+        var (animations, walks) = (
+            repertoire.Animations,
+            repertoire.Poses.Select(pose => pose.Walk).OfType<WalkData>()
+        );
         if (animations is [] || animations.Any(one => one.Variants is [] || one.Variants.Any(sides => sides is [])))
             yield return "there is an animation with nothing to play";
         if (walks.Any(walk => walk.To is [] || walk.Speed <= 0))
@@ -62,7 +65,9 @@ public sealed class RepertoireCheck(RepertoireData repertoire)
     private IEnumerable<string> StreetWalks()
     {
         var walks = Enumerable.Range(0, repertoire.Animations.Length).SelectMany(PosesOf).Select(LastWalk);
-        var bothEnd = repertoire.Animations.Length == 2 && walks.All(walk => walk is { Random: null, Swaps: null, AlwaysSwap: false });
+        var bothEnd =
+            repertoire.Animations.Length == 2
+            && walks.All(walk => walk is { Random: null, Swaps: null, AlwaysSwap: false });
         if (repertoire.Name == RepertoireData.Street && !bothEnd)
             yield return "the street needs a walk in and a walk out that nothing follows";
     }

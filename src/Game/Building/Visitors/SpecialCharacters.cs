@@ -20,7 +20,8 @@ public sealed class SpecialCharacters
     public Floor Floor { get; }
     public ImmutableArray<RepertoireData> Repertoires { get; }
 
-    public SpecialCharactersList? GetSpecialCharacterList(VisitorData visitor) => visits.GetValueOrDefault(visitor.Name);
+    public SpecialCharactersList? GetSpecialCharacterList(VisitorData visitor) =>
+        visits.GetValueOrDefault(visitor.Name);
 
     public bool IsRoomAvailable(ERoomType room) => room == ERoomType.None || !takenRooms.Contains(room);
 

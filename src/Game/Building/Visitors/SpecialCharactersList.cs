@@ -31,7 +31,10 @@ public sealed class SpecialCharactersList
     public (Vector2 Position, float LookAt) StartOf(VisitorPlace place) =>
         followed is null
             ? (PositionOf(place), 0)
-            : (followed.Position + BesideEmployee * new Vector2(followed.Position.X > 0 ? -1 : 1, 1), followed.Position.X);
+            : (
+                followed.Position + BesideEmployee * new Vector2(followed.Position.X > 0 ? -1 : 1, 1),
+                followed.Position.X
+            );
 
     /// <summary>Goes over to another repertoire, unless the room that it needs is taken.</summary>
     public bool TrySwitch(SwapData swap)

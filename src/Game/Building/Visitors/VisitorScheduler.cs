@@ -14,7 +14,10 @@ public sealed class VisitorScheduler(GameManager game) : Handler(game), IFixedUp
         if (!Visitors.IsEmpty)
             return;
         var (kinds, repertoires) = (Game.Data.VisitorDatas, RepertoireData.Load(Game.Content));
-        var storeys = ImmutableArray.CreateRange(Game.Floors.Floors, floor => new SpecialCharacters(floor, kinds, repertoires));
+        var storeys = ImmutableArray.CreateRange(
+            Game.Floors.Floors,
+            floor => new SpecialCharacters(floor, kinds, repertoires)
+        );
         Visitors = [.. kinds.Select(kind => new Visitor(kind, storeys, Game.Stage.Random))];
     }
 
@@ -47,7 +50,11 @@ public sealed class VisitorScheduler(GameManager game) : Handler(game), IFixedUp
                 releasedLast = null;
             return;
         }
-        if (repertoire.HasEnterAnimation || repertoire.Current.IsCharacterActive(seconds) || repertoire.ForceAnimationActive)
+        if (
+            repertoire.HasEnterAnimation
+            || repertoire.Current.IsCharacterActive(seconds)
+            || repertoire.ForceAnimationActive
+        )
             return;
         if (repertoire.Data.FreezeFloors)
         {

@@ -24,8 +24,11 @@ public sealed class PeopleChapter : IGalleryChapter
         var speaker = game.Floors.Floors[(int)EFloorType.Floor3].ActiveCharacters[2];
         foreach (var thinking in (bool[])[true, false])
         {
-            var longest = game.Data.CharacterDatas
-                .SelectMany(data => Enumerable.Range(0, data.Row.LineCount(thinking)), (data, line) => data.Row.LineKey(thinking, line))
+            var longest = game
+                .Data.CharacterDatas.SelectMany(
+                    data => Enumerable.Range(0, data.Row.LineCount(thinking)),
+                    (data, line) => data.Row.LineKey(thinking, line)
+                )
                 .MaxBy(key => game.Translate(key).Length);
             game.Ui.Bubble.OnEnterAnimation(thinking, longest ?? "", speaker);
             tour.Snap(thinking ? "staff-longest-thought" : "staff-longest-saying");
