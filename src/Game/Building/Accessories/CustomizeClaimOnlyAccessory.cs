@@ -1,6 +1,28 @@
 namespace CartridgeMogul.Building;
 
-public sealed class CustomizeClaimOnlyAccessory(GameManager game) : Handler(game)
+/// <summary>Presents the accessory that a video has earned, then reveals it in the building.</summary>
+public sealed class CustomizeClaimOnlyAccessory : Handler
 {
-    public void OnInitialise() { } // TODO
+    private readonly AccessoryClaimView view;
+
+    public CustomizeClaimOnlyAccessory(GameManager game)
+        : base(game)
+    {
+        view = game.Mount(new AccessoryClaimView());
+        view.Claim.Clicked += OnClickClaimButton;
+    }
+
+    public void OnEnterAnimation(int accessoryNumber)
+    {
+        Game.Floors.DeactiveHoldForCustomize();
+        view.Picture.Picture = Game.Data.AccessoryElementDatas[accessoryNumber].AccessorySprite;
+        view.ItemName.Key = AccessoryElementData.NameKey(accessoryNumber);
+        Game.Ui.Open(view);
+    }
+
+    private void OnClickClaimButton()
+    {
+        Game.Ui.Dismiss(view);
+        Game.Floors.UpdateAccessoryWithPoof();
+    }
 }

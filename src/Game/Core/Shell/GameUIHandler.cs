@@ -131,8 +131,6 @@ public sealed class GameUIHandler : Handler
         StoreNotification.OnInitialise();
         Cheats.OnInitialise();
         RatePanel.OnInitialise();
-        EditLayout.OnInitialise();
-        CustomizeClaimOnlyAccessory.OnInitialise();
         ServerDataPanel.OnInitialise();
         PlayerProfile.OnInitialise();
         IconBundleStore.OnInitialise();

@@ -48,7 +48,11 @@ public sealed class TutorialHandler(GameManager game) : Handler(game)
 
     public void CheckForEditLayoutResetTutorial() { } // TODO
 
-    public void EditLayoutTutorial() { } // TODO
+    public void EditLayoutTutorial(int step) { } // TODO
+
+    public void EnableEditLayoutDragObjectTutorial() { } // TODO
+
+    public void DisableEditLayoutDragObjectTutorial() { } // TODO
 
     public void EditLayoutResetTutorial() { } // TODO
 

@@ -1,0 +1,78 @@
+namespace CartridgeMogul.Building;
+
+/// <summary>The mouse in the layout editor: a short click picks a movable, and then any drag moves it.</summary>
+public sealed class LayoutPointer(GameManager game) : Behaviour, IUpdatable
+{
+    private const float LongestClick = 0.2f;
+
+    private double pressedAt = double.NegativeInfinity;
+
+    private EditLayoutHandler Editor => game.EditLayout;
+    private TutorialHandler Tutorial => game.Tutorial;
+    private InputRouter Input => Stage.Input;
+
+    public void Update(float seconds)
+    {
+        if (!Editor.EditLayoutActive || Editor.ResetLayoutActive || Editor.ResetAnimationActive)
+            return;
+        if (Editor.Selection is not { } selection)
+        {
+            WatchForClick();
+            return;
+        }
+        if (Input.Pressed && !Input.IsOverUi)
+            Grab(selection);
+        if (selection.IsHeld)
+            Drag(selection);
+        if (selection.IsHeld && !Input.IsDown)
+            Drop(selection);
+    }
+
+    private void WatchForClick()
+    {
+        if (Input.Pressed)
+            pressedAt = Stage.Time;
+        if (!Input.Released || Stage.Time - pressedAt >= LongestClick || Input.IsOverUi)
+            return;
+        var frontmost = game
+            .Floors.Movables.Where(movable => movable.Body.IsShown && movable.Bounds.Contains(Input.WorldPosition))
+            .MaxBy(movable => (movable.Layer, movable.Data.Storey, movable.Number));
+        if (frontmost is null)
+            return;
+        game.Audio.PlaySfx(AudioClipType.ButtonSound);
+        Editor.Select(frontmost);
+    }
+
+    private void Grab(Selection selection)
+    {
+        selection.Grab(Input.WorldPosition);
+        if (Tutorial.EditLayoutTutorialInProgress)
+            Tutorial.DisableEditLayoutDragObjectTutorial();
+    }
+
+    private void Drag(Selection selection)
+    {
+        selection.Follow(Input.WorldPosition);
+        var outOfBound = Editor.IsOutOfBound(selection.Movable);
+        selection.Colourise(outOfBound, game.Floors.Rack.IsOnTarget);
+        game.Ui.EditLayout.ToggleAcceptElements(outOfBound);
+    }
+
+    private void Drop(Selection selection)
+    {
+        var outOfBound = Editor.IsOutOfBound(selection.Movable);
+        selection.LetGo();
+        selection.Colourise();
+        game.Ui.EditLayout.ToggleAcceptElements(outOfBound: false);
+        if (outOfBound)
+            Editor.ResetProgress();
+        Editor.UpdateLayerOfSelectedObject(selection.Movable);
+
+        if (!Tutorial.EditLayoutTutorialInProgress)
+            return;
+        if (!outOfBound && game.Floors.Rack.IsOnTarget)
+            Tutorial.EditLayoutTutorial(6);
+        else
+            Tutorial.EnableEditLayoutDragObjectTutorial();
+    }
+}

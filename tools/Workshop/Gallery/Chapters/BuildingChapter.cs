@@ -1,0 +1,31 @@
+namespace CartridgeMogul.Workshop;
+
+/// <summary>The empty plot, and every storey bare and full.</summary>
+public sealed class BuildingChapter : IGalleryChapter
+{
+    public void Visit(Tour tour)
+    {
+        tour.Play(Fixture.TutorialDone, game => game.Saved.TutorialResetCharacter());
+        tour.Snap("building-plot");
+        tour.Play(Fixture.TutorialDone);
+        tour.Snap("building-first-day");
+
+        Climb(tour, tour.Play(Fixture.LateGame), "full");
+
+        var player = tour.Play(Fixture.LateGame);
+        foreach (var floor in player.Game.Floors.Floors)
+        foreach (var thing in floor.Movables.Append(floor.VisitorLayer))
+            thing.Active = false;
+        Climb(tour, player, "bare");
+    }
+
+    // Three storeys fit on the screen.
+    private static void Climb(Tour tour, Player player, string state)
+    {
+        for (var storey = 1; storey <= player.Game.Floors.MaxFloor; storey += 3)
+        {
+            player.Game.Camera.UpdateFloorIndex(storey);
+            tour.Snap($"building-{state}-{storey:00}");
+        }
+    }
+}
