@@ -11,4 +11,5 @@ namespace CartridgeMogul.Icons;
 )]
 [JsonSerializable(typeof(PalettePicture))]
 [JsonSerializable(typeof(PaletteColour))]
+[JsonSerializable(typeof(IconTutorialStep))]
 internal sealed partial class IconsJson : JsonSerializerContext;

@@ -1,8 +1,170 @@
 namespace CartridgeMogul.Icons;
 
-public sealed class UIIconBundleStore(GameManager game) : Handler(game)
+/// <summary>The chest panel: it shows what is in a pack, and sells it or gives it away.</summary>
+public sealed class UIIconBundleStore : Handler
 {
-    public void OnInitialise() { } // TODO
+    private const float ZoomHoldSeconds = 2;
 
-    public void OnEnterAnimation(GameIconLocalData? pack = null) { } // TODO
+    private readonly ChestView view;
+    private readonly Notice alreadyBought;
+    private readonly Routine animation;
+    private readonly Routine countdown;
+    private GameIconLocalData? shown;
+    private Zoom zoom;
+
+    public UIIconBundleStore(GameManager game)
+        : base(game)
+    {
+        view = Mount(new ChestView());
+        alreadyBought = Mount(new Notice("pack-owned", "IconPacks/owned", "icon-packs/chest-open", "IconPacks/alreadyOwned"));
+        (animation, countdown) = (new(view), new(view));
+    }
+
+    private enum Zoom
+    {
+        Busy,
+        Ready,
+        Enlarged,
+    }
+
+    private GameIconBundleHandler Packs => Game.IconBundles;
+
+    public void OnInitialise()
+    {
+        OnClick(view.Close, OnExitAnimation);
+        OnClick(view.Open, () => view.Open.Active = view.Gift.Active = false);
+        OnClick(view.Buy, OnClickBuyButton);
+        OnClick(view.Claim, OnClickClaimButton);
+        OnClick(view.Owned, alreadyBought.Show);
+        OnClick(alreadyBought.Okay, alreadyBought.Hide);
+        view.Rows.Clicked += OnClickIconButton;
+    }
+
+    /// <summary>Opens on that pack, or with none on the pack on sale.</summary>
+    public void OnEnterAnimation(GameIconLocalData? pack = null)
+    {
+        if (!view.Active)
+            Game.Ui.ActivePanel(true);
+        view.Show();
+        Packs.UpdateBundleData();
+        if ((shown = pack ?? Packs.ActiveIconLocalData) is null)
+        {
+            OnExitAnimation();
+            return;
+        }
+        view.Title.Text = Packs.NameOf(shown).ToUpperInvariant();
+        view.Guide.Picture = $"people/guide/{Math.Sign(Math.Abs(Game.Saved.FounderGenderIndex.Value))}-wow";
+        animation.Start(Unpack(shown));
+        countdown.Stop();
+        if (!shown.IconBundleData.IsFree)
+            countdown.Start(PackCountdown.Run(Game, shown.BundleEndDateTime.Value, view.Timer.Label, CountdownText.EndsIn, OnSaleEnded));
+    }
+
+    public void OnExitAnimation()
+    {
+        if (!view.Active)
+            return;
+        alreadyBought.Hide();
+        view.Hide();
+        Game.Ui.ActivePanel(false);
+        Packs.UpdateBundleData();
+        if (Game.Ui.ActivePanelCount <= 0)
+            Game.Ui.MainMenu.OnEnterAnimation();
+    }
+
+    private IEnumerator<Wait> Unpack(GameIconLocalData pack)
+    {
+        var free = pack.IconBundleData.IsFree;
+        zoom = Zoom.Busy;
+        view.ShowClosed(free);
+        yield return Wait.Seconds(1);
+        if (free)
+        {
+            view.Open.Active = true;
+            yield return Wait.Until(() => !view.Open.Active);
+            yield return Wait.Seconds(0.2f);
+        }
+        view.RaiseChest();
+        yield return Wait.Seconds(0.4f);
+        Play(AudioClipType.BoxOpen);
+        (view.Banner.Active, view.Tray.Active, view.Timer.Active) = (true, true, !free);
+        view.Rows.Show(pack.Icons);
+        view.ToggleHand(Packs.ShowIconStoreHandOnce.Value);
+        yield return Wait.Seconds(view.Rows.FillSeconds + 0.3f);
+        view.ShowActions(free, pack.Purchased.Value);
+        zoom = Zoom.Ready;
+    }
+
+    private void OnClickIconButton(int index)
+    {
+        if (zoom != Zoom.Busy)
+            animation.Start(zoom == Zoom.Ready ? Enlarge(index) : IconBackToNormalAnimation());
+    }
+
+    private IEnumerator<Wait> Enlarge(int index)
+    {
+        Packs.ShowIconStoreHandOnce.Value = view.Actions.Active = false;
+        view.ToggleHand(false);
+        yield return StartZoom(index);
+        zoom = Zoom.Enlarged;
+        yield return Wait.Seconds(ZoomHoldSeconds);
+        animation.Start(IconBackToNormalAnimation());
+    }
+
+    private IEnumerator<Wait> IconBackToNormalAnimation()
+    {
+        yield return StartZoom(null);
+        (zoom, view.Actions.Active) = (Zoom.Ready, true);
+    }
+
+    private Wait StartZoom(int? index)
+    {
+        zoom = Zoom.Busy;
+        Play(AudioClipType.ButtonSound);
+        view.Rows.Zoom(index);
+        return Wait.Seconds(IconRows.ZoomSeconds);
+    }
+
+    private void OnClickBuyButton()
+    {
+        if (shown is { } pack)
+            Game.Purchases.Buy(Packs.NameOf(pack), "icon-packs/chest-open", granted => IconStoreCallback(pack, granted));
+    }
+
+    private void IconStoreCallback(GameIconLocalData pack, bool didSucceed)
+    {
+        if (!didSucceed)
+            return;
+        Grant(pack);
+        Game.Purchases.RemoveAdsForAWeek();
+        Game.AddAndUpdateThresholdTimeAfterStorePurchase();
+        if (Game.Ui.Store.IsOpen)
+            Game.Ui.Store.OnClickCloseButton();
+        if (Game.Ui.ThreeTab.IsOpen)
+            Game.Ui.IconBundleAnim.OnEnterAnimation(pack);
+        else
+            Game.Ui.IconBundleAnimFly.OnEnterAnimation(pack);
+    }
+
+    private void OnClickClaimButton()
+    {
+        if (shown is not { } pack)
+            return;
+        Grant(pack);
+        Game.Ui.IconBundleAnimFly.OnEnterAnimation(pack);
+        Game.Ui.UnlockAnimation.ToggleRainbowParticle(true);
+    }
+
+    private void Grant(GameIconLocalData pack)
+    {
+        countdown.Stop();
+        Packs.SaveBundleData(pack);
+        view.Vanish();
+    }
+
+    private void OnSaleEnded()
+    {
+        Packs.EndSale();
+        OnExitAnimation();
+    }
 }

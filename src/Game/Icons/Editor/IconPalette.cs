@@ -15,6 +15,8 @@ public sealed record PalettePicture(string Picture) : ICheckedRow
 
 public sealed record PaletteColour(string Name, string Hex) : ICheckedRow
 {
+    public Colour ToColour() => Colour.Hex(Convert.ToUInt32(Hex[1..], 16));
+
     public void Check(RowCheck check) =>
         check.That(Hex is ['#', .. { Length: 6 } digits] && digits.All(char.IsAsciiHexDigit), "a colour is #RRGGBB");
 }
@@ -34,6 +36,9 @@ public sealed class IconPalette(ContentFolder content)
         content.Table("icon-colours", IconsJson.Default.PaletteColour);
 
     public ImmutableArray<PalettePicture> this[IconTab tab] => tabs[(int)tab];
+
+    public Colour TintOf(LayerRecord layer) =>
+        layer.CanColor && Colours.ElementAtOrDefault(layer.ColorIndex) is { } colour ? colour.ToColour() : Colour.White;
 
     /// <summary>Null for a place that the palette does not have.</summary>
     public string? PictureAt(IconTab tab, int index) =>

@@ -7,7 +7,7 @@ namespace CartridgeMogul.Icons;
 /// <summary>An opened pack: named data files, held in memory. A name is only ever looked up, never used as a path.</summary>
 public sealed class AssetBundle
 {
-    /// <summary>The most that a pack may weigh, packed or unpacked.</summary>
+    /// <summary>The most that a pack may unpack to.</summary>
     public const int MaxBytes = 32 << 20;
 
     private const int MaxAssets = 1024;
@@ -19,6 +19,9 @@ public sealed class AssetBundle
     public IEnumerable<string> AssetNames => assets.Keys;
 
     public byte[]? GetAsset(string name) => assets.GetValueOrDefault(name);
+
+    public static AssetBundle? OpenFile(string file, ILogger log) =>
+        DataFile.TryRead(file, log) is { } bytes ? Open(bytes) : null;
 
     /// <summary>Unpacks a zip; null for one that is damaged, cut short or too large.</summary>
     public static AssetBundle? Open(byte[] zip)

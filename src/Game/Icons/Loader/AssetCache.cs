@@ -6,10 +6,10 @@ public sealed class AssetCache(string root, ILogger log)
     /// <summary>A pack's name becomes a folder's, so it may hold nothing that leads out of the cache.</summary>
     public static bool IsSafeName(string name) => name.Length > 0 && name.All(char.IsAsciiLetterOrDigit);
 
-    public AssetBundle? Open(string name, UInt128 version) => OpenFile(PathOf(name, version));
+    public AssetBundle? Open(string name, UInt128 version) => AssetBundle.OpenFile(PathOf(name, version), log);
 
     public AssetBundle? OpenNewest(string name) =>
-        Versions(name).MaxBy(File.GetLastWriteTimeUtc) is { } file ? OpenFile(file) : null;
+        Versions(name).MaxBy(File.GetLastWriteTimeUtc) is { } file ? AssetBundle.OpenFile(file, log) : null;
 
     /// <summary>The older versions go only once the new one is safely in place.</summary>
     public void Store(string name, UInt128 version, byte[] pack)
@@ -20,9 +20,6 @@ public sealed class AssetCache(string root, ILogger log)
     }
 
     public void Clear(string name) => Drop(Versions(name));
-
-    private AssetBundle? OpenFile(string file) =>
-        DataFile.TryRead(file, log) is { } bytes ? AssetBundle.Open(bytes) : null;
 
     private string PathOf(string name, UInt128 version) => Path.Combine(FolderOf(name), $"{version:x32}.zip");
 

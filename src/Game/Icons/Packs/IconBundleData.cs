@@ -28,7 +28,10 @@ public sealed class IconBundleData
     /// <summary>The pack's names, in the order of <see cref="Language"/>.</summary>
     public string[] DefaultName { get; set; } = [];
 
-    /// <summary>The name in that language, or else the first name.</summary>
+    /// <summary>The name in one of the game's languages, whatever its region, or else the first name.</summary>
     public string LocalizeName(string language) =>
-        DefaultName.ElementAtOrDefault(Array.IndexOf(Language, language)) ?? DefaultName.FirstOrDefault() ?? "";
+        DefaultName.ElementAtOrDefault(Array.FindIndex(Language, own => Plain(own) == Plain(language))) ?? DefaultName.FirstOrDefault() ?? "";
+
+    private static string Plain(string? language) =>
+        string.Concat((language ?? "").TakeWhile(letter => letter != '(').Where(char.IsLetter)).ToLowerInvariant();
 }

@@ -1,8 +1,103 @@
 namespace CartridgeMogul.Icons;
 
-public sealed class UIIconBundleTryPanel(GameManager game) : Handler(game)
+/// <summary>Lends one icon of the pack on sale for a few minutes, in return for a video.</summary>
+public sealed class UIIconBundleTryPanel : Handler
 {
-    public void OnInitialise() { } // TODO
+    private const float FanSeconds = 0.4f;
 
-    public void OnAdSuccessful() { } // TODO
+    private readonly TrialView view;
+    private readonly Routine animation;
+    private readonly Routine countdown;
+    private (PackIcon Icon, IconList List)? offer;
+    private bool videoAdActive;
+
+    public UIIconBundleTryPanel(GameManager game)
+        : base(game)
+    {
+        view = Mount(new TrialView());
+        (animation, countdown) = (new(view), new(view));
+    }
+
+    private int TrialMinutes => Game.RemoteParameters.IconTrialTime.Value;
+    private TimeSpan TrialLength => TimeSpan.FromMinutes(Math.Max(0, TrialMinutes));
+
+    public void OnInitialise()
+    {
+        OnClick(view.Close, OnExitAnimation);
+        OnClick(view.Buy, OnClickPurchaseButton);
+        OnClick(view.Watch, OnClickWatchAdButton);
+        view.Use.Clicked += UseIcon;
+    }
+
+    /// <param name="list">Where the icon was clicked, which is where it will be used.</param>
+    public void OnEnterAnimation(PackIcon icon, IconList list)
+    {
+        if (!view.Active)
+            Game.Ui.ActivePanel(true);
+        offer = (icon, list);
+        view.Show();
+        view.Timer.Text = TryFor($"{TrialMinutes} {Game.Translate("Leaderboard/minutes")}");
+        animation.Start(Unfold(icon));
+
+        var pack = icon.Pack;
+        if (!pack.CanRent.Value)
+            CountDown(pack.RentDateTime.Value, CountdownText.EndsIn);
+        else if (pack.BundleEndDateTime.Value - Game.InternetDateTime < TrialLength)
+            CountDown(pack.BundleEndDateTime.Value, (left, translate) => TryFor(CountdownText.Span(left, translate)));
+    }
+
+    public void OnAdSuccessful()
+    {
+        if (!videoAdActive || offer?.Icon is not { } icon || icon.Pack.BundleEndDateTime.Value <= Game.InternetDateTime)
+            return;
+        icon.Pack.Rent(icon.Index, Game.InternetDateTime, TrialLength);
+        UseIcon();
+    }
+
+    public void OnExitAnimation()
+    {
+        if (!view.Active)
+            return;
+        (videoAdActive, offer) = (false, null);
+        view.Hide();
+        Game.Ui.ActivePanel(false);
+        Game.IconBundles.UpdateBundleData();
+    }
+
+    private IEnumerator<Wait> Unfold(PackIcon icon)
+    {
+        view.Appear(icon.Pictures);
+        yield return Wait.Seconds(0.5f);
+        view.FanOut(FanSeconds);
+        yield return Wait.Seconds(FanSeconds);
+        (view.Watch.Active, view.Use.Active) = (icon.Pack.CanRent.Value, !icon.Pack.CanRent.Value);
+        view.Offer.Active = view.Close.Active = true;
+    }
+
+    private string TryFor(string time) => $"{Game.Translate("Store/tryForXX")} {time}";
+
+    private void CountDown(DateTime end, Func<TimeSpan, Func<string, string>, string> words) =>
+        countdown.Start(PackCountdown.Run(Game, end, view.Timer, words, OnExitAnimation));
+
+    private void OnClickWatchAdButton()
+    {
+        videoAdActive = true;
+        Game.Ads.ShowRewardedVideo(RewardedVideoKind.GameIconCreator);
+    }
+
+    private void OnClickPurchaseButton()
+    {
+        OnExitAnimation();
+        Game.Ui.IconBundleStore.OnEnterAnimation();
+    }
+
+    private void UseIcon()
+    {
+        if (offer is not var (icon, list))
+            return;
+        OnExitAnimation();
+        Game.IconBundles.Picker.Select(icon, list);
+        if (list == IconList.Premade)
+            Game.Ui.ThreeTab.GameTab.ConfirmPremadeIcon();
+    }
 }

@@ -1,0 +1,56 @@
+namespace CartridgeMogul.Icons;
+
+/// <summary>The chest of a pack on sale, or of a gift, which the guide brings.</summary>
+public sealed class ChestView : ChestScreen
+{
+    private readonly Image hand = new Image("ui/hand") { IgnoresPointer = true }.Named("hand").Sized(76).Floating().With(UITweenInOut.Gentle());
+    private readonly Label bonus = new(TextStyles.OnColour(24, Palette.Butter), "IconPacks/bonus");
+
+    public ChestView()
+        : base("pack-chest")
+    {
+        var speech = Cards.Plain(Labels.Body("IconPacks/gift")).Padded(24).Grow();
+        Gift = new Row(gap: 4) { Guide.Sized(210, 245), speech }.Sized(640, 0).At(Anchor.Centre, 0, 350);
+        Actions = new Column(gap: 14) { Buy, Claim, Owned, bonus }.Sized(620, 150).At(Anchor.Centre, 0, ButtonsY - 30);
+        Tray.Add(hand);
+        BackButton = Close;
+        this.Holding(Timer.At(Anchor.Centre, 0, 88), Gift, Open.At(Anchor.Centre, 0, -260), Actions, Close.At(Anchor.TopRight, -22, -76));
+    }
+
+    public Widget Gift { get; }
+    public Widget Actions { get; }
+    public Image Guide { get; } = new();
+    public Pill Timer { get; } = new Pill(Palette.Structure, height: 46).Named("timer");
+    public IconButton Close { get; } = Buttons.Close();
+    public TextButton Open { get; } = Buttons.Offer("open", "IconPacks/open").With(UITweenInOut.Gentle());
+    public TextButton Claim { get; } = Buttons.Go("claim", "IconPacks/claim").Sized(320, 92);
+    public TextButton Buy { get; } = Buttons.Go("buy", "IconPacks/buy").Sized(320, 92);
+    public TextButton Owned { get; } = Buttons.Plain("owned", "IconPacks/owned", "ui/tick").Sized(320, 92);
+
+    public void ShowClosed(bool free)
+    {
+        (Alpha, IgnoresPointer, Gift.Active) = (1, false, free);
+        Banner.Active = Timer.Active = Tray.Active = Open.Active = Actions.Active = Close.Active = false;
+        Heading.Key = free ? "Store/newIcons" : "Store/getIcons";
+        Show();
+        Chest.Appear(-90, 0.5f);
+    }
+
+    public void RaiseChest()
+    {
+        Chest.Open();
+        Chest.MoveTo(new(0, RaisedY), 0.5f).WithEase(Ease.OutBack);
+    }
+
+    /// <summary>A gift cannot be turned down, so it has no way out but its claim.</summary>
+    public void ShowActions(bool free, bool owned)
+    {
+        (Actions.Active, Claim.Active, Close.Active) = (true, free, !free);
+        (Owned.Active, Buy.Active, bonus.Active) = (!free && owned, !free && !owned, !free && !owned);
+    }
+
+    public void ToggleHand(bool shown) => (hand.Active, hand.Position) = (shown, Rows.PlaceOf(0) + new Vector2(24, -80));
+
+    /// <summary>Makes way for the reward that plays in front of it.</summary>
+    public void Vanish() => (Alpha, IgnoresPointer, Close.Active) = (0, true, false);
+}

@@ -1,0 +1,16 @@
+namespace CartridgeMogul.Icons;
+
+/// <summary>The countdown in words that the chest and the trial panel show.</summary>
+internal static class PackCountdown
+{
+    public static IEnumerator<Wait> Run(GameManager game, DateTime end, Label label, Func<TimeSpan, Func<string, string>, string> words, Action ended)
+    {
+        while (game.InternetDateTime is var now && now < end)
+        {
+            label.Text = words(end - now, game.Translate);
+            yield return Wait.Until(() => game.InternetDateTime != now);
+        }
+        label.Text = game.Translate("Leaderboard/ended");
+        ended();
+    }
+}

@@ -1,0 +1,31 @@
+namespace CartridgeMogul.Icons;
+
+/// <summary>One load of a pack, and those who wait for it.</summary>
+internal sealed class AssetConfig(string path)
+{
+    private Action<AssetBundle>? completed;
+    private Action? failed;
+
+    public string Path { get; } = path;
+    public AssetBundle? Bundle { get; private set; }
+    public bool Failed { get; private set; }
+
+    /// <summary>Calls one of the two back, once: now if the load is over, or else when it ends.</summary>
+    public void Report(Action<AssetBundle> onComplete, Action? onFailure)
+    {
+        completed += onComplete;
+        failed += onFailure;
+        if (Bundle is not null || Failed)
+            End(Bundle);
+    }
+
+    public void End(AssetBundle? bundle)
+    {
+        var (onComplete, onFailure) = (completed, failed);
+        (Bundle, Failed, completed, failed) = (bundle, bundle is null, null, null);
+        if (bundle is null)
+            onFailure?.Invoke();
+        else
+            onComplete?.Invoke(bundle);
+    }
+}
