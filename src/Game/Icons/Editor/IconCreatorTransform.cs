@@ -47,7 +47,8 @@ public sealed class IconCreatorTransform(LayerStack stack)
         Finished?.Invoke();
     }
 
-    public void ResetWorkArea() => (Mode, grip, resize) = (null, null, null);
+    /// <summary>The first layer starts in move mode, and the last one takes the mode with it.</summary>
+    public void FollowStack() => (Mode, grip) = (stack.Current is null ? null : Mode ?? GestureMode.MoveScale, null);
 
     public void Press(Vector2 point)
     {

@@ -5,9 +5,6 @@ public sealed class SavedIcon(Prefs prefs, int slot)
 {
     public Stored<int> LayerCount { get; } = prefs.Int($"I{slot}LayerCount");
 
-    /// <summary>Records count games from 0, picture files from 1.</summary>
-    public string FileName => $"screenshot_no_{slot + 1}.png";
-
     public Stored<string> Layer(int index) => prefs.Text($"I{slot}L{index}");
 
     /// <summary>The layers that can be read, top first.</summary>

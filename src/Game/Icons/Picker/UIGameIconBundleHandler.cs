@@ -47,7 +47,7 @@ public sealed class UIGameIconBundleHandler(GameManager game) : Handler(game)
     {
         if (list != IconList.Premade)
         {
-            Editor.AddPackLayer(icon, list);
+            Editor.AddPackLayer(icon, list == IconList.Background ? IconTab.Backgrounds : IconTab.Pictures);
             return;
         }
         Play(AudioClipType.ButtonSound);
@@ -112,7 +112,8 @@ public sealed class UIGameIconBundleHandler(GameManager game) : Handler(game)
     private void ShowOffered()
     {
         GameTab.ShowPackIcons(ChoicesIn(IconList.Premade));
-        Editor.ShowPackIcons(ChoicesIn(IconList.Background), ChoicesIn(IconList.Foreground));
+        Editor.ShowPackIcons(IconTab.Backgrounds, ChoicesIn(IconList.Background));
+        Editor.ShowPackIcons(IconTab.Pictures, ChoicesIn(IconList.Foreground));
     }
 
     private PackIconChoice[] ChoicesIn(IconList list) =>
