@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -9,6 +10,9 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
     private const int LargestSide = 4096;
 
     private readonly List<Raster> rasters = [];
+
+    // Pictures also come from servers, and none may make the parser read a file or call an address.
+    static Picture() => SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
 
     public Vector2 Size { get; } = size;
 

@@ -7,6 +7,9 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
 {
     private const int MostFilters = 256;
 
+    // Beyond this a copy for every size would cost more memory than its sharpness is worth.
+    private const int LargestExactSide = 1536;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
@@ -25,7 +28,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             Whole(rect.Width * float.Hypot(m.M11, m.M12)),
             Whole(rect.Height * float.Hypot(m.M21, m.M22))
         );
-        var atRest = lastPixels.IsEmpty || lastPixels == pixels;
+        var atRest = (lastPixels.IsEmpty || lastPixels == pixels) && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
         lastPixels = pixels;
         var image = atRest
             ? picture.At(pixels.Width, pixels.Height, Frame)

@@ -56,7 +56,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     }
 
     /// <summary>One widget and what is in it, alone on a clear ground, as a PNG of that many pixels across.</summary>
-    public byte[] Capture(Widget widget, int width)
+    public byte[] Capture(Widget widget, int width, bool opaque = false)
     {
         var rect = widget.Rect;
         var scale = width / rect.Width;
@@ -72,15 +72,16 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
                 DrawTree(widget, state);
                 canvas.Clear();
                 DrawTree(widget, state);
-            }
+            },
+            opaque
         );
     }
 
     public void Dispose() => painter.Dispose();
 
-    private static byte[] Png(int width, int height, Action<SKCanvas> draw)
+    private static byte[] Png(int width, int height, Action<SKCanvas> draw, bool opaque = false)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height) { AlphaType = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul });
         draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));

@@ -6,6 +6,8 @@ public enum Ease
     OutQuad,
     Linear,
     InQuad,
+    InSine,
+    OutSine,
     InOutSine,
     OutCubic,
     InBack,
@@ -23,6 +25,8 @@ public static class Easing
         {
             Ease.OutQuad => t * (2 - t),
             Ease.InQuad => t * t,
+            Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
+            Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
             Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
             Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),

@@ -51,6 +51,7 @@ public sealed class GameManager
 
         LeaderboardData = new(this);
 
+        AssetBundles = new(Stage, Online, new(Path.Combine(Services.DataFolder, "packs"), Log), Log);
         IconBundles = new(this);
 
         Converter = new(this);
@@ -113,6 +114,7 @@ public sealed class GameManager
 
     public LeaderboardDataHandler LeaderboardData { get; }
 
+    public QuillAssetBundleManager AssetBundles { get; }
     public GameIconBundleHandler IconBundles { get; }
 
     public CMGConverter Converter { get; }

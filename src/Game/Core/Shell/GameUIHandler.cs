@@ -136,7 +136,6 @@ public sealed class GameUIHandler : Handler
         IconBundleStore.OnInitialise();
         IconBundleAnim.OnInitialise();
         IconBundleTryPanel.OnInitialise();
-        IconBundleAnimFly.OnInitialise();
         Loading.OnEnterAnimation();
     }
 

@@ -16,4 +16,11 @@ public abstract class Handler
     protected GameManager Game { get; }
 
     protected void Play(AudioClipType sound) => Game.Audio.PlaySfx(sound);
+
+    /// <summary>Wires a button that makes the usual sound.</summary>
+    protected void OnClick(Button button, Action action)
+    {
+        button.Clicked += () => Play(AudioClipType.ButtonSound);
+        button.Clicked += action;
+    }
 }

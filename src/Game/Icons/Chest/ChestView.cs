@@ -14,7 +14,7 @@ public sealed class ChestView : ChestScreen
         Actions = new Column(gap: 14) { Buy, Claim, Owned, bonus }.Sized(620, 150).At(Anchor.Centre, 0, ButtonsY - 30);
         Tray.Add(hand);
         BackButton = Close;
-        this.Holding(Timer.At(Anchor.Centre, 0, 88), Gift, Open.At(Anchor.Centre, 0, -260), Actions, Close.At(Anchor.TopRight, -22, -76));
+        this.Holding(Timer.At(Anchor.Centre, 0, 88), Gift, Open.At(Anchor.Centre, 0, -260), Actions, Close.At(Anchor.Centre, 304, 530));
     }
 
     public Widget Gift { get; }

@@ -9,7 +9,7 @@ public abstract class PackReward<TView> : Handler
     protected PackReward(GameManager game, TView view)
         : base(game)
     {
-        View = Mount(view);
+        View = game.Mount(view);
         show = new(view);
     }
 
@@ -20,16 +20,13 @@ public abstract class PackReward<TView> : Handler
         var gameTab = Game.Ui.ThreeTab.GameTab;
         gameTab.IconCreatorNotificationActive.Value = gameTab.PreCreatedNotificationActive.Value = true;
         Game.IconBundles.UpdateBundleData();
-        if (!View.Active)
-            Game.Ui.ActivePanel(true);
-        View.Show();
+        Game.Ui.Open(View);
         show.Start(Perform(pack));
     }
 
     public void OnExitAnimation()
     {
-        View.Hide();
-        Game.Ui.ActivePanel(false);
+        Game.Ui.Close(View);
         Game.Ui.IconBundleStore.OnExitAnimation();
     }
 

@@ -15,8 +15,8 @@ public sealed class UIIconBundleStore : Handler
     public UIIconBundleStore(GameManager game)
         : base(game)
     {
-        view = Mount(new ChestView());
-        alreadyBought = Mount(new Notice("pack-owned", "IconPacks/owned", "icon-packs/chest-open", "IconPacks/alreadyOwned"));
+        view = game.Mount(new ChestView());
+        alreadyBought = game.Mount(new Notice("pack-owned", "IconPacks/owned", "icon-packs/chest-open", "IconPacks/alreadyOwned"));
         (animation, countdown) = (new(view), new(view));
     }
 
@@ -43,9 +43,7 @@ public sealed class UIIconBundleStore : Handler
     /// <summary>Opens on that pack, or with none on the pack on sale.</summary>
     public void OnEnterAnimation(GameIconLocalData? pack = null)
     {
-        if (!view.Active)
-            Game.Ui.ActivePanel(true);
-        view.Show();
+        Game.Ui.Open(view);
         Packs.UpdateBundleData();
         if ((shown = pack ?? Packs.ActiveIconLocalData) is null)
         {
@@ -53,7 +51,7 @@ public sealed class UIIconBundleStore : Handler
             return;
         }
         view.Title.Text = Packs.NameOf(shown).ToUpperInvariant();
-        view.Guide.Picture = $"people/guide/{Math.Sign(Math.Abs(Game.Saved.FounderGenderIndex.Value))}-wow";
+        view.Guide.Picture = $"people/guide/{(Game.Saved.FounderGenderIndex.Value == 0 ? 0 : 1)}-wow";
         animation.Start(Unpack(shown));
         countdown.Stop();
         if (!shown.IconBundleData.IsFree)
@@ -65,10 +63,9 @@ public sealed class UIIconBundleStore : Handler
         if (!view.Active)
             return;
         alreadyBought.Hide();
-        view.Hide();
-        Game.Ui.ActivePanel(false);
+        Game.Ui.Close(view);
         Packs.UpdateBundleData();
-        if (Game.Ui.ActivePanelCount <= 0)
+        if (!Game.Ui.AnyPanelOpen)
             Game.Ui.MainMenu.OnEnterAnimation();
     }
 

@@ -16,8 +16,8 @@ public sealed class IconCreatorHandler : Handler
         palette = new(game.Content);
         gestures = new(stack);
         screenshot = new(game);
-        view = Mount(new IconCreatorView(palette, gestures, OnClickPicture));
-        preview = Mount(new IconPreviewView());
+        view = game.Mount(new IconCreatorView(palette, gestures, OnClickPicture));
+        preview = game.Mount(new IconPreviewView());
         Tutorial = new(game, view, gestures);
     }
 

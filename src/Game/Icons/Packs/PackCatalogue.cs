@@ -10,6 +10,8 @@ public sealed record PackCatalogue(
     ImmutableArray<string> Free
 )
 {
+    public const string FileName = "icon-catalogue.json";
+
     /// <summary>How many packs of the sale queue one launch fetches.</summary>
     public const int MaxDownloadCount = 3;
 

@@ -3,7 +3,6 @@ namespace CartridgeMogul.Icons;
 /// <summary>The packs that have loaded, and the two passes that load them: what is owned, then what the catalogue lists.</summary>
 internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
 {
-    private const string CataloguePath = "icon-catalogue.json";
     private const float RetrySeconds = 5;
 
     private List<GameIconLocalData> packs = [];
@@ -34,7 +33,7 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
         PackCatalogue? catalogue;
         while (true)
         {
-            var request = game.Online.Fetch(CataloguePath);
+            var request = game.Online.Fetch(PackCatalogue.FileName);
             yield return Wait.For(request);
             if ((catalogue = Read(request)) is not null)
                 break;

@@ -14,7 +14,7 @@ public sealed class UIIconBundleTryPanel : Handler
     public UIIconBundleTryPanel(GameManager game)
         : base(game)
     {
-        view = Mount(new TrialView());
+        view = game.Mount(new TrialView());
         (animation, countdown) = (new(view), new(view));
     }
 
@@ -32,10 +32,8 @@ public sealed class UIIconBundleTryPanel : Handler
     /// <param name="list">Where the icon was clicked, which is where it will be used.</param>
     public void OnEnterAnimation(PackIcon icon, IconList list)
     {
-        if (!view.Active)
-            Game.Ui.ActivePanel(true);
         offer = (icon, list);
-        view.Show();
+        Game.Ui.Open(view);
         view.Timer.Text = TryFor($"{TrialMinutes} {Game.Translate("Leaderboard/minutes")}");
         animation.Start(Unfold(icon));
 
@@ -59,8 +57,7 @@ public sealed class UIIconBundleTryPanel : Handler
         if (!view.Active)
             return;
         (videoAdActive, offer) = (false, null);
-        view.Hide();
-        Game.Ui.ActivePanel(false);
+        Game.Ui.Close(view);
         Game.IconBundles.UpdateBundleData();
     }
 

@@ -21,7 +21,7 @@ public sealed class IconCreatorTutorial : Handler
         LastIconCreatorStep = game.Prefs.Int("IconCreatorLastStep");
         TutorialActiveNumber = game.Prefs.Int("IconCreatorTutorialActiveNumber");
         steps = game.Content.Table("icon-tutorial", IconsJson.Default.IconTutorialStep);
-        view = Mount(new IconTutorialView());
+        view = game.Mount(new IconTutorialView());
         hintReturn = new(view);
     }
 
