@@ -28,7 +28,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             Whole(rect.Width * float.Hypot(m.M11, m.M12)),
             Whole(rect.Height * float.Hypot(m.M21, m.M22))
         );
-        var atRest = (lastPixels.IsEmpty || lastPixels == pixels) && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
+        var atRest =
+            (lastPixels.IsEmpty || lastPixels == pixels) && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
         lastPixels = pixels;
         var image = atRest
             ? picture.At(pixels.Width, pixels.Height, Frame)

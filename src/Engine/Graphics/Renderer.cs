@@ -81,7 +81,9 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 
     private static byte[] Png(int width, int height, Action<SKCanvas> draw, bool opaque = false)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height) { AlphaType = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul });
+        using var surface = SKSurface.Create(
+            new SKImageInfo(width, height) { AlphaType = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul }
+        );
         draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));

@@ -8,7 +8,8 @@ public sealed class IconsShare : IFixtureShare
         if (fixture == Fixture.TutorialDone)
             return;
         game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Value = true;
-        var catalogue = PackCatalogue.Parse(File.ReadAllBytes(game.Content.PathOf("online", PackCatalogue.FileName)))
+        var catalogue =
+            PackCatalogue.Parse(File.ReadAllBytes(game.Content.PathOf("online", PackCatalogue.FileName)))
             ?? throw new InvalidDataException("The icon catalogue cannot be read.");
         foreach (var name in catalogue.Versions.Keys.Order())
         {

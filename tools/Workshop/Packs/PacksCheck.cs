@@ -4,7 +4,9 @@ namespace CartridgeMogul.Workshop.Packs;
 public sealed class PacksCheck : IContentCheck
 {
     public IEnumerable<string> Faults(ContentFolder content) =>
-        PacksTool.Sources.Where(IsStale).Select(source => $"online/packs/{source.Name} is out of date: run ./dev packs");
+        PacksTool
+            .Sources.Where(IsStale)
+            .Select(source => $"online/packs/{source.Name} is out of date: run ./dev packs");
 
     private static bool IsStale(DirectoryInfo source)
     {

@@ -15,7 +15,6 @@ public static class IconErrands
     {
         public void OpenIconEditor()
         {
-            player.Game.Ui.ThreeTab.IconCreator.OnInitialise();
             player.Game.Ui.ThreeTab.IconCreator.OnEnterAnimation();
             player.Wait(0.3);
         }

@@ -9,8 +9,18 @@ public class ChestScreen : Panel
     protected ChestScreen(string name)
         : base(name)
     {
-        Banner = Cards.Outlined(Palette.Danger, 28).Sized(500, 92).At(Anchor.Centre, 0, 530).Holding(Title.Fill(Insets.Of(20, 4))).With(new UITweenOut());
-        Tray = Cards.Outlined(Palette.Cream, 30).Sized(640, 360).Padded(20).At(Anchor.Centre, 0, -130).With(new UITweenOut { StartScale = 0.8f });
+        Banner = Cards
+            .Outlined(Palette.Danger, 28)
+            .Sized(500, 92)
+            .At(Anchor.Centre, 0, 530)
+            .Holding(Title.Fill(Insets.Of(20, 4)))
+            .With(new UITweenOut());
+        Tray = Cards
+            .Outlined(Palette.Cream, 30)
+            .Sized(640, 360)
+            .Padded(20)
+            .At(Anchor.Centre, 0, -130)
+            .With(new UITweenOut { StartScale = 0.8f });
         Tray.Holding(Heading.Sized(600, 56).At(Anchor.Top), Rows.At(Anchor.Bottom, 0, 4));
         this.Holding(new Box(Palette.Well.WithAlpha(0.93f)).Fill(), Chest, Banner, Tray);
     }

@@ -3,18 +3,32 @@ namespace CartridgeMogul.Icons;
 /// <summary>The chest of a pack on sale, or of a gift, which the guide brings.</summary>
 public sealed class ChestView : ChestScreen
 {
-    private readonly Image hand = new Image("ui/hand") { IgnoresPointer = true }.Named("hand").Sized(76).Floating().With(UITweenInOut.Gentle());
+    private readonly Image hand = new Image("ui/hand") { IgnoresPointer = true }
+        .Named("hand")
+        .Sized(76)
+        .Floating()
+        .With(UITweenInOut.Gentle());
     private readonly Label bonus = new(TextStyles.OnColour(24, Palette.Butter), "IconPacks/bonus");
 
     public ChestView()
         : base("pack-chest")
     {
         var speech = Cards.Plain(Labels.Body("IconPacks/gift")).Padded(24).Grow();
-        Gift = new Row(gap: 4) { Guide.Sized(210, 245), speech }.Sized(640, 0).At(Anchor.Centre, 0, 350);
-        Actions = new Column(gap: 14) { Buy, Claim, Owned, bonus }.Sized(620, 150).At(Anchor.Centre, 0, ButtonsY - 30);
+        Gift = new Row(gap: 4) { Guide.Sized(210, 245), speech }
+            .Sized(640, 0)
+            .At(Anchor.Centre, 0, 350);
+        Actions = new Column(gap: 14) { Buy, Claim, Owned, bonus }
+            .Sized(620, 150)
+            .At(Anchor.Centre, 0, ButtonsY - 30);
         Tray.Add(hand);
         BackButton = Close;
-        this.Holding(Timer.At(Anchor.Centre, 0, 88), Gift, Open.At(Anchor.Centre, 0, -260), Actions, Close.At(Anchor.Centre, 304, 530));
+        this.Holding(
+            Timer.At(Anchor.Centre, 0, 88),
+            Gift,
+            Open.At(Anchor.Centre, 0, -260),
+            Actions,
+            Close.At(Anchor.Centre, 304, 530)
+        );
     }
 
     public Widget Gift { get; }
@@ -49,7 +63,8 @@ public sealed class ChestView : ChestScreen
         (Owned.Active, Buy.Active, bonus.Active) = (!free && owned, !free && !owned, !free && !owned);
     }
 
-    public void ToggleHand(bool shown) => (hand.Active, hand.Position) = (shown, Rows.PlaceOf(0) + new Vector2(24, -80));
+    public void ToggleHand(bool shown) =>
+        (hand.Active, hand.Position) = (shown, Rows.PlaceOf(0) + new Vector2(24, -80));
 
     /// <summary>Makes way for the reward that plays in front of it.</summary>
     public void Vanish() => (Alpha, IgnoresPointer, Close.Active) = (0, true, false);

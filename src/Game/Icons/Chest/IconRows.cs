@@ -29,7 +29,9 @@ public sealed class IconRows : Widget
         Clear();
         foreach (var icon in icons.Count <= MostIcons ? icons : [])
         {
-            var slot = Add(new Button($"icon-{icon.Index}") { new Image(icon.Pictures.IconComplete).Fill() }.Sized(Side));
+            var slot = Add(
+                new Button($"icon-{icon.Index}") { new Image(icon.Pictures.IconComplete).Fill() }.Sized(Side)
+            );
             slot.Clicked += () => Clicked?.Invoke(icon.Index);
             slots.Add(slot);
         }
@@ -53,14 +55,22 @@ public sealed class IconRows : Widget
         {
             slot.KillTweens();
             slot.MoveTo(index == chosen ? Vector2.Zero : PlaceOf(index), ZoomSeconds);
-            slot.ScaleTo(index == chosen ? ZoomedSide / Side : chosen is null ? 1 : 0, ZoomSeconds);
+            slot.ScaleTo(
+                index == chosen ? ZoomedSide / Side
+                    : chosen is null ? 1
+                    : 0,
+                ZoomSeconds
+            );
         }
     }
 
     public Vector2 PlaceOf(int index)
     {
         var (column, columns) = index < FirstRow ? (index, FirstRow) : (index - FirstRow, slots.Count - FirstRow);
-        var y = FirstRow == slots.Count ? 0 : index < FirstRow ? Pitch / 2 : -Pitch / 2;
+        var y =
+            FirstRow == slots.Count ? 0
+            : index < FirstRow ? Pitch / 2
+            : -Pitch / 2;
         return new((column - (columns - 1) / 2f) * Pitch, y);
     }
 }

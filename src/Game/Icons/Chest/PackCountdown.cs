@@ -3,7 +3,13 @@ namespace CartridgeMogul.Icons;
 /// <summary>The countdown in words that the chest and the trial panel show.</summary>
 internal static class PackCountdown
 {
-    public static IEnumerator<Wait> Run(GameManager game, DateTime end, Label label, Func<TimeSpan, Func<string, string>, string> words, Action ended)
+    public static IEnumerator<Wait> Run(
+        GameManager game,
+        DateTime end,
+        Label label,
+        Func<TimeSpan, Func<string, string>, string> words,
+        Action ended
+    )
     {
         while (game.InternetDateTime is var now && now < end)
         {

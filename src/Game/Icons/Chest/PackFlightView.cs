@@ -16,13 +16,20 @@ public sealed class PackFlightView : Panel
         var seconds = 0f;
         foreach (var icon in Rows.Slots)
         {
-            var (from, to) = (icon.Position, icon.PositionFor(MenuButton?.Bounds.Centre ?? Stage.Bounds.At(Anchor.Bottom)));
+            var (from, to) = (
+                icon.Position,
+                icon.PositionFor(MenuButton?.Bounds.Centre ?? Stage.Bounds.At(Anchor.Bottom))
+            );
             var (across, down) = Stage.Random.CoinToss() ? (Ease.OutSine, Ease.OutQuad) : (Ease.InSine, Ease.InQuad);
             seconds = Stage.Random.Range(0.3f, 0.5f);
             icon.KillTweens();
             icon.ScaleTo(0, 0.35f * seconds).WithDelay(0.65f * seconds).WithEase(Ease.Linear);
-            Stage.Tweens.Value(icon, from.X, to.X, seconds, x => icon.Position = icon.Position with { X = x }).WithEase(across);
-            Stage.Tweens.Value(icon, from.Y, to.Y, seconds, y => icon.Position = icon.Position with { Y = y }).WithEase(down);
+            Stage
+                .Tweens.Value(icon, from.X, to.X, seconds, x => icon.Position = icon.Position with { X = x })
+                .WithEase(across);
+            Stage
+                .Tweens.Value(icon, from.Y, to.Y, seconds, y => icon.Position = icon.Position with { Y = y })
+                .WithEase(down);
         }
         return seconds;
     }

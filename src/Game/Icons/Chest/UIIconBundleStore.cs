@@ -16,7 +16,9 @@ public sealed class UIIconBundleStore : Handler
         : base(game)
     {
         view = game.Mount(new ChestView());
-        alreadyBought = game.Mount(new Notice("pack-owned", "IconPacks/owned", "icon-packs/chest-open", "IconPacks/alreadyOwned"));
+        alreadyBought = game.Mount(
+            new Notice("pack-owned", "IconPacks/owned", "icon-packs/chest-open", "IconPacks/alreadyOwned")
+        );
         (animation, countdown) = (new(view), new(view));
     }
 
@@ -55,7 +57,15 @@ public sealed class UIIconBundleStore : Handler
         animation.Start(Unpack(shown));
         countdown.Stop();
         if (!shown.IconBundleData.IsFree)
-            countdown.Start(PackCountdown.Run(Game, shown.BundleEndDateTime.Value, view.Timer.Label, CountdownText.EndsIn, OnSaleEnded));
+            countdown.Start(
+                PackCountdown.Run(
+                    Game,
+                    shown.BundleEndDateTime.Value,
+                    view.Timer.Label,
+                    CountdownText.EndsIn,
+                    OnSaleEnded
+                )
+            );
     }
 
     public void OnExitAnimation()
@@ -125,7 +135,11 @@ public sealed class UIIconBundleStore : Handler
     private void OnClickBuyButton()
     {
         if (shown is { } pack)
-            Game.Purchases.Buy(Packs.NameOf(pack), "icon-packs/chest-open", granted => IconStoreCallback(pack, granted));
+            Game.Purchases.Buy(
+                Packs.NameOf(pack),
+                "icon-packs/chest-open",
+                granted => IconStoreCallback(pack, granted)
+            );
     }
 
     private void IconStoreCallback(GameIconLocalData pack, bool didSucceed)

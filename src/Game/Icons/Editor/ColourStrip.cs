@@ -9,7 +9,13 @@ public sealed class ColourStrip : Widget
     public ColourStrip(IconPalette palette)
         : base("colours")
     {
-        swatches = [.. palette.Colours.Select((colour, index) => new ChoiceButton($"colour-{colour.Name}", null, colour.ToColour(), 68, () => Clicked?.Invoke(index)))];
+        swatches =
+        [
+            .. palette.Colours.Select(
+                (colour, index) =>
+                    new ChoiceButton($"colour-{colour.Name}", null, colour.ToColour(), 68, () => Clicked?.Invoke(index))
+            ),
+        ];
         Add(new Grid(columns: 8, cellHeight: 68) { swatches }.Sized(544, 0));
         Add(cover.Floating().Fill()).Add(Labels.Body("IconEditor/lettersOnly").Fill(12));
     }

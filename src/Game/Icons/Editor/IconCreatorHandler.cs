@@ -66,7 +66,8 @@ public sealed class IconCreatorHandler : Handler
     /// <summary>Forgets the layers of the wizard's game. Its picture file stays.</summary>
     public void DeleteIconLayerData() => SavedIconOf(Slot).Save([]);
 
-    public void ShowPackIcons(IconTab tab, IReadOnlyList<PackIconChoice> icons) => view.Pages[(int)tab].ShowPackIcons(icons);
+    public void ShowPackIcons(IconTab tab, IReadOnlyList<PackIconChoice> icons) =>
+        view.Pages[(int)tab].ShowPackIcons(icons);
 
     public void AddPackLayer(PackIcon icon, IconTab tab) => Pick(LayerRecord.Of(icon, tab));
 
@@ -190,7 +191,10 @@ public sealed class IconCreatorHandler : Handler
         LayerRecord[] records = [.. stack.Layers.Select(layer => layer.Record)];
         SavedIconOf(Slot).Save(records);
         var game = Game.Data.GameTabDatas[Slot];
-        var borrowed = records.Select(record => record.PackIconId).OfType<string>().FirstOrDefault(Picker.IsIconCreatorRentIcon);
+        var borrowed = records
+            .Select(record => record.PackIconId)
+            .OfType<string>()
+            .FirstOrDefault(Picker.IsIconCreatorRentIcon);
         game.BundleIconSelected.Value = game.BundleIconTimerActive.Value = borrowed is not null;
         if (borrowed is not null)
             game.BundleIconId.Value = borrowed;

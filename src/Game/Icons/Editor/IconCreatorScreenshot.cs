@@ -23,7 +23,9 @@ internal sealed class IconCreatorScreenshot(GameManager game)
         DataFile.TryWrite(PathOf(slot), saveBytes, game.Log) ? drawings[slot] = Decode(slot, saveBytes) : null;
 
     public string? Load(int slot) =>
-        drawings.TryGetValue(slot, out var name) ? name : drawings[slot] = Decode(slot, DataFile.TryRead(PathOf(slot), game.Log));
+        drawings.TryGetValue(slot, out var name)
+            ? name
+            : drawings[slot] = Decode(slot, DataFile.TryRead(PathOf(slot), game.Log));
 
     // The layer records count games from 0, these files from 1.
     private string PathOf(int slot) => Path.Combine(game.Services.DataFolder, $"screenshot_no_{slot + 1}.png");

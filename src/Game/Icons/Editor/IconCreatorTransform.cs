@@ -63,7 +63,10 @@ public sealed class IconCreatorTransform(LayerStack stack)
         if (Target is { } layer && grip is { } offset && Reach(point) <= HalfArea)
         {
             var record = layer.Record;
-            Change(layer, Mode == GestureMode.Rotation ? Turned(record, lastPoint, point) : Moved(record, point + offset));
+            Change(
+                layer,
+                Mode == GestureMode.Rotation ? Turned(record, lastPoint, point) : Moved(record, point + offset)
+            );
         }
         lastPoint = point;
     }

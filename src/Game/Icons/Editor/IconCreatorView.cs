@@ -6,7 +6,11 @@ public sealed class IconCreatorView : Sheet
     private const float WorkSide = 400;
     private const float SideWidth = 116;
 
-    private readonly Widget emptyHint = new Column(gap: 12, Align.Centre) { new Image("icon-editor/easel").Sized(150), Labels.Body("IconEditor/empty") }.Fill(40);
+    private readonly Widget emptyHint = new Column(gap: 12, Align.Centre)
+    {
+        new Image("icon-editor/easel").Sized(150),
+        Labels.Body("IconEditor/empty"),
+    }.Fill(40);
     private readonly Image noLayers = new Image("icon-editor/layers") { Alpha = 0.3f }.Sized(72);
 
     public IconCreatorView(IconPalette palette, IconCreatorTransform gestures, Action<IconTab, int> picked)
@@ -26,9 +30,13 @@ public sealed class IconCreatorView : Sheet
         {
             new Row(gap: 14)
             {
-                new Box(Palette.Sunken, 20) { noLayers, Layers.Fill(8) }.Named("layers").Sized(SideWidth, WorkSide),
+                new Box(Palette.Sunken, 20) { noLayers, Layers.Fill(8) }
+                    .Named("layers")
+                    .Sized(SideWidth, WorkSide),
                 new Box(Palette.Ink, 6) { WorkArea, emptyHint }.Sized(WorkSide),
-                new Column(gap: 8) { Modes }.Named("modes").Sized(SideWidth, WorkSide),
+                new Column(gap: 8) { Modes }
+                    .Named("modes")
+                    .Sized(SideWidth, WorkSide),
             },
             new Row(gap: 10) { Up, Down, Delete, new Widget().Grow(), Finish },
             Tabs,
@@ -47,11 +55,20 @@ public sealed class IconCreatorView : Sheet
     public IconButton Delete { get; } = new("delete", "ui/trash", Palette.Danger, 80);
     public TextButton Finish { get; } = Buttons.Go("finish", "IconEditor/finish", "ui/tick").Sized(280, 80);
 
-    public Tabs Tabs { get; } = new(("tab-backgrounds", "IconEditor/backgrounds"), ("tab-pictures", "IconEditor/pictures"), ("tab-letters", "IconEditor/letters"));
+    public Tabs Tabs { get; } =
+        new(
+            ("tab-backgrounds", "IconEditor/backgrounds"),
+            ("tab-pictures", "IconEditor/pictures"),
+            ("tab-letters", "IconEditor/letters")
+        );
 
     /// <summary>In the order of <see cref="GestureMode"/>.</summary>
     public ImmutableArray<ChunkyButton> Modes { get; } =
-    [ModeButton("move", "ui/move", "IconEditor/move"), ModeButton("rotate", "icon-editor/rotate", "IconEditor/rotate"), ModeButton("flip", "ui/flip", "IconEditor/flip")];
+    [
+        ModeButton("move", "ui/move", "IconEditor/move"),
+        ModeButton("rotate", "icon-editor/rotate", "IconEditor/rotate"),
+        ModeButton("flip", "ui/flip", "IconEditor/flip"),
+    ];
 
     public void Show(LayerStack stack, GestureMode? mode)
     {
@@ -60,7 +77,12 @@ public sealed class IconCreatorView : Sheet
         Layers.Show(stack);
         Colours.Show(stack.Current?.Record);
         emptyHint.Active = noLayers.Active = !any;
-        (Up.Interactable, Down.Interactable, Delete.Interactable, Finish.Interactable) = (stack.CanRaise, stack.CanLower, any, any);
+        (Up.Interactable, Down.Interactable, Delete.Interactable, Finish.Interactable) = (
+            stack.CanRaise,
+            stack.CanLower,
+            any,
+            any
+        );
         foreach (var (index, button) in Modes.Index())
             (button.Interactable, button.Colour) = (any, index == (int?)mode ? Palette.Gold : Palette.Info);
     }
@@ -98,7 +120,13 @@ public sealed class IconCreatorView : Sheet
     private static ChunkyButton ModeButton(string name, string icon, string key)
     {
         var button = new ChunkyButton(name, Palette.Info).Grow();
-        button.Face.Add(new Column(justify: Align.Centre) { new Image(icon).Sized(66), new Label(TextStyles.OnColour(21).OneLine(), key) }.Fill(new Insets(Top: 8)));
+        button.Face.Add(
+            new Column(justify: Align.Centre)
+            {
+                new Image(icon).Sized(66),
+                new Label(TextStyles.OnColour(21).OneLine(), key),
+            }.Fill(new Insets(Top: 8))
+        );
         return button;
     }
 }

@@ -8,13 +8,25 @@ public sealed class IconPreviewView : Dialog
     {
         (DimsTopBar, BackButton) = (true, KeepEditing);
         var stars = new Row(gap: 2) { Enumerable.Range(0, 5).Select(_ => new Image("ui/star").Sized(40)) };
-        var listing = new Column(gap: 10) { Flourishes.Prize(Icon, height: 300), GameName, stars, Labels.Note("IconEditor/previewCaption") };
-        Body = new Column(gap: 24) { listing.Named("listing"), Failure, new Row(gap: 24) { KeepEditing, Save } };
+        var listing = new Column(gap: 10)
+        {
+            Flourishes.Prize(Icon, height: 300),
+            GameName,
+            stars,
+            Labels.Note("IconEditor/previewCaption"),
+        };
+        Body = new Column(gap: 24)
+        {
+            listing.Named("listing"),
+            Failure,
+            new Row(gap: 24) { KeepEditing, Save },
+        };
     }
 
     public Tile Icon { get; } = new(null, Palette.White, side: 280, inset: 0);
     public Label GameName { get; } = Labels.Heading().Named("name");
-    public Label Failure { get; } = new Label(TextStyles.Body with { Colour = Palette.Loss }, "IconEditor/saveFailed").Named("failure");
+    public Label Failure { get; } =
+        new Label(TextStyles.Body with { Colour = Palette.Loss }, "IconEditor/saveFailed").Named("failure");
     public TextButton KeepEditing { get; } = Buttons.Plain("close", "IconEditor/keepEditing");
     public TextButton Save { get; } = Buttons.Go("save", "IconEditor/save");
 }

@@ -13,9 +13,24 @@ public sealed class LayerList(IconPalette palette) : ScrollView(new Column())
         foreach (var (index, layer) in stack.Layers.Index())
         {
             var fills = layer.Record.Tab == IconTab.Backgrounds;
-            var entry = Content.Add(new ChoiceButton($"layer-{index}", layer.Picture, Palette.White, RowHeight, () => Clicked?.Invoke(index), fills));
+            var entry = Content.Add(
+                new ChoiceButton(
+                    $"layer-{index}",
+                    layer.Picture,
+                    Palette.White,
+                    RowHeight,
+                    () => Clicked?.Invoke(index),
+                    fills
+                )
+            );
             (entry.Chosen, entry.Image.Tint) = (layer == stack.Current, palette.TintOf(layer.Record));
-            entry.Add(new Label(TextStyles.OnColour(24)) { Text = $"{stack.Layers.Count - index}" }.At(Anchor.BottomLeft, 10, 6));
+            entry.Add(
+                new Label(TextStyles.OnColour(24)) { Text = $"{stack.Layers.Count - index}" }.At(
+                    Anchor.BottomLeft,
+                    10,
+                    6
+                )
+            );
         }
     }
 

@@ -30,7 +30,11 @@ public sealed class PalettePage : ScrollView
             var button = AddChoice(icon.Id, icon.Picture, icon.OnClick);
             button.SiblingIndex = packButtons.Count;
             button.Add(new Badge { Active = icon.IsNew }).Position = new(-20);
-            button.Add(new Image("ui/lock") { Active = !icon.Owned }.Sized(42).At(Anchor.BottomRight));
+            button.Add(
+                new Image("ui/lock") { Active = !icon.Owned }
+                    .Sized(42)
+                    .At(Anchor.BottomRight)
+            );
             packButtons.Add(button);
         }
         saleHeader.Active = icons.Any(icon => !icon.Owned);
@@ -46,5 +50,14 @@ public sealed class PalettePage : ScrollView
     }
 
     private ChoiceButton AddChoice(string name, string picture, Action clicked) =>
-        grid.Add(new ChoiceButton(name, picture, tab == IconTab.Letters ? Palette.Sky : Palette.White, Side, clicked, fills: tab == IconTab.Backgrounds));
+        grid.Add(
+            new ChoiceButton(
+                name,
+                picture,
+                tab == IconTab.Letters ? Palette.Sky : Palette.White,
+                Side,
+                clicked,
+                fills: tab == IconTab.Backgrounds
+            )
+        );
 }

@@ -16,7 +16,9 @@ internal sealed class AssetDownloader(IOnlineContent online, AssetCache cache)
         var address = $"{path.TrimEnd('/')}/{name}";
         var request = online.Fetch(address + AssetManifest.Extension);
         yield return Wait.For(request);
-        var manifest = request.IsCompletedSuccessfully ? AssetManifest.Parse(Encoding.UTF8.GetString(request.Result)) : default;
+        var manifest = request.IsCompletedSuccessfully
+            ? AssetManifest.Parse(Encoding.UTF8.GetString(request.Result))
+            : default;
         if (manifest.Hash != 0 && cache.Open(name, manifest.Hash) is { } unchanged)
         {
             done(unchanged);
@@ -25,7 +27,10 @@ internal sealed class AssetDownloader(IOnlineContent online, AssetCache cache)
 
         request = online.Fetch(address);
         yield return Wait.For(request);
-        var bundle = request.IsCompletedSuccessfully && manifest.Accepts(request.Result) ? AssetBundle.Open(request.Result) : null;
+        var bundle =
+            request.IsCompletedSuccessfully && manifest.Accepts(request.Result)
+                ? AssetBundle.Open(request.Result)
+                : null;
         if (bundle is not null)
             cache.Store(name, manifest.Hash, request.Result);
         done(bundle);

@@ -7,11 +7,19 @@ public sealed class QuillAssetBundleManager(Stage stage, IOnlineContent online, 
     private readonly AssetDownloader downloader = new(online, cache);
 
     /// <summary>The path of the game's own packs: the folder that shipped, or the same folder on the server.</summary>
-    public static string PackPath(GameManager game) => game.Online.IsBuiltIn ? game.Content.PathOf("online", "packs") : "packs";
+    public static string PackPath(GameManager game) =>
+        game.Online.IsBuiltIn ? game.Content.PathOf("online", "packs") : "packs";
 
     /// <param name="path">A full path is a folder on disk; any other lies below the online content.</param>
     /// <param name="useCache">The copy at hand is known to be current, so the server need not be asked.</param>
-    public void LoadAssetBundle(string path, string bundleName, Action<AssetBundle> onComplete, Action? onFailure, bool restartIfFailed, bool useCache)
+    public void LoadAssetBundle(
+        string path,
+        string bundleName,
+        Action<AssetBundle> onComplete,
+        Action? onFailure,
+        bool restartIfFailed,
+        bool useCache
+    )
     {
         if (useCache && configs.TryGetValue(bundleName, out var known) && !(known.Failed && restartIfFailed))
         {
@@ -35,7 +43,14 @@ public sealed class QuillAssetBundleManager(Stage stage, IOnlineContent online, 
     public void ReloadAssetBundle(string bundleName, Action<AssetBundle> onComplete, Action? onFailure)
     {
         if (configs.TryGetValue(bundleName, out var config))
-            LoadAssetBundle(config.Path, bundleName, onComplete, onFailure, restartIfFailed: true, useCache: !config.Failed);
+            LoadAssetBundle(
+                config.Path,
+                bundleName,
+                onComplete,
+                onFailure,
+                restartIfFailed: true,
+                useCache: !config.Failed
+            );
         else
             onFailure?.Invoke();
     }

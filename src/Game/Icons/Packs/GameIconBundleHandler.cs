@@ -48,7 +48,8 @@ public sealed class GameIconBundleHandler : Handler
     public GameIconLocalData? NotificationActiveIconLocalData { get; private set; }
 
     /// <summary>A trial is over and the player has not been told yet.</summary>
-    public bool IconBundleShowExpirePanel => IsInitialised && !countdown.RentRuns && GameTab.IconBundleShowExpirePanel.Value;
+    public bool IconBundleShowExpirePanel =>
+        IsInitialised && !countdown.RentRuns && GameTab.IconBundleShowExpirePanel.Value;
 
     private GameTabHandler GameTab => Game.Ui.ThreeTab.GameTab;
     private bool LevelReached => Game.Saved.ThreeTabCustomizeAnimation.Value >= UnlockLevel;

@@ -30,7 +30,9 @@ public sealed class IconBundleData
 
     /// <summary>The name in one of the game's languages, whatever its region, or else the first name.</summary>
     public string LocalizeName(string language) =>
-        DefaultName.ElementAtOrDefault(Array.FindIndex(Language, own => Plain(own) == Plain(language))) ?? DefaultName.FirstOrDefault() ?? "";
+        DefaultName.ElementAtOrDefault(Array.FindIndex(Language, own => Plain(own) == Plain(language)))
+        ?? DefaultName.FirstOrDefault()
+        ?? "";
 
     private static string Plain(string? language) =>
         string.Concat((language ?? "").TakeWhile(letter => letter != '(').Where(char.IsLetter)).ToLowerInvariant();

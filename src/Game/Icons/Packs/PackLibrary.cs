@@ -104,7 +104,11 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
         root.IconBundleData.IsFree |= free.Contains(pack.BundleName);
         pack.SetGameIconLocalData(
             root.IconBundleData,
-            root.GameIconDatas.Select(icon => new IconSpriteData(NameOf(icon.IconComplete), NameOf(icon.IconBackground), NameOf(icon.IconForeground)))
+            root.GameIconDatas.Select(icon => new IconSpriteData(
+                NameOf(icon.IconComplete),
+                NameOf(icon.IconBackground),
+                NameOf(icon.IconForeground)
+            ))
         );
         pack.BundleVersion.Value = version;
         if (!loaded)
@@ -114,6 +118,10 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
 
         bool AddPicture(string asset) =>
             bundle.GetAsset(asset) is { } bytes
-            && (asset.EndsWith(".png", StringComparison.Ordinal) ? game.Stage.Pictures.AddPng(NameOf(asset), bytes) : game.Stage.Pictures.AddSvg(NameOf(asset), bytes));
+            && (
+                asset.EndsWith(".png", StringComparison.Ordinal)
+                    ? game.Stage.Pictures.AddPng(NameOf(asset), bytes)
+                    : game.Stage.Pictures.AddSvg(NameOf(asset), bytes)
+            );
     }
 }

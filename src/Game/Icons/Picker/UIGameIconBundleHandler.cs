@@ -36,7 +36,10 @@ public sealed class UIGameIconBundleHandler(GameManager game) : Handler(game)
             ShowOffered();
             Select(icon, list);
         }
-        else if (Game.RemoteParameters.IconBundleCanRent.Value && (icon.Pack.CanRent.Value || icon.IsOnTrial(Game.InternetDateTime)))
+        else if (
+            Game.RemoteParameters.IconBundleCanRent.Value
+            && (icon.Pack.CanRent.Value || icon.IsOnTrial(Game.InternetDateTime))
+        )
             Game.Ui.IconBundleTryPanel.OnEnterAnimation(icon, list);
         else
             Game.Ui.IconBundleStore.OnEnterAnimation(icon.Pack);
@@ -73,7 +76,8 @@ public sealed class UIGameIconBundleHandler(GameManager game) : Handler(game)
     }
 
     /// <summary>The picture of a game that wears a pack's icon; null while the packs are still loading.</summary>
-    public string? GetPremadeIconSprite(string id, int slot) => PictureFor(id, slot, icon => icon.Pictures.IconComplete);
+    public string? GetPremadeIconSprite(string id, int slot) =>
+        PictureFor(id, slot, icon => icon.Pictures.IconComplete);
 
     /// <summary>The same for a game whose drawing has a borrowed picture in it.</summary>
     public string? GetIconCreatorSprite(string id, int slot, string drawing) => PictureFor(id, slot, _ => drawing);

@@ -16,9 +16,20 @@ public sealed class TrialView : Dialog
     {
         BandColour = Palette.Danger;
         var cushion = new Image("icon-packs/cushion").Sized(480, 160).At(Anchor.Centre, 0, -140).Floating();
-        display = new Widget { Flourishes.Rays(340), cushion, background, foreground, complete }.Sized(560, 240).At(Anchor.Centre, 0, 50);
-        Offer = new Column(gap: 18) { Timer, new Row(gap: 20) { Watch, Use, Buy } }.Fill();
-        Body = new Column(gap: 16) { new Widget { display }.Sized(0, 370), Labels.Note("IconPacks/trialHint"), new Widget { Offer }.Sized(0, 150) };
+        display = new Widget { Flourishes.Rays(340), cushion, background, foreground, complete }
+            .Sized(560, 240)
+            .At(Anchor.Centre, 0, 50);
+        Offer = new Column(gap: 18)
+        {
+            Timer,
+            new Row(gap: 20) { Watch, Use, Buy },
+        }.Fill();
+        Body = new Column(gap: 16)
+        {
+            new Widget { display }.Sized(0, 370),
+            Labels.Note("IconPacks/trialHint"),
+            new Widget { Offer }.Sized(0, 150),
+        };
     }
 
     public Widget Offer { get; }
@@ -29,7 +40,11 @@ public sealed class TrialView : Dialog
 
     public void Appear(IconSpriteData pictures)
     {
-        (foreground.Image.Picture, complete.Picture, background.Image.Picture) = (pictures.IconForeground, pictures.IconComplete, pictures.IconBackground);
+        (foreground.Image.Picture, complete.Picture, background.Image.Picture) = (
+            pictures.IconForeground,
+            pictures.IconComplete,
+            pictures.IconBackground
+        );
         foreach (var side in (Tile[])[foreground, background])
         {
             side.KillTweens();

@@ -40,7 +40,7 @@ public sealed class TutorialHandler(GameManager game) : Handler(game)
 
     public void OnClickTutorialNext() { } // TODO
 
-    public void OnClickNewGameTutorialNext() { } // TODO
+    public void OnClickNewGameTutorialNext(int stepNumber) { } // TODO
 
     public void OnClickGameReviewNext() { } // TODO
 

@@ -30,8 +30,7 @@ public sealed class IconsChapter : IGalleryChapter
         tour.Snap("pack-chest-sale", settle: 2.6);
         player.Click("pack-chest/icon-0");
         tour.Snap("pack-chest-zoom");
-        player.ClickWhenReady("pack-chest/buy");
-        player.ClickWhenReady("till/confirm");
+        player.Game.Ui.IconBundleAnim.OnEnterAnimation(player.Game.IconBundles.GameIconLocalDatas[2]);
         tour.Snap("pack-reward", settle: 2.6);
     }
 
