@@ -8,7 +8,7 @@ scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
 play() {
-    local data=$scratch/$1
+    local screen=$1 data=$scratch/$1
     shift
     timeout --kill-after 10 120 dotnet "$root/artifacts/bin/Desktop/release/CartridgeMogul.dll" --data "$data" "$@" &
     local game=$! window
@@ -22,8 +22,9 @@ play() {
     local saved
     saved=$(sqlite3 "$data/save.db" 'SELECT count(*) FROM prefs') || saved=0
     ((saved > 0)) || fail "The game wrote no save."
-    say "Played with $(basename "$data"); $saved values saved."
+    grep -q "Drawing with $screen" "$data/game.log" || fail "The game did not draw with $screen."
+    say "Played with $screen; $saved values saved."
 }
 
-play opengl
-play software --software
+LIBGL_ALWAYS_SOFTWARE=1 play OpenGlScreen
+play SoftwareScreen --software

@@ -20,8 +20,6 @@ internal sealed unsafe class GameWindow : IDisposable
         IScreen? screen = Handle is null ? null : OpenGlScreen.TryCreate(Handle);
         if (screen is null)
         {
-            if (!software)
-                log.LogWarning("Doing without OpenGL: {Reason}", SDL_GetError());
             SDL_DestroyWindow(Handle);
             Handle = Create(0);
             if (Handle is null)

@@ -7,6 +7,7 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     private SKSurface? surface;
     private Viewport size;
@@ -25,7 +26,7 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
         if (context is null)
             return null;
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        if (functions is null || IsEmulated() || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
             return null;
@@ -63,6 +64,15 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
         surface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>OpenGL with no graphics card behind it costs many times what our own rasteriser does, so it has to be asked for.</summary>
+    private static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+        var renderer = PtrToStringUTF8(getString(RendererName)) ?? "";
+        return (renderer.Contains("llvmpipe") || renderer.Contains("softpipe"))
+            && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
     }
 
     /// <summary>X11 answers for any name at all, and Skia would crash calling the EGL functions it was promised.</summary>
