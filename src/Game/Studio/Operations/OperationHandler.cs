@@ -1,25 +1,121 @@
 namespace CartridgeMogul.Studio;
 
 /// <summary>The operations tab, and the passive income that operations raise.</summary>
-public sealed class OperationHandler(GameManager game) : RowListHandler(game, "operations", RowListRules.Operations, 39)
+public sealed class OperationHandler(GameManager game)
+    : RowListHandler(game, "operations", RowListRules.Operations, game.Data.OperationDatas.Length)
 {
-    public BigInteger PassiveIncomeHourData => Game.Saved.PassiveIncomeHourData.Value;
+    private const int TutorialRows = 2;
+    private const int CashPack = 3;
 
-    public BigInteger PassiveIncomeMoneyData => Game.Saved.PassiveIncomeMoneyData.Value;
+    /// <summary>The language that puts the amount of a cash pack before its word.</summary>
+    private const int AmountFirstLanguage = 2;
 
-    public void CalculatePassiveIncome() { } // TODO
+    private readonly ImmutableArray<OperationData> operations = game.Data.OperationDatas;
+    private readonly ImmutableArray<OperationPriceData> prices = game.Data.OperationPrices;
+    private readonly SavedPlayerData saved = game.Saved;
 
-    public void SetPassiveNotificationTime() { } // TODO
+    public PassiveIncomeJar Jar { get; } = new(game);
 
-    public void Double() { } // TODO
+    public BigInteger PassiveIncomeHourData => Jar.Rate.Base;
+    public BigInteger PassiveIncomeMoneyData => Jar.Capacity.Base;
 
-    protected override int PricePercent => 0; // TODO
+    protected override int PricePercent => saved.ResetOperationPercent.Value;
 
-    protected override int LevelOf(int index) => 0; // TODO
+    private bool InTutorial => !Game.Tutorial.TutorialCompleted.Value;
 
-    protected override RowContent Describe(int index) => new(null, "", "", "", "ThreeTab/update", 0); // TODO
+    public override void OnInitialise()
+    {
+        base.OnInitialise();
+        CalculatePassiveIncome();
+    }
 
-    protected override IReadOnlyList<TabOffer> Offers() => []; // TODO
+    public override void OnEnterAnimation(int itemIndex)
+    {
+        base.OnEnterAnimation(itemIndex);
+        if (itemIndex == ThreeTabHandler.ListTop)
+            ResetScroller();
+    }
 
-    protected override void OnClickPriceButton(int index) { } // TODO
+    public void CalculatePassiveIncome() => Jar.Accrue();
+
+    public void SetPassiveNotificationTime() => Jar.StoreFullDate();
+
+    /// <summary>Adds the rate per hour to itself that many times.</summary>
+    public void UpdatePassiveIncomeHour(int times) => Jar.Rate.Base *= times + 1;
+
+    /// <summary>Adds the capacity to itself that many times.</summary>
+    public void UpdatePassiveIncomeMoney(int times) => Jar.Capacity.Base *= times + 1;
+
+    public void Double()
+    {
+        UpdatePassiveIncomeHour(1);
+        UpdatePassiveIncomeMoney(1);
+    }
+
+    protected override int LevelOf(int index) => Math.Max(saved.SavedOperationDatas[index].Level, 0);
+
+    protected override RowContent Describe(int index)
+    {
+        var (operation, level) = (operations[index], LevelOf(index));
+        return new(
+            operation.OperationSprite,
+            Game.Translate(OperationData.NameKey(index)),
+            $"{level}",
+            Rate(BenefitOf(index), operation.OperationIsHour ? "ThreeTab/hr" : "ThreeTab/cap"),
+            level == 0 ? "ThreeTab/setUp" : "ThreeTab/expand",
+            PriceOf(index)
+        )
+        {
+            Subtitle = Game.Translate(operation.OperationIsHour ? "ThreeTab/fillsJar" : "ThreeTab/growsJar"),
+            BenefitIcon = operation.OperationIsHour ? "ui/hourglass" : "passive/jar-half",
+            BonusPercent = BonusOf(index),
+        };
+    }
+
+    protected override IReadOnlyList<TabOffer> Offers()
+    {
+        var clicker = Goods.AutoClickerForever;
+        return
+        [
+            CashPackOffer(CashPack, amountFirst: saved.LanguageButtonNumber.Value == AmountFirstLanguage),
+            new("auto-clicker", clicker, Game.Translate("Store/autoClickerForever"), "ThreeTab/autoClickerNote")
+            {
+                Owned = Game.Ui.MainMenu.AutoClicker.Purchased.Value,
+                HoldsOffRaid = false,
+            },
+        ];
+    }
+
+    protected override void OnClickPriceButton(int index)
+    {
+        var price = PriceOf(index);
+        if (InTutorial && LevelOf(index) == 1 || !CheckBalance(price))
+            return;
+        Pay(price);
+        AddBenefit(index);
+        var level = saved.SavedOperationDatas[index].Level = LevelOf(index) + 1;
+        OnLevelBought(index);
+        CalculatePassiveIncome();
+        Game.Objectives.UpdateOperationLevelObjective(index, level);
+        saved.SaveOperationData();
+        Game.Tutorial.ShowNextTutorialFunction();
+    }
+
+    private int BonusOf(int index) => (operations[index].OperationIsHour ? saved.ResetOperationHour : saved.ResetOperationStorage).Value;
+
+    private BigInteger BenefitOf(int index) => RowListRules.WithBonus(prices[index].Benefit(LevelOf(index)), BonusOf(index));
+
+    private BigInteger PriceOf(int index) =>
+        InTutorial && index < TutorialRows && LevelOf(index) == 0
+            ? 0
+            : RowListRules.Operations.Price(prices[index].ListedPrice(LevelOf(index)), index, PricePercent);
+
+    private void AddBenefit(int index)
+    {
+        var total = Jar.RaisedBy(operations[index]).Base += BenefitOf(index);
+        if (operations[index].OperationIsHour)
+            Game.Objectives.OperationHourObjective(total);
+        else
+            Game.Objectives.OperationCapacityObjective(total);
+    }
 }

@@ -1,15 +1,112 @@
 namespace CartridgeMogul.Studio;
 
-/// <summary>The panel in which the passive income is watched and collected.</summary>
-public sealed class PassiveIncomeHandler(GameManager game) : Handler(game)
+/// <summary>The panel in which the passive income is watched and collected, twice over for a video when it is full.</summary>
+public sealed class PassiveIncomeHandler : Handler
 {
-    public Stored<bool> WatchedAdPassiveIncome { get; } = game.Prefs.Bool("WatchedAdPassiveIncome");
+    private readonly PassiveIncomeView view;
+    private readonly Routine timer;
+    private bool videoAdActive;
+    private bool checkedAtStart;
 
-    public void OnInitialise() { } // TODO
+    public PassiveIncomeHandler(GameManager game)
+        : base(game)
+    {
+        view = game.Mount(new PassiveIncomeView());
+        timer = new(view);
+        NotificationAlert = new(game);
+        WatchedAdPassiveIncome = game.Prefs.Bool("WatchedAdPassiveIncome");
+        view.Title.Bind("PassiveIncome/title", game.WithSymbol);
+        view.Hidden += () => videoAdActive = false;
+        view.Close.Clicked += () => Game.Ui.Dismiss(view);
+        view.Collect.Clicked += OnClickCollectButton;
+        view.IncreaseSize.Clicked += OnClickIncreaseSizeButton;
+        view.Video.Clicked += OnClickAdButton;
+    }
 
-    public void OnEnterAnimation() { } // TODO
+    public NotificationAlertHandler NotificationAlert { get; }
 
-    public void CheckForStartPassiveIncomeFull() { } // TODO
+    /// <summary>The video has been watched, and the double is still to be collected.</summary>
+    public Stored<bool> WatchedAdPassiveIncome { get; }
 
-    public void OnAdSuccessful() { } // TODO
+    private PassiveIncomeJar Jar => Game.Ui.ThreeTab.Operations.Jar;
+
+    public void OnEnterAnimation()
+    {
+        Game.Ui.Open(view);
+        timer.Start(Refresh());
+        Game.Ui.MainMenu.TogglePassiveNotification(false);
+    }
+
+    /// <summary>A full jar greets the player after loading, but not under the first tutorial, which could not close it.</summary>
+    public void CheckForStartPassiveIncomeFull()
+    {
+        if (checkedAtStart)
+            return;
+        checkedAtStart = true;
+        Jar.Accrue();
+        if (Jar.IsFull && Game.Tutorial.TutorialCompleted.Value)
+            OnEnterAnimation();
+        else
+            Game.Ui.MainMenu.OnEnterAnimation();
+    }
+
+    public void OnAdSuccessful()
+    {
+        if (!videoAdActive)
+            return;
+        (videoAdActive, WatchedAdPassiveIncome.Value) = (false, true);
+        UpdatePassiveIncomeBar();
+    }
+
+    private IEnumerator<Wait> Refresh()
+    {
+        while (true)
+        {
+            Jar.Accrue();
+            UpdatePassiveIncomeBar();
+            yield return Wait.Seconds(PassiveIncomeRules.RefreshSeconds(Jar.Rate.Total));
+        }
+    }
+
+    private void UpdatePassiveIncomeBar()
+    {
+        // The double is for a full jar, so a jar that has grown since the video has lost it.
+        var doubled = WatchedAdPassiveIncome.Value &= Jar.IsFull;
+        view.Rate.Text = Game.Money(Jar.Rate.Base) + Jar.Rate.BoostSuffix;
+        view.Capacity.Text = Game.Money(Jar.Capacity.Base) + Jar.Capacity.BoostSuffix;
+        view.ShowFill(Jar.FillPercent, $"{Game.Money(Jar.Amount)} / {Game.Money(Jar.Capacity.Total)}");
+        view.Earned.Text = $"{Game.Translate("PassiveIncome/youearned")}\n{Game.Money(Jar.Amount * 2)}";
+        (view.Offer.Active, view.Doubled.Active, view.Close.Active) = (Jar.IsFull && !doubled, doubled, !doubled);
+        view.Collect.Interactable = Jar.Amount > 0;
+    }
+
+    private void OnClickCollectButton()
+    {
+        var (wasFull, amount) = (Jar.IsFull, Jar.Amount * (WatchedAdPassiveIncome.Value ? 2 : 1));
+        WatchedAdPassiveIncome.Value = false;
+        Game.Ui.MainMenu.TogglePassiveNotification(false);
+        Game.Currency.UpdateCurrency(amount, addition: true, forLevel: true, forLeaderboard: true);
+        Game.Objectives.ObjectiveOfflineEarning(amount);
+        Jar.Empty();
+        Game.Ui.Close(view);
+        Game.Ui.MainMenu.OnEnterAnimation();
+        Game.Tutorial.ShowNextTutorialFunction();
+        if (wasFull)
+            NotificationAlert.OnEnterAnimation();
+    }
+
+    private void OnClickIncreaseSizeButton()
+    {
+        Game.Ui.Close(view);
+        Game.Ui.ThreeTab.OnEnterAnimation(ManagementTab.Operations, ThreeTabHandler.KeepPlace);
+        Game.Tutorial.ShowNextTutorialFunction();
+        Play(AudioClipType.ButtonSound);
+    }
+
+    private void OnClickAdButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        videoAdActive = true;
+        Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoublePassiveIncome);
+    }
 }

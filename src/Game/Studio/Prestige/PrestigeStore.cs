@@ -1,18 +1,113 @@
 namespace CartridgeMogul.Studio;
 
 /// <summary>Turns gold keys into bonuses that outlast every reset.</summary>
-public sealed class PrestigeStore(GameManager game) : Handler(game)
+public sealed class PrestigeStore : Handler
 {
-    public ImmutableArray<Stored<int>> ItemLevels { get; } =
-    [.. Enumerable.Range(0, 7).Select(item => game.Prefs.Int($"PrestigeStoreItem{item}Level"))];
+    private readonly PrestigeStoreView view;
+    private readonly Question question;
+    private readonly Notice caution;
+    private int prestigeActiveIndex;
 
-    public void OnInitialise() { } // TODO
+    public PrestigeStore(GameManager game)
+        : base(game)
+    {
+        view = game.Mount(new PrestigeStoreView());
+        question = game.Mount(new Question("prestige-confirm", "PrestigeStore/areYouSure", picture: null));
+        caution = game.Mount(new Notice("prestige-caution", "PrestigeStore/cautionTitle", "ui/key", "PrestigeStore/caution"));
+        ItemLevels = [.. Items.Select((_, index) => game.Prefs.Int($"PrestigeStoreItem{index}Level"))];
+        foreach (var (index, row) in view.Rows.Index())
+            row.Buy.Clicked += () => OnClickItemButton(index);
+        view.Close.Clicked += () => Game.Ui.Dismiss(view);
+        question.Yes.Clicked += OnClickAreYouSureYesButton;
+        question.No.Clicked += () => PutAway(question);
+        caution.Okay.Clicked += () => PutAway(caution);
+    }
 
-    public void OnEnterAnimation() { } // TODO
+    public ImmutableArray<Stored<int>> ItemLevels { get; }
 
-    public void ToggleCloseButton(bool shown) { } // TODO
+    private static ImmutableArray<PrestigeItem> Items => PrestigeItem.All;
+    private Stored<int> Keys => Game.Saved.GoldKey;
+    private ThreeTabHandler ThreeTab => Game.Ui.ThreeTab;
 
-    public void ResetScroller() { } // TODO
+    public void OnEnterAnimation()
+    {
+        Game.Ui.Open(view);
+        UpdateUI();
+    }
 
-    public void UpdateOldUserData() { } // TODO
+    public void ToggleCloseButton(bool shown) => view.Close.Active = shown;
+
+    public void ResetScroller() => view.List.Offset = 0;
+
+    /// <summary>Carries the item levels over from the previous version's save.</summary>
+    public void UpdateOldUserData()
+    {
+        foreach (var (index, level) in ItemLevels.Index())
+        {
+            level.Value = Game.Prefs.GetInt("bongBarValue" + index);
+            if (level.Value > 0)
+                UpdateSavedValue(index);
+        }
+    }
+
+    private int LevelOf(int index) => Math.Clamp(ItemLevels[index].Value, 0, PrestigeItem.MaxLevel);
+
+    private void UpdateSavedValue(int index) => Items[index].Percent(Game.Saved).Value = Items[index].PercentAt(LevelOf(index));
+
+    private void UpdateUI()
+    {
+        (view.Keys.Text, view.Sparkle.Active) = ($"{Keys.Value}", Keys.Value > 0);
+        foreach (var (index, row) in view.Rows.Index())
+        {
+            var (item, level) = (Items[index], LevelOf(index));
+            row.Show(level, item.PercentAt(level), item.CostAfter(level));
+            row.Buy.Interactable = item.CostAfter(level) <= Keys.Value;
+            UpdateSavedValue(index);
+        }
+        ThreeTab.GameTab.UpdateData();
+        ThreeTab.CharacterHire.UpdateData();
+        ThreeTab.Operations.UpdateData();
+    }
+
+    private void OnClickItemButton(int index)
+    {
+        Play(AudioClipType.ButtonSound);
+        var (item, level) = (Items[index], LevelOf(index));
+        if (item.Tab == ManagementTab.Employees && ThreeTab.CharacterHire.AllItemUnlockLevel())
+        {
+            caution.Show();
+            return;
+        }
+        (prestigeActiveIndex, question.Picture.Picture) = (index, item.Picture);
+        question.Message.Bind(
+            "PrestigeStore/question",
+            text => string.Format(text, item.CostAfter(level), Game.Translate(item.NameKey), item.PercentAt(level + 1))
+        );
+        question.Show();
+    }
+
+    private void OnClickAreYouSureYesButton()
+    {
+        PutAway(question);
+        var (item, level) = (Items[prestigeActiveIndex], LevelOf(prestigeActiveIndex));
+        Keys.Value -= item.Steps[level];
+        ItemLevels[prestigeActiveIndex].Value = level + 1;
+        UpdateUI();
+        if (level == 0)
+            OpenThreeTab(item);
+    }
+
+    /// <summary>Shows the player where a new bonus acts.</summary>
+    private void OpenThreeTab(PrestigeItem item)
+    {
+        Game.Ui.Close(view);
+        ThreeTab.OnEnterAnimation(item.Tab, ThreeTabHandler.KeepPlace);
+        ThreeTab.EnablePrestigeSmoke(item.SmokePosition);
+    }
+
+    private void PutAway(Panel popUp)
+    {
+        Play(AudioClipType.ButtonSound);
+        popUp.Hide();
+    }
 }

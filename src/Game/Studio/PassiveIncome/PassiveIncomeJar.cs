@@ -1,0 +1,46 @@
+namespace CartridgeMogul.Studio;
+
+/// <summary>The money that piles up by the device's clock, at a rate per hour and up to a capacity. It only moves in <see cref="Accrue"/>.</summary>
+public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
+{
+    private const int FirstCredibleYear = 1000;
+
+    private readonly SavedPlayerData saved = game.Saved;
+
+    public Stored<DateTime> UpdateTime { get; } = game.Prefs.Date("InnMogulPassiveIncomeUpdateTime");
+    public Income Rate { get; } = new(game.Saved.PassiveIncomeHourData, game.Saved.CapacityHourPercentCurrency);
+    public Income Capacity { get; } = new(game.Saved.PassiveIncomeMoneyData, game.Saved.CapacityPercentCurrency);
+    public BigInteger Amount { get; private set; }
+
+    public int FillPercent => PassiveIncomeRules.FillPercent(Amount, Capacity.Total);
+    public bool IsFull => FillPercent == 100;
+
+    public Income RaisedBy(OperationData operation) => operation.OperationIsHour ? Rate : Capacity;
+
+    /// <summary>Credits the time since the last call at the rate that holds now.</summary>
+    public void Accrue()
+    {
+        var now = Game.Now;
+        Rate.UpdateBoost(now);
+        Capacity.UpdateBoost(now);
+        var elapsed = UpdateTime.Value.Year < FirstCredibleYear ? TimeSpan.Zero : now - UpdateTime.Value;
+        Amount = BigInteger.Clamp(saved.PassiveIncome.Value + PassiveIncomeRules.Gain(Rate.Total, elapsed), 0, Capacity.Total);
+        (UpdateTime.Value, saved.PassiveIncome.Value) = (now, Amount);
+        StoreFullDate();
+    }
+
+    /// <summary>One coin stays in the save for luck, so there is always something to collect.</summary>
+    public void Empty()
+    {
+        (Amount, UpdateTime.Value) = (0, Game.Now);
+        saved.PassiveIncome.Reset();
+        StoreFullDate();
+    }
+
+    /// <summary>Tells the main screen's badge and the reminder when the jar will be full.</summary>
+    public void StoreFullDate()
+    {
+        if (Rate.Total > 0)
+            saved.PassiveIncomeFullDate.Value = Game.Now + PassiveIncomeRules.TimeUntilFull(Capacity.Total - Amount, Rate.Total);
+    }
+}

@@ -1,0 +1,35 @@
+namespace CartridgeMogul.Workshop;
+
+/// <summary>A level with a wheel, one with a boost, and the notice after the first.</summary>
+public sealed class LevelUpChapter : IGalleryChapter
+{
+    /// <summary>Arranges a save whose next tick offers the reward of that level.</summary>
+    public static Action<GameManager> Reaching(int level) =>
+        game =>
+        {
+            var saved = game.Saved;
+            saved.Level.Value = saved.ThreeTabCustomizeAnimation.Value = saved.LevelAfterCustomize.Value = level - 1;
+            saved.LevelCurrency.Value = new LevelTable(game.Data.LevelUpgradeDatas).Threshold(level);
+        };
+
+    public void Visit(Tour tour)
+    {
+        var player = tour.Play(Fixture.TutorialDone, Reaching(2));
+        player.WaitFor("level-up/bonus-spin");
+        tour.Snap("level-up-gifts", settle: 2.5);
+        player.Click("level-up/bonus-spin");
+        tour.Snap("level-up-wheel");
+        player.Click("level-up/spin");
+        tour.Snap("level-up-wheel-stopped", settle: 3);
+        tour.Snap("level-up-won", settle: 2);
+
+        foreach (var level in (int[])[20, 25])
+        {
+            player = tour.Play(Fixture.MidGame, Reaching(level));
+            player.WaitFor("level-up/claim");
+            tour.Snap($"level-up-boost-{level}", settle: 2.5);
+        }
+        player.Game.Ui.CustomizeClaimTwo.ToggleMissionNotification(true);
+        tour.Snap("level-up-missions-unlocked");
+    }
+}
