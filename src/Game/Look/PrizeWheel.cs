@@ -91,7 +91,9 @@ public sealed class PrizeWheel : Widget
             return new Widget
             {
                 new Image(sector.Picture).Sized(side).At(Anchor.Centre, 0, reach),
-                new Label(TextStyles.OnColour(32).OneLine()) { Text = sector.Text }.Sized(122, 48).At(Anchor.Centre, 0, 186),
+                new Label(TextStyles.OnColour(32).OneLine()) { Text = sector.Text }
+                    .Sized(122, 48)
+                    .At(Anchor.Centre, 0, 186),
             }.Fill();
         }
 

@@ -17,7 +17,14 @@ public sealed class CustomizeClaimTwo : Handler
         : base(game)
     {
         view = game.Mount(new LevelUpView());
-        missionsNotice = game.Mount(new Notice("missions-unlocked", "Customize/missionsUnlockedTitle", "ui/clipboard", "Customize/missionsUnlocked"));
+        missionsNotice = game.Mount(
+            new Notice(
+                "missions-unlocked",
+                "Customize/missionsUnlockedTitle",
+                "ui/clipboard",
+                "Customize/missionsUnlocked"
+            )
+        );
         (Draw, wheelEnd) = (new(game), new(view));
         view.ToWheel.Clicked += () => OnClickStep(LevelUpStep.WheelReady);
         view.Close.Clicked += () => OnClickStep(LevelUpStep.WheelOffered);
@@ -73,14 +80,18 @@ public sealed class CustomizeClaimTwo : Handler
         Ui.Open(missionsNotice);
     }
 
-    private string WithLevel(string text) => text.Contains("XX") ? text.Replace("XX", $"{playerLevel}") : $"{text} {playerLevel}";
+    private string WithLevel(string text) =>
+        text.Contains("XX") ? text.Replace("XX", $"{playerLevel}") : $"{text} {playerLevel}";
 
     private void ShowAccessory(int index)
     {
         var accessories = Game.Data.AccessoryElementDatas;
         view.Accessory.Active = false;
         if (index < accessories.Length && Game.Saved.SavedAccessoryDatas[index].Unlocked == 0)
-            view.Accessory.Show(accessories[index].AccessorySprite, Game.Translate(AccessoryElementData.NameKey(index)));
+            view.Accessory.Show(
+                accessories[index].AccessorySprite,
+                Game.Translate(AccessoryElementData.NameKey(index))
+            );
     }
 
     private void ShowProfileGift()

@@ -18,7 +18,12 @@ public sealed record SpinBonus(LevelWheel Wheel, int Segment) : LevelBonus
     public override string Describe(GameManager game, int times) => game.Money(Wheel.Amounts[Segment] * times);
 
     public override void Pay(GameManager game, int times) =>
-        game.Currency.UpdateCurrency(Wheel.Amounts[Segment] * times, addition: true, forLevel: false, forLeaderboard: true);
+        game.Currency.UpdateCurrency(
+            Wheel.Amounts[Segment] * times,
+            addition: true,
+            forLevel: false,
+            forLeaderboard: true
+        );
 }
 
 /// <summary>A percentage of that size, or a doubling, which has no use for the size.</summary>

@@ -7,7 +7,10 @@ public sealed class LevelBonusDraw(GameManager game) : Handler(game)
     private const int FirstLevel = 2;
     private const int FirstSegment = 1;
 
-    private readonly ImmutableArray<LevelWheel> wheels = game.Content.Table("level-wheels", EconomyJson.Default.LevelWheel);
+    private readonly ImmutableArray<LevelWheel> wheels = game.Content.Table(
+        "level-wheels",
+        EconomyJson.Default.LevelWheel
+    );
 
     public Stored<int> RandomSpinValue { get; } = game.Prefs.Int("RandomSpinValue", -1);
     public Stored<int> RandomRewardValue { get; } = game.Prefs.Int("RandomRewardValue", -1);

@@ -11,8 +11,14 @@ public sealed class LevelUpGift : Widget
         words.Name = name;
         this.Sized(0, 310).Grow();
         Add(Cards.Plain(new Column(gap: 6) { picture, words }).Padded(12).Fill(Insets.Of(9, 0)));
-        Add(new Image("ui/plus") { Active = followed, Tint = Palette.Gold }.Sized(48).Floating().CentredAt(Anchor.Right));
+        Add(
+            new Image("ui/plus") { Active = followed, Tint = Palette.Gold }
+                .Sized(48)
+                .Floating()
+                .CentredAt(Anchor.Right)
+        );
     }
 
-    public void Show(string pictureName, string text) => (Active, picture.Picture, words.Text) = (true, pictureName, text);
+    public void Show(string pictureName, string text) =>
+        (Active, picture.Picture, words.Text) = (true, pictureName, text);
 }

@@ -60,5 +60,9 @@ public sealed class LevelUpView : Dialog
     }
 
     public void ShowAmounts(IEnumerable<string> amounts) =>
-        Wheel.Sectors = [.. amounts.Select((amount, i) => new WheelSector(SectorColours[i % SectorColours.Length], "ui/coin", amount))];
+        Wheel.Sectors = [
+            .. amounts.Select(
+                (amount, i) => new WheelSector(SectorColours[i % SectorColours.Length], "ui/coin", amount)
+            ),
+        ];
 }

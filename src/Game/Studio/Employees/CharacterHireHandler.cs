@@ -28,7 +28,8 @@ public sealed class CharacterHireHandler : RowListHandler
     private SavedPlayerData Saved => Game.Saved;
 
     /// <summary>Everybody but the founder is at their highest level.</summary>
-    public bool AllItemUnlockLevel() => Enumerable.Range(1, employees.Length - 1).All(index => NextLevelOf(index) is null);
+    public bool AllItemUnlockLevel() =>
+        Enumerable.Range(1, employees.Length - 1).All(index => NextLevelOf(index) is null);
 
     public void UpgradeFounderOnStart()
     {
@@ -40,7 +41,8 @@ public sealed class CharacterHireHandler : RowListHandler
 
     public void ShowFounderAnimation() => Reveal(Founder);
 
-    protected override int LevelOf(int index) => Math.Clamp(Saved.SavedCharacterDatas[index].Level, 0, prices[index].MaxLevel);
+    protected override int LevelOf(int index) =>
+        Math.Clamp(Saved.SavedCharacterDatas[index].Level, 0, prices[index].MaxLevel);
 
     protected override RowContent Describe(int index)
     {
@@ -85,10 +87,14 @@ public sealed class CharacterHireHandler : RowListHandler
 
     private (BigInteger Price, BigInteger Benefit)? NextLevelOf(int index) =>
         prices[index].LevelData.ElementAtOrDefault(LevelOf(index)) is { } next
-            ? (RowListRules.Employees.Price(next.LevelPrice, index, PricePercent), RowListRules.WithBonus(next.LevelBenefit, BenefitPercent))
+            ? (
+                RowListRules.Employees.Price(next.LevelPrice, index, PricePercent),
+                RowListRules.WithBonus(next.LevelBenefit, BenefitPercent)
+            )
             : null;
 
-    private string PortraitOf(int index) => index == Founder ? Game.Ui.FounderSelection.GetMenuTabIcon : employees[index].CharacterIcon;
+    private string PortraitOf(int index) =>
+        index == Founder ? Game.Ui.FounderSelection.GetMenuTabIcon : employees[index].CharacterIcon;
 
     /// <summary>Somebody who is hired again after a prestige reset needs no introduction.</summary>
     private void Welcome(int index)
@@ -101,5 +107,8 @@ public sealed class CharacterHireHandler : RowListHandler
     }
 
     private void Reveal(int index) =>
-        Game.Ui.UnlockAnimation.OnEnterAnimation(index, index == Founder ? Game.Ui.FounderSelection.GetFloorIcon : employees[index].CharacterFloorIcon);
+        Game.Ui.UnlockAnimation.OnEnterAnimation(
+            index,
+            index == Founder ? Game.Ui.FounderSelection.GetFloorIcon : employees[index].CharacterFloorIcon
+        );
 }

@@ -9,7 +9,9 @@ public sealed class EmployeeNames : Handler
     public EmployeeNames(GameManager game)
         : base(game)
     {
-        dialog = game.Mount(new NameDialog("employee-name", "ThreeTab/employeeNameTitle", "ThreeTab/employeeNameQuestion"));
+        dialog = game.Mount(
+            new NameDialog("employee-name", "ThreeTab/employeeNameTitle", "ThreeTab/employeeNameQuestion")
+        );
         dialog.Confirmed += Rename;
     }
 
@@ -17,7 +19,8 @@ public sealed class EmployeeNames : Handler
 
     private int FounderGender => Game.Ui.FounderSelection.Founder.Gender;
 
-    public string this[int index] => index == 0 ? FounderName.Half(NameOf(0).Value, FounderGender) : NameOf(index).Value;
+    public string this[int index] =>
+        index == 0 ? FounderName.Half(NameOf(0).Value, FounderGender) : NameOf(index).Value;
 
     /// <summary>The player has renamed this employee at least once.</summary>
     public Stored<bool> CharacterNameChanged(int index) => Game.Prefs.Bool("CharacterNameChanged" + index);

@@ -80,7 +80,7 @@ public sealed class OperationHandler(GameManager game)
             CashPackOffer(CashPack, amountFirst: saved.LanguageButtonNumber.Value == AmountFirstLanguage),
             new("auto-clicker", clicker, Game.Translate("Store/autoClickerForever"), "ThreeTab/autoClickerNote")
             {
-                Owned = Game.Ui.MainMenu.AutoClicker.Purchased.Value,
+                Owned = Game.Ui.MainMenu.AutoClicker.AutoClickerPurchased.Value,
                 HoldsOffRaid = false,
             },
         ];
@@ -101,9 +101,11 @@ public sealed class OperationHandler(GameManager game)
         Game.Tutorial.ShowNextTutorialFunction();
     }
 
-    private int BonusOf(int index) => (operations[index].OperationIsHour ? saved.ResetOperationHour : saved.ResetOperationStorage).Value;
+    private int BonusOf(int index) =>
+        (operations[index].OperationIsHour ? saved.ResetOperationHour : saved.ResetOperationStorage).Value;
 
-    private BigInteger BenefitOf(int index) => RowListRules.WithBonus(prices[index].Benefit(LevelOf(index)), BonusOf(index));
+    private BigInteger BenefitOf(int index) =>
+        RowListRules.WithBonus(prices[index].Benefit(LevelOf(index)), BonusOf(index));
 
     private BigInteger PriceOf(int index) =>
         InTutorial && index < TutorialRows && LevelOf(index) == 0

@@ -8,7 +8,9 @@ public sealed class NotificationAlertHandler : Handler
     public NotificationAlertHandler(GameManager game)
         : base(game)
     {
-        view = game.Mount(new Question("notifications", "NotificationAlert/title", "passive/reminder", "NotificationAlert/question"));
+        view = game.Mount(
+            new Question("notifications", "NotificationAlert/title", "passive/reminder", "NotificationAlert/question")
+        );
         (view.Yes.Label.Key, view.No.Label.Key) = ("NotificationAlert/yes", "NotificationAlert/no");
         NotificationAlertShown = game.Prefs.Bool("NotificationAlertShown");
         NotificationsAllowed = game.Prefs.Bool("NotificationsAllowed");

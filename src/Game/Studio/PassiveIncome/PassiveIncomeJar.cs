@@ -8,14 +8,14 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
     private readonly SavedPlayerData saved = game.Saved;
 
     public Stored<DateTime> UpdateTime { get; } = game.Prefs.Date("InnMogulPassiveIncomeUpdateTime");
-    public Income Rate { get; } = new(game.Saved.PassiveIncomeHourData, game.Saved.CapacityHourPercentCurrency);
-    public Income Capacity { get; } = new(game.Saved.PassiveIncomeMoneyData, game.Saved.CapacityPercentCurrency);
+    public Core.Income Rate { get; } = new(game.Saved.PassiveIncomeHourData, game.Saved.CapacityHourPercentCurrency);
+    public Core.Income Capacity { get; } = new(game.Saved.PassiveIncomeMoneyData, game.Saved.CapacityPercentCurrency);
     public BigInteger Amount { get; private set; }
 
     public int FillPercent => PassiveIncomeRules.FillPercent(Amount, Capacity.Total);
     public bool IsFull => FillPercent == 100;
 
-    public Income RaisedBy(OperationData operation) => operation.OperationIsHour ? Rate : Capacity;
+    public Core.Income RaisedBy(OperationData operation) => operation.OperationIsHour ? Rate : Capacity;
 
     /// <summary>Credits the time since the last call at the rate that holds now.</summary>
     public void Accrue()
@@ -24,7 +24,11 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
         Rate.UpdateBoost(now);
         Capacity.UpdateBoost(now);
         var elapsed = UpdateTime.Value.Year < FirstCredibleYear ? TimeSpan.Zero : now - UpdateTime.Value;
-        Amount = BigInteger.Clamp(saved.PassiveIncome.Value + PassiveIncomeRules.Gain(Rate.Total, elapsed), 0, Capacity.Total);
+        Amount = BigInteger.Clamp(
+            saved.PassiveIncome.Value + PassiveIncomeRules.Gain(Rate.Total, elapsed),
+            0,
+            Capacity.Total
+        );
         (UpdateTime.Value, saved.PassiveIncome.Value) = (now, Amount);
         StoreFullDate();
     }
@@ -41,6 +45,7 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
     public void StoreFullDate()
     {
         if (Rate.Total > 0)
-            saved.PassiveIncomeFullDate.Value = Game.Now + PassiveIncomeRules.TimeUntilFull(Capacity.Total - Amount, Rate.Total);
+            saved.PassiveIncomeFullDate.Value =
+                Game.Now + PassiveIncomeRules.TimeUntilFull(Capacity.Total - Amount, Rate.Total);
     }
 }

@@ -12,8 +12,12 @@ public sealed class PassiveIncomeView : Dialog
         BandColour = Palette.Info;
         BodyPadding = 24;
         bar.Label.Name = "amount";
-        Offer = Cards.Offer(new Row(gap: 12) { new Label(TextStyles.Body.Left(), "PassiveIncome/doubleOffer").Grow(), Video }).Sized(0, 116);
-        Doubled = Cards.Offer(new Row(gap: 12) { new Image("store/double-passive").Sized(88), Earned.Grow() }).Sized(0, 116);
+        Offer = Cards
+            .Offer(new Row(gap: 12) { new Label(TextStyles.Body.Left(), "PassiveIncome/doubleOffer").Grow(), Video })
+            .Sized(0, 116);
+        Doubled = Cards
+            .Offer(new Row(gap: 12) { new Image("store/double-passive").Sized(88), Earned.Grow() })
+            .Sized(0, 116);
         Body = new Column(gap: 18)
         {
             new Widget { new Image("passive/night-shift").Fill(), jar }.Sized(592, 276),
@@ -54,7 +58,13 @@ public sealed class PassiveIncomeView : Dialog
 
     private static Box Figure(string picture, string caption, Label value) =>
         Cards
-            .Plain(new Row(gap: 10) { new Image(picture).Sized(64), new Column { new Label(TextStyles.Note.Left().OneLine(), caption), value }.Grow() })
+            .Plain(
+                new Row(gap: 10)
+                {
+                    new Image(picture).Sized(64),
+                    new Column { new Label(TextStyles.Note.Left().OneLine(), caption), value }.Grow(),
+                }
+            )
             .Padded(10)
             .Grow();
 }

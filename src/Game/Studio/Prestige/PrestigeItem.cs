@@ -21,11 +21,32 @@ public sealed record PrestigeItem(
     [
         new("perTap", "boosts/per-tap", SetOne, saved => saved.ResetPerClick, ManagementTab.Employees, 2),
         new("capacity", "boosts/capacity", SetOne, saved => saved.ResetOperationStorage, ManagementTab.Operations, 4),
-        new("perHour", "boosts/income-per-hour", SetOne, saved => saved.ResetOperationHour, ManagementTab.Operations, 3),
+        new(
+            "perHour",
+            "boosts/income-per-hour",
+            SetOne,
+            saved => saved.ResetOperationHour,
+            ManagementTab.Operations,
+            3
+        ),
         new("perSecond", "boosts/per-second", SetTwo, saved => saved.ResetPerSecond, ManagementTab.Games, 2),
         new("gamePrice", "prestige/cheaper-games", SetTwo, saved => saved.ResetHirePercent, ManagementTab.Games, 1),
-        new("staffPrice", "prestige/cheaper-staff", SetTwo, saved => saved.ResetExpandPercent, ManagementTab.Employees, 1),
-        new("operationPrice", "prestige/cheaper-operations", SetTwo, saved => saved.ResetOperationPercent, ManagementTab.Operations, 1),
+        new(
+            "staffPrice",
+            "prestige/cheaper-staff",
+            SetTwo,
+            saved => saved.ResetExpandPercent,
+            ManagementTab.Employees,
+            1
+        ),
+        new(
+            "operationPrice",
+            "prestige/cheaper-operations",
+            SetTwo,
+            saved => saved.ResetOperationPercent,
+            ManagementTab.Operations,
+            1
+        ),
     ];
 
     public string NameKey => $"PrestigeStore/{Name}";

@@ -13,7 +13,9 @@ public sealed class PrestigeStore : Handler
     {
         view = game.Mount(new PrestigeStoreView());
         question = game.Mount(new Question("prestige-confirm", "PrestigeStore/areYouSure", picture: null));
-        caution = game.Mount(new Notice("prestige-caution", "PrestigeStore/cautionTitle", "ui/key", "PrestigeStore/caution"));
+        caution = game.Mount(
+            new Notice("prestige-caution", "PrestigeStore/cautionTitle", "ui/key", "PrestigeStore/caution")
+        );
         ItemLevels = [.. Items.Select((_, index) => game.Prefs.Int($"PrestigeStoreItem{index}Level"))];
         foreach (var (index, row) in view.Rows.Index())
             row.Buy.Clicked += () => OnClickItemButton(index);
@@ -52,7 +54,8 @@ public sealed class PrestigeStore : Handler
 
     private int LevelOf(int index) => Math.Clamp(ItemLevels[index].Value, 0, PrestigeItem.MaxLevel);
 
-    private void UpdateSavedValue(int index) => Items[index].Percent(Game.Saved).Value = Items[index].PercentAt(LevelOf(index));
+    private void UpdateSavedValue(int index) =>
+        Items[index].Percent(Game.Saved).Value = Items[index].PercentAt(LevelOf(index));
 
     private void UpdateUI()
     {

@@ -8,10 +8,18 @@ public sealed class PrestigeStoreView : Sheet
     {
         Rows = [.. PrestigeItem.All.Select((item, index) => new PrestigeItemRow(item, index))];
         List = new ScrollView(new Column(gap: 10) { Rows }).Named("list");
-        var purse = new Box(Palette.Bar, 36) { new Row(gap: 8) { new Image("ui/key").Sized(54), Keys }.Fill(Insets.Of(14, 0)), Sparkle };
+        var purse = new Box(Palette.Bar, 36)
+        {
+            new Row(gap: 8) { new Image("ui/key").Sized(54), Keys }.Fill(Insets.Of(14, 0)),
+            Sparkle,
+        };
         Body = new Column(gap: 14)
         {
-            new Row(gap: 16) { new Label(TextStyles.Note.Left(), "PrestigeStore/description").Grow(), purse.Named("purse").Sized(200, 72) },
+            new Row(gap: 16)
+            {
+                new Label(TextStyles.Note.Left(), "PrestigeStore/description").Grow(),
+                purse.Named("purse").Sized(200, 72),
+            },
             List.Grow(),
         };
     }

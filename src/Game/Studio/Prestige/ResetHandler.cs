@@ -146,7 +146,8 @@ public sealed class ResetHandler : Handler
         return tier.Reward(Currency.ExpenseCurrency);
     }
 
-    private void Pay(BigInteger reward) => Currency.UpdateCurrency(reward, addition: true, forLevel: false, forLeaderboard: false);
+    private void Pay(BigInteger reward) =>
+        Currency.UpdateCurrency(reward, addition: true, forLevel: false, forLeaderboard: false);
 
     private void OnClickRewardOkayButton()
     {

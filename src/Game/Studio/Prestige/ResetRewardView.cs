@@ -8,7 +8,12 @@ public sealed class ResetRewardView : Dialog
     {
         Close.Destroy();
         (BandColour, BackButton) = (Palette.Go, Okay);
-        Body = new Column(gap: 24) { Flourishes.Prize(new Image("prestige/key-chest").Sized(330, 280), 330), Reward, Okay };
+        Body = new Column(gap: 24)
+        {
+            Flourishes.Prize(new Image("prestige/key-chest").Sized(330, 280), 330),
+            Reward,
+            Okay,
+        };
         Add(Flourishes.Confetti());
     }
 

@@ -15,7 +15,10 @@ public sealed class ResetView : Dialog
         {
             new Image("prestige/fresh-start").Sized(592, 237),
             Labels.Note("Prestige/prestigeDiscription1"),
-            new Box(Palette.Bar, 22).Named("goal").Padded(12).Holding(new Row(gap: 12) { Description.Grow(3), BalanceNote().Grow(2) }.Fill()),
+            new Box(Palette.Bar, 22)
+                .Named("goal")
+                .Padded(12)
+                .Holding(new Row(gap: 12) { Description.Grow(3), BalanceNote().Grow(2) }.Fill()),
             Reward,
             Workings,
             new Row(gap: 18) { Buy.Sized(0, 92).Grow(), Reset.Sized(0, 92).Grow() }.Named("buttons"),
@@ -26,7 +29,12 @@ public sealed class ResetView : Dialog
             Flourishes.Prize(new Image("prestige/summit").Sized(330, 280), 320),
             Labels.Body("Prestige/allDone").Named("completed"),
         };
-        Body = new Column(gap: 14) { new Row { Level }, offer, completed };
+        Body = new Column(gap: 14)
+        {
+            new Row { Level },
+            offer,
+            completed,
+        };
     }
 
     public Pill Level { get; } = new(Palette.Structure, height: 42);
@@ -41,5 +49,6 @@ public sealed class ResetView : Dialog
 
     public void ShowCompleted(bool allUsed) => (offer.Active, completed.Active) = (!allUsed, allUsed);
 
-    private Column BalanceNote() => new() { new Label(new TextStyle(21, Palette.Disabled), "Prestige/youHave"), Balance };
+    private Column BalanceNote() =>
+        new() { new Label(new TextStyle(21, Palette.Disabled), "Prestige/youHave"), Balance };
 }

@@ -5,7 +5,10 @@ public sealed class PassiveIncomeChapter : IGalleryChapter
 {
     public void Visit(Tour tour)
     {
-        var player = tour.Play(Fixture.TutorialDone, game => game.Saved.CapacityHourPercentCurrency.Add(12.5f, game.Now.AddDays(1)));
+        var player = tour.Play(
+            Fixture.TutorialDone,
+            game => game.Saved.CapacityHourPercentCurrency.Add(12.5f, game.Now.AddDays(1))
+        );
         player.Minimise();
         player.Away(TimeSpan.FromHours(2));
         player.Restore();
