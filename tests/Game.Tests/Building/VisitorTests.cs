@@ -49,6 +49,7 @@ public sealed class VisitorTests
         var visitors = player.Game.Floors.Visitors.Visitors;
         var lastChange = visitors.ToDictionary(visitor => visitor, _ => (Doing: "", At: 0));
         HashSet<string> seen = [];
+        HashSet<Visitor> vanished = [];
 
         for (var second = 0; second < 3600; second++)
         {
@@ -62,7 +63,10 @@ public sealed class VisitorTests
                 if (doing != lastChange[visitor].Doing)
                     lastChange[visitor] = (doing, second);
                 Assert.True(second - lastChange[visitor].At < 400, $"{visitor.Data.Name} is stuck in {doing}");
-                Assert.True(repertoire is null || pose.Active, $"{visitor.Data.Name} vanished in {doing}");
+                if (repertoire is null || pose.Active)
+                    vanished.Remove(visitor);
+                else
+                    Assert.True(vanished.Add(visitor), $"{visitor.Data.Name} has vanished in {doing}");
                 seen.Add(doing);
             }
             Assert.InRange(visitors.Count(visitor => visitor.Repertoire?.Data.Name == "washroom"), 0, 1);

@@ -69,8 +69,13 @@ public sealed class FounderView : Dialog
         preview.Play(StaffFrames.In(chosen.Folder).Normal);
     }
 
-    private static IconButton LookButton(int look) =>
-        new($"look-{look}", new FounderLook(0, look).Portrait, Palette.Quiet, 108) { GreysWhenDisabled = false };
+    private static IconButton LookButton(int look)
+    {
+        var button = Buttons.Icon($"look-{look}", new FounderLook(0, look).Portrait, side: 108);
+        button.GreysWhenDisabled = false;
+        button.Icon.Fill(-2);
+        return button;
+    }
 
     private static Box Garage(Image founder) =>
         Cards

@@ -21,7 +21,7 @@ public sealed class SpecialCharacterMovement(
             return;
         underWay = true;
         var (place, goal) = (data.To[leg], visit.PositionOf(data.To[leg]));
-        var seconds = Vector2.Distance(walker.Position, goal) / data.Speed;
+        var seconds = Vector2.Distance(walker.Position, goal) / (data.Speed * visit.Visitor.Pace);
         walker.Face(goal.X);
         walker.KillTweens();
         walker.MoveTo(goal, seconds).WithEase(Ease.Linear).OnComplete(EndLeg);

@@ -10,7 +10,8 @@ public sealed record VisitData(EFloorType Storey, string Repertoire, int Near = 
 public sealed record PartnerData(string Name, float Ahead, bool Walks = false);
 
 /// <summary>A row of the visitor table: one kind of visitor.</summary>
-public sealed record VisitorData(string Name, ImmutableArray<VisitData> Visits, PartnerData? Partner = null)
+/// <param name="Pace">Multiplies the speed of every walk, so that two who set off together soon draw apart.</param>
+public sealed record VisitorData(string Name, float Pace, ImmutableArray<VisitData> Visits, PartnerData? Partner = null)
     : ICheckedRow
 {
     private const string Folder = "people/visitors/";
@@ -33,6 +34,7 @@ public sealed record VisitorData(string Name, ImmutableArray<VisitData> Visits, 
 
     public void Check(RowCheck check)
     {
+        check.That(Pace > 0, "they would never get anywhere");
         check.That(Visits.DistinctBy(visit => visit.Storey).Count() == Visits.Length, "a storey is visited twice");
         foreach (var visit in Visits)
             Check(visit, check);

@@ -18,7 +18,7 @@ public sealed class PeopleChapter : IGalleryChapter
 
         player = tour.Play(Fixture.LateGame);
         var game = player.Game;
-        tour.Snap("visitors-street", settle: 6);
+        tour.Snap("visitors-street", settle: 11);
         game.Camera.UpdateFloorIndex((int)EFloorType.Floor3);
         tour.Snap("staff-chatting", settle: 10.5);
         var speaker = game.Floors.Floors[(int)EFloorType.Floor3].ActiveCharacters[2];
@@ -39,5 +39,14 @@ public sealed class PeopleChapter : IGalleryChapter
         game.Ui.MainMenu.AutoClicker.GrantForGood();
         game.Ui.MainMenu.OnEnterAnimation();
         tour.Snap("staff-raging", settle: 1.5);
+
+        player = tour.Play(Fixture.LateGame);
+        player.FrameSeconds = 0.1f;
+        player.Game.Camera.UpdateFloorIndex((int)EFloorType.Floor2);
+        player.WaitUntil(
+            () => player.Game.Floors.Visitors.Visitors.Any(one => one.Repertoire?.Current.Data.Act == VisitorAct.Engaged),
+            atMostSeconds: 1800
+        );
+        tour.Snap("visitors-washroom");
     }
 }
