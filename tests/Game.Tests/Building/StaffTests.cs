@@ -39,6 +39,22 @@ public sealed class StaffTests
     }
 
     [Fact]
+    public void OnlyThoseOnScreenAreAnimatedWhereverTheyBelong()
+    {
+        using var player = Player.Playing(Fixture.LateGame, game => game.Ui.MainMenu.AutoClicker.GrantForGood());
+        var floors = player.Game.Floors;
+        var (founder, programmer) = (floors.Floors[0].ActiveCharacters[0], floors.Floors[0].ActiveCharacters[1]);
+        floors.Movables[MovableData.FounderNumber - 1].PlaceAt(StoreyGeometry.Origin(EFloorType.Floor8));
+        player.Game.Camera.UpdateFloorIndex((int)EFloorType.Floor8);
+        player.Wait(2);
+
+        var before = (Moved: founder.Picture, LeftBehind: programmer.Picture);
+        player.Wait(0.2);
+        Assert.NotEqual(before.Moved, founder.Picture);
+        Assert.Equal(before.LeftBehind, programmer.Picture);
+    }
+
+    [Fact]
     public void WhoeverHasSeveralPlacesIsAtOneAtATimeButCouriersAreAtAll()
     {
         using var player = Player.Playing(Fixture.LateGame);

@@ -28,11 +28,14 @@ public sealed class Character : Node
     /// <summary>In world units, standing on the character's position.</summary>
     public Vector2 Size => PeopleArt.InWorld(Data.Row.Width, Height);
 
+    /// <summary>Where in the world they have been put.</summary>
+    public Vector2 Place { get; private set; }
+
     /// <summary>The point in the world, just over the head, that a bubble comes from.</summary>
     public Vector2 BubbleAnchor => ToGlobal(PeopleArt.InWorld(Data.Row.HeadX, Height));
 
     /// <summary>A bubble leans towards the middle of the room, so that it stays on screen.</summary>
-    public bool BubbleToTheLeft { get; private set; }
+    public bool BubbleToTheLeft => Place.X > 0;
 
     public string? Picture => sprite.Picture;
 
@@ -81,7 +84,7 @@ public sealed class Character : Node
         this.FadeTo(shown ? 1 : 0, FadeSeconds).OnComplete(() => Active = fadedIn);
     }
 
-    public void UpdateBubbleTransform(Vector2 position) => BubbleToTheLeft = position.X > 0;
+    public void UpdateBubbleTransform(Vector2 position) => Place = StoreyGeometry.Origin(storey) + position;
 
     public void Animate(float seconds) =>
         sprite.Picture = CharacterActive ? counter.Step(WorkFrames, seconds) : Idle(seconds);

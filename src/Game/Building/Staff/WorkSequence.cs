@@ -33,16 +33,18 @@ public sealed class WorkSequence(GameManager game) : Handler(game), IUpdatable, 
             Stop();
     }
 
-    /// <summary>Only those who are on screen are animated.</summary>
+    /// <summary>Only those on screen are animated, who may be from any storey once the player has moved them.</summary>
     public void FixedUpdate(float seconds)
     {
-        var view = Game.Stage.Camera.View;
-        var top = StoreyGeometry.StoreyAt(view.Top, Game.Floors.MaxFloor);
-        for (var storey = Math.Max(0, StoreyGeometry.StoreyAt(view.Bottom, top)); storey <= top; storey++)
+        var view = Game.Stage.Camera.View.Inflate(StoreyGeometry.Height / 2);
+        foreach (var floor in Game.Floors.Floors)
         {
-            var staff = Game.Floors.Floors[storey].ActiveCharacters;
+            var staff = floor.ActiveCharacters;
             for (var i = 0; i < staff.Count; i++)
-                staff[i].Animate(seconds);
+            {
+                if (view.Contains(staff[i].Place))
+                    staff[i].Animate(seconds);
+            }
         }
     }
 

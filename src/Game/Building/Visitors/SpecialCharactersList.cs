@@ -3,7 +3,7 @@ namespace CartridgeMogul.Building;
 /// <summary>One kind of visitor on one storey, with the repertoire that serves them there at present.</summary>
 public sealed class SpecialCharactersList
 {
-    private static readonly Vector2 BesideEmployee = new(2.3f, -0.4f);
+    private static readonly Vector2 BesideEmployee = new(1.6f, -0.4f);
 
     private readonly SpecialCharacters storey;
     private readonly VisitData visit;
