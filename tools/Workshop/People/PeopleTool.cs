@@ -7,11 +7,13 @@ public sealed class PeopleTool : ITool
 {
     public PeopleTool() => Command.SetAction(_ => DrawEverybody());
 
+    public static string KitFolder => Repository.PathOf("tools", "Workshop", "People", "Kit");
+
     public Command Command { get; } = new("people", "Write content/art/people from the people kit.");
 
     private static void DrawEverybody()
     {
-        var pictures = new PeopleKit(Repository.PathOf("tools", "Workshop", "People", "Kit")).Draw().ToList();
+        var pictures = new PeopleKit(KitFolder).Draw().ToList();
         var folder = Repository.PathOf("content", "art", "people");
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);

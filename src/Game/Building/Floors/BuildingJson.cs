@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace CartridgeMogul.Building;
 
-/// <summary>The rows of the tables that lay out the building.</summary>
+/// <summary>The rows of the tables that lay out the building and people it.</summary>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -12,4 +12,7 @@ namespace CartridgeMogul.Building;
 [JsonSerializable(typeof(FloorData))]
 [JsonSerializable(typeof(MovableData))]
 [JsonSerializable(typeof(AccessoryElementData))]
+[JsonSerializable(typeof(EmployeeRow))]
+[JsonSerializable(typeof(VisitorData))]
+[JsonSerializable(typeof(RepertoireData))]
 internal sealed partial class BuildingJson : JsonSerializerContext;

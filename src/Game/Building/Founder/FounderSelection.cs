@@ -64,7 +64,7 @@ public sealed class FounderSelection : Handler
         ChangeInCharacterSelectionPanel.Value = false;
     }
 
-    public void OnExitAnimation() => view.Hide();
+    public void OnExitAnimation() => Game.Ui.Close(view);
 
     private void OnUpdateInputField(string text)
     {
@@ -98,7 +98,7 @@ public sealed class FounderSelection : Handler
     {
         Game.Saved.FounderGenderIndex.Value = Choice.Gender;
         Game.Saved.FounderCharacterIndex.Value = Choice.Look;
-        Game.Ui.Close(view);
+        OnExitAnimation();
         Play(AudioClipType.ButtonSound);
         Game.Camera.UpdateFloorIndex(Math.Max(0, Game.EditLayout.GetMovableFloorIndex(MovableData.FounderNumber)));
         Game.Ui.ThreeTab.CharacterHire.UpgradeFounderOnStart();

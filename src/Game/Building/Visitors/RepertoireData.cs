@@ -34,7 +34,7 @@ public sealed record RepertoireData(
     public int EntranceIndex => IndexOf(OnEnterAnimation);
 
     public static ImmutableArray<RepertoireData> Load(ContentFolder content) =>
-        content.Table("visitor-repertoires", PeopleJson.Default.RepertoireData);
+        content.Table("visitor-repertoires", BuildingJson.Default.RepertoireData);
 
     public int IndexOf(string? animation) => Array.FindIndex(Animations, one => one.Name == animation);
 

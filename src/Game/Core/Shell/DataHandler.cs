@@ -32,8 +32,8 @@ public sealed class DataHandler(ContentFolder content, Prefs prefs)
 
     // Staff
     public ImmutableArray<CharacterData> CharacterDatas { get; } =
-    [.. content.Table("employees", PeopleJson.Default.EmployeeRow).Select(row => new CharacterData(prefs, row))];
-    public ImmutableArray<VisitorData> VisitorDatas => content.Table("visitors", PeopleJson.Default.VisitorData);
+    [.. content.Table("employees", BuildingJson.Default.EmployeeRow).Select(row => new CharacterData(prefs, row))];
+    public ImmutableArray<VisitorData> VisitorDatas => content.Table("visitors", BuildingJson.Default.VisitorData);
 
     // The building
     public ImmutableArray<FloorData> FloorDatas => content.Table("storeys", BuildingJson.Default.FloorData);

@@ -44,7 +44,8 @@ public sealed class PeopleChapter : IGalleryChapter
         player.FrameSeconds = 0.1f;
         player.Game.Camera.UpdateFloorIndex((int)EFloorType.Floor2);
         player.WaitUntil(
-            () => player.Game.Floors.Visitors.Visitors.Any(one => one.Repertoire?.Current.Data.Act == VisitorAct.Engaged),
+            () =>
+                player.Game.Floors.Visitors.Visitors.Any(one => one.Repertoire?.Current.Data.Act == VisitorAct.Engaged),
             atMostSeconds: 1800
         );
         tour.Snap("visitors-washroom");
