@@ -1,0 +1,49 @@
+namespace CartridgeMogul.League;
+
+/// <summary>The face of a raid's card, with the ways to settle it.</summary>
+public sealed class DrawnCardView : Column
+{
+    private readonly Image picture = new Image().Sized(420, 280);
+    private readonly Label heading = Labels.Heading().Named("verdict");
+    private readonly Label story = new(TextStyles.Body with { Size = 23 });
+    private readonly Pill videoNote = new(Palette.Go, height: 42);
+    private readonly Widget wildCards;
+
+    public DrawnCardView()
+        : base(gap: 14)
+    {
+        var hand = new Row(gap: 12) { new Image("raid/wild-card").Sized(50, 68), Owned.Grow(), Store };
+        wildCards = Cards.Sunken(new Column(gap: 10) { hand, UseWildCards.Sized(440, 76) });
+        this.Holding(
+            new Widget { picture, videoNote.At(Anchor.Bottom, 0, -8) }.Sized(420, 280),
+            heading,
+            story,
+            Amount,
+            new Row(gap: 16) { Video.Sized(290, 84), Pay, Claim, Okay },
+            wildCards
+        );
+        Attach(new UITweenOut());
+    }
+
+    public Label Amount { get; } = Labels.Amount("amount");
+    public Label Owned { get; } = new Label(TextStyles.Body.Left() with { Size = 23 }).Named("wild-cards-owned");
+    public TextButton Video { get; } = Buttons.Video("video", null);
+    public TextButton Pay { get; } = Buttons.Danger("pay", "FBI/pay");
+    public TextButton Claim { get; } = Buttons.Go("claim", "FBI/claim");
+    public TextButton Okay { get; } = Buttons.Go("okay", "FBI/okay");
+    public TextButton UseWildCards { get; } = Buttons.Info("wild-cards", null);
+    public IconButton Store { get; } = new("store", "ui/plus", Palette.Go);
+
+    public void Show(RaidCard card, bool watchedVideo)
+    {
+        var (fine, nothing) = (card.Verdict == RaidVerdict.Fine, card.Verdict == RaidVerdict.Nothing);
+        picture.Picture = $"raid/card-{card.Number}";
+        (heading.Key, story.Key) = ($"FBI/card{card.Number}", $"FBI/card{card.Number}Story");
+        (Video.Label.Key, videoNote.Label.Key) = fine ? ("FBI/halve", "FBI/halved") : ("FBI/double", "FBI/doubled");
+        UseWildCards.Label.Bind("FBI/useWildCards", text => string.Format(text, card.WildCards));
+        (Video.Active, videoNote.Active) = (!nothing && !watchedVideo, !nothing && watchedVideo);
+        (Pay.Active, wildCards.Active) = (fine, fine);
+        (Okay.Active, Amount.Active) = (nothing, !nothing);
+        Claim.Active = card.Verdict == RaidVerdict.Reward;
+    }
+}
