@@ -1,14 +1,60 @@
 namespace CartridgeMogul.League;
 
-/// <summary>The choice events.</summary>
-public sealed class EventsHandler(GameManager game) : Handler(game)
+/// <summary>The choice events: a story with two endings, each told once. An open card survives a restart.</summary>
+public sealed class EventsHandler : LiveEventHandler
 {
-    public Stored<string> EventSaveData { get; } = game.Prefs.Text("EventSaveData");
-    public Stored<bool> EventPanelActive { get; } = game.Prefs.Bool("EventPanelActive");
-    public Stored<int> EventSaveDataIndex { get; } = game.Prefs.Int("EventSaveDataIndex", -1);
-    public Stored<int> EventSaveDataIndexChoice { get; } = game.Prefs.Int("EventSaveDataIndexChoice", -1);
+    private const float BellSeconds = 1.5f;
 
-    public MoneyRangeTrigger EventRanges { get; } =
+    private readonly ImmutableArray<EventData> eventDatas;
+    private readonly EventView view;
+    private readonly Routine bell;
+    private int rangeIndex;
+    private int rewardAmount;
+    private bool videoAdActive;
+
+    public EventsHandler(GameManager game)
+        : base(game, EventRanges(game))
+    {
+        eventDatas = game.Content.Table("events", LeagueJson.Default.EventData);
+        EventSaveData = game.Prefs.Text("EventSaveData");
+        EventPanelActive = game.Prefs.Bool("EventPanelActive");
+        EventSaveDataIndex = game.Prefs.Int("EventSaveDataIndex", -1);
+        EventSaveDataIndexChoice = game.Prefs.Int("EventSaveDataIndexChoice", -1);
+        view = game.Mount(new EventView());
+        bell = new(view);
+        foreach (var (index, button) in view.Choose.Index())
+            button.Clicked += () => OnClickSelectButton(index + 1);
+        view.Video.Clicked += OnAdButtonClick;
+        view.Claim.Clicked += OnClickClaimButton;
+    }
+
+    /// <summary>The rows of the events that have been claimed.</summary>
+    public Stored<string> EventSaveData { get; }
+
+    /// <summary>Whether a card is open, its row, and the option that was chosen on it.</summary>
+    public Stored<bool> EventPanelActive { get; }
+    public Stored<int> EventSaveDataIndex { get; }
+    public Stored<int> EventSaveDataIndexChoice { get; }
+
+    private EventData Event => eventDatas[EventSaveDataIndex.Value];
+    private int Choice => EventSaveDataIndexChoice.Value == 1 ? 1 : 2;
+
+    public void OnAdSuccessful()
+    {
+        if (!videoAdActive)
+            return;
+        (videoAdActive, rewardAmount) = (false, 2);
+        ShowEventResult();
+    }
+
+    protected override void OnRangeFired(int range)
+    {
+        rangeIndex = range;
+        if (!IsBeingTutored && DrawEvent())
+            OnEnterAnimation();
+    }
+
+    private static MoneyRangeTrigger EventRanges(GameManager game) =>
         new(
             game.Content.Table("event-ranges", LeagueJson.Default.EventStringRange),
             index => game.Prefs.Bool("EventRangeDone" + index),
@@ -16,11 +62,81 @@ public sealed class EventsHandler(GameManager game) : Handler(game)
             game.Prefs.Date("eventBufferdatetime")
         );
 
-    public void OnInitialise() { } // TODO
+    /// <summary>Keeps the card that was open at the last quit, or takes a new one. False when all have been told.</summary>
+    private bool DrawEvent()
+    {
+        var unseen = NumberList.Missing(EventSaveData.Value, Enumerable.Range(0, eventDatas.Length));
+        if (unseen.Length == 0)
+            return false;
+        if (!EventPanelActive.Value || !unseen.Contains(EventSaveDataIndex.Value))
+        {
+            EventSaveDataIndex.Value = Game.Random.Pick(unseen);
+            EventSaveDataIndexChoice.Reset();
+        }
+        EventPanelActive.Value = true;
+        return true;
+    }
 
-    public void CheckForAvailability(BigInteger balance) { } // TODO
+    private void OnEnterAnimation()
+    {
+        (videoAdActive, rewardAmount) = (false, 1);
+        UpdateUI();
+        if (EventSaveDataIndexChoice.Value >= 1)
+            ShowEventResult();
+        Open(view);
+        Play(AudioClipType.Bell);
+        view.ToggleBell(true);
+        bell.After(BellSeconds, () => view.ToggleBell(false));
+    }
 
-    public void CheckForAvailabilityCheats() { } // TODO
+    private void UpdateUI()
+    {
+        view.Picture.Picture = Event.EventIcon;
+        (view.Title.Text, view.Story.Text) = (Shout(Event.TitleKey), Shout(Event.DescriptionKey));
+        foreach (var (index, card) in view.Options.Index())
+            Describe(index + 1, card);
+        view.ToggleResult(false);
+    }
 
-    public void OnAdSuccessful() { } // TODO
+    private void OnClickSelectButton(int choice)
+    {
+        Play(AudioClipType.ButtonSound);
+        EventSaveDataIndexChoice.Value = choice;
+        ShowEventResult();
+    }
+
+    private void ShowEventResult()
+    {
+        Describe(Choice, view.Outcome);
+        view.Video.Active = Event.Option(Choice).WatchAd && rewardAmount == 1;
+        view.ToggleResult(true);
+    }
+
+    private void OnAdButtonClick()
+    {
+        videoAdActive = true;
+        Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoubleReward);
+    }
+
+    private void OnClickClaimButton()
+    {
+        foreach (var perk in Event.Option(Choice).Perks)
+            Game.Grant(perk.Times(rewardAmount));
+        videoAdActive = EventPanelActive.Value = false;
+        EventSaveDataIndexChoice.Reset();
+        EventSaveData.Value = NumberList.Append(EventSaveData.Value, EventSaveDataIndex.Value);
+        Trigger.Done[rangeIndex].Value = true;
+        Game.Ui.Fbi.Trigger.TakeBreather(Game.Now);
+        Play(AudioClipType.ButtonSound);
+        Close(view);
+    }
+
+    private void Describe(int choice, OptionCard card)
+    {
+        var doubled = rewardAmount > 1 ? $"x{rewardAmount} " : "";
+        var lines = Event.Option(choice).Perks.Select(perk => new OutcomeLine(doubled + OutcomeText.Line(perk, Game.Translate), perk.Percent > 0));
+        card.Show(Shout(Event.OptionKey(choice)), [.. lines]);
+    }
+
+    private string Shout(string key) => Game.Translate(key).ToUpperInvariant();
 }

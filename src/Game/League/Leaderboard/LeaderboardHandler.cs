@@ -1,22 +1,183 @@
 namespace CartridgeMogul.League;
 
-/// <summary>The leaderboard panel.</summary>
-public sealed class LeaderboardHandler(GameManager game) : Handler(game)
+/// <summary>The leaderboard: the week's standings with their countdown and prizes, and the friends ranked by balance.</summary>
+public sealed class LeaderboardHandler : Handler, IUpdatable
 {
-    public Stored<string> PlayerLeaderboardName { get; } = game.Prefs.Text("PlayerLeaderboardName", "YOU");
-    public Stored<bool> PlayerLeaderboardNameChanged { get; } = game.Prefs.Bool("PlayerLeaderboardNameChanged");
+    private readonly ImmutableArray<LeaderboardData> leaderboardDatas;
+    private readonly LeaderboardView view;
+    private readonly LeagueInfoView info;
+    private readonly RankReward reward;
+    private bool timerActive;
 
-    public void OnInitialise() { } // TODO
+    /// <summary>Who rose and who fell is only news on the first visit.</summary>
+    private bool showArrowOnce = true;
 
-    public void OnEnterAnimation() { } // TODO
+    public LeaderboardHandler(GameManager game)
+        : base(game)
+    {
+        leaderboardDatas = game.Content.Table("friends", LeagueJson.Default.LeaderboardData);
+        view = game.Mount(new LeaderboardView());
+        info = game.Mount(new LeagueInfoView());
+        reward = new(game);
+        NameEditor = new(game);
+        view.Close.Clicked += OnClickCloseButton;
+        view.Tabs.Clicked += tab => OnClickTab((LeaderboardTab)tab);
+        view.Info.Clicked += () => ToggleInfo(true);
+        info.Okay.Clicked += () => ToggleInfo(false);
+        view.Global.EditName.Clicked += () => NameEditor.Open(onRenamed: UpdateGlobalRankLeaderboardUI);
+        view.Friends.EditName.Clicked += () => NameEditor.Open(onRenamed: UpdateFriends);
+    }
 
-    public void CheckForReward() { } // TODO
+    public LeagueNameEditor NameEditor { get; }
+    public Stored<string> PlayerLeaderboardName => NameEditor.PlayerLeaderboardName;
+    public Stored<bool> PlayerLeaderboardNameChanged => NameEditor.PlayerLeaderboardNameChanged;
 
-    public void OnAdSuccessful() { } // TODO
+    private LeaderboardDataHandler League => Game.LeaderboardData;
+    private bool TutorialActive => Game.Tutorial.GlobalLeaderboardTutorialActive;
+    private bool IsOver => League.TimeLeft <= TimeSpan.Zero && !TutorialActive;
 
-    public void ResetScroller() { } // TODO
+    public void OnEnterAnimation()
+    {
+        Game.Ui.Open(view);
+        GlobalRankTab();
+        ToggleGlobalRankNotification(false);
+    }
 
-    public void ToggleCloseButton(bool shown) { } // TODO
+    public void ToggleCloseButton(bool shown) => view.Close.Active = shown;
 
-    public void ToggleGlobalRankNotification(bool shown) { } // TODO
+    public void ToggleGlobalRankNotification(bool shown) => Game.Ui.MainMenu.ToggleLeagueBadge(shown);
+
+    public void ResetScroller() => view.Friends.Offset = 0;
+
+    public void OnAdSuccessful() => reward.OnAdSuccessful();
+
+    /// <summary>Asked at every income tick: a week that is over brings up its result by itself.</summary>
+    public void CheckForReward()
+    {
+        if (Game.Ui.AnyPanelOpen || !League.CanShowGlobalLeaderboard || !IsOver)
+            return;
+        League.PauseLeaderboard();
+        if (!League.CanShowGlobalLeaderboardReward)
+            return;
+        Game.Ui.MainMenu.OnExitAnimation();
+        OnEnterAnimation();
+    }
+
+    /// <summary>Ranks the week afresh. A player who has risen is told so by a dot on the main screen.</summary>
+    public void UpdateGlobalRankLeaderboardUI()
+    {
+        var (week, rankBefore) = (League.Week, League.Week.PlayerRank);
+        week.Rank(Game.Currency.LeaderboardWeekCurrency, PlayerLeaderboardName.Value);
+        if (view.Active)
+            view.Global.Show(week.Standings.Select(StandingOf));
+        else if (showArrowOnce && week.PlayerRank < rankBefore)
+            ToggleGlobalRankNotification(true);
+    }
+
+    public void Update(float seconds)
+    {
+        if (!timerActive)
+            return;
+        if (IsOver)
+            EndWeek();
+        else if (League.TimeLeft > TimeSpan.Zero)
+            view.Timer.Text = CountdownText.EndsIn(League.TimeLeft, Game.Translate);
+    }
+
+    private void OnClickTab(LeaderboardTab tab)
+    {
+        if (TutorialActive)
+            return;
+        Play(AudioClipType.ButtonSound);
+        if (tab == LeaderboardTab.Global)
+            GlobalRankTab();
+        else
+            FriendTab();
+    }
+
+    private void GlobalRankTab()
+    {
+        timerActive = League.CanShowGlobalLeaderboard;
+        view.ShowTab(LeaderboardTab.Global, connected: timerActive);
+        UpdateGlobalRankLeaderboardUI();
+        foreach (var (index, rankReward) in League.Week.Rewards.Index())
+        {
+            if (rankReward.Perk is { } perk)
+                view.ShowPrize(index, reward.Describe(perk));
+        }
+
+        view.Info.Active = !TutorialActive;
+        if (TutorialActive)
+            view.Global.Offset = 0;
+        if (timerActive)
+            view.Global.GlideToPlayer(OnGlideEnded);
+        else
+            OnGlideEnded();
+        if (League.CanShowGlobalLeaderboardReward && !TutorialActive)
+            EndWeek();
+    }
+
+    private void OnGlideEnded()
+    {
+        view.Info.Active = true;
+        if (TutorialActive)
+            Game.Tutorial.OnClickGlobalLeaderboardTutorialNext(true);
+    }
+
+    private void FriendTab()
+    {
+        view.ShowTab(LeaderboardTab.Friends);
+        UpdateFriends();
+        view.Friends.GlideToPlayer();
+    }
+
+    private void UpdateFriends()
+    {
+        var balance = Game.Currency.Currency;
+        var look = Game.Ui.PlayerProfile.Look with { Flag = null };
+        var player = new Standing(PlayerLeaderboardName.Value, Game.Money(balance), look, IsPlayer: true);
+        var friends = leaderboardDatas.Select(friend =>
+            (Score: friend.CharacterBalance, Row: new Standing(friend.CharacterName, Game.Money(friend.CharacterBalance), new(friend.CharacterSprite), IsPlayer: false))
+        );
+        view.Friends.Show(friends.Prepend((Score: LeagueWeek.Score(balance), Row: player)).OrderByDescending(entry => entry.Score).Select(entry => entry.Row));
+    }
+
+    private Standing StandingOf(BotLeaderboardData record)
+    {
+        var isPlayer = record == League.Week.Player;
+        return new(
+            record.BotFullName.Value.ToUpperInvariant(),
+            CurrencyConverter.MegaShortForm(record.BotCurrentBalance.Value),
+            isPlayer ? Game.Ui.PlayerProfile.Look : record.Look(League.BotNameHandler, League.BotAvatarFrameHandler),
+            isPlayer,
+            showArrowOnce ? record.Trend : RankTrend.Steady
+        );
+    }
+
+    private void EndWeek()
+    {
+        timerActive = false;
+        League.PauseLeaderboard();
+        view.Timer.Key = "Leaderboard/ended";
+        // The money has been coming in since the panel opened, and the prize goes by the final rank.
+        UpdateGlobalRankLeaderboardUI();
+        if (League.CanShowGlobalLeaderboardReward)
+            reward.ShowLeaderboardRewardUI();
+    }
+
+    private void ToggleInfo(bool shown)
+    {
+        Play(AudioClipType.ButtonSound);
+        if (shown)
+            info.Show();
+        else
+            info.Hide();
+    }
+
+    private void OnClickCloseButton()
+    {
+        showArrowOnce = timerActive = false;
+        Game.Ads.ToggleBannerAds(true);
+        Game.Ui.Dismiss(view);
+    }
 }

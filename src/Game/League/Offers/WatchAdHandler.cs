@@ -1,14 +1,70 @@
 namespace CartridgeMogul.League;
 
-/// <summary>The watch-a-video panel.</summary>
-public sealed class WatchAdHandler(GameManager game) : Handler(game)
+/// <summary>Offers one reward for one video. A reward that was earned waits to be claimed, even across a restart.</summary>
+public sealed class WatchAdHandler : Handler
 {
-    public OfferTiers Tiers { get; } =
-        new(game.Content.Table("video-offers", LeagueJson.Default.VideoOffer), game.Prefs, game.Random);
+    private readonly WatchAdView view;
+    private bool videoAdActive;
 
-    public void OnInitialise() { } // TODO
+    public WatchAdHandler(GameManager game)
+        : base(game)
+    {
+        Tiers = new(game.Content.Table("video-offers", LeagueJson.Default.VideoOffer), game.Prefs, game.Random);
+        view = game.Mount(new WatchAdView());
+        view.Watch.Clicked += OnClickAdButton;
+        view.Claim.Clicked += OnClickOkayButton;
+        view.Close.Clicked += OnClickCloseButton;
+    }
 
-    public void OnEnterAnimation() { } // TODO
+    public OfferTiers Tiers { get; }
 
-    public void OnAdSuccessful() { } // TODO
+    private TimeSpan Rest => Game.TestMode ? TimeSpan.FromSeconds(20) : TimeSpan.FromMinutes(5);
+
+    public void OnInitialise()
+    {
+        Tiers.StartFirstPeriod(Game.Now);
+        if (Tiers.WatchAdHandlerSuccessful.Value)
+            OnEnterAnimation();
+    }
+
+    public void OnEnterAnimation()
+    {
+        videoAdActive = false;
+        var offer = Tiers.Refresh(Game.Now, Game.Ui.MainMenu.AutoClicker.AutoClickerPurchased.Value);
+        (view.Picture.Picture, view.Offer.Text) = (offer.Picture, offer.Describe(Game.Translate));
+        view.ToggleClaim(Tiers.WatchAdHandlerSuccessful.Value);
+        Game.Ui.Open(view);
+        Game.Ui.Notification.OnHoldNotification = true;
+    }
+
+    public void OnAdSuccessful()
+    {
+        if (!videoAdActive)
+            return;
+        (videoAdActive, Tiers.WatchAdHandlerSuccessful.Value) = (false, true);
+        view.ToggleClaim(true);
+    }
+
+    private void OnClickAdButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        videoAdActive = true;
+        Game.Ads.ShowRewardedVideo(RewardedVideoKind.MagicTv);
+    }
+
+    private void OnClickOkayButton()
+    {
+        Tiers.WatchAdHandlerSuccessful.Value = false;
+        if (Tiers.Current is { } offer)
+            Game.Grant(offer.Reward, forLeaderboard: true);
+        Game.Saved.WatchAdButtonDate.Value = Game.Now + Rest;
+        Tiers.UpdateTierData();
+        OnClickCloseButton();
+    }
+
+    private void OnClickCloseButton()
+    {
+        videoAdActive = Game.Ui.Notification.OnHoldNotification = false;
+        Game.Ui.Dismiss(view);
+    }
 }

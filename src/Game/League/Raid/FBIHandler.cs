@@ -1,13 +1,90 @@
 namespace CartridgeMogul.League;
 
-/// <summary>The raid.</summary>
-public sealed class FBIHandler(GameManager game) : Handler(game)
+/// <summary>The raid: an alarm, five cards face down, and most likely a fine. Quitting is no way out of it.</summary>
+public sealed class FBIHandler : LiveEventHandler
 {
-    public Stored<bool> FbiActive { get; } = game.Prefs.Bool("fbiActive");
-    public Stored<int> FbiActiveIndex { get; } = game.Prefs.Int("fbiActiveIndex");
-    public Stored<bool> FbiWatchedAd { get; } = game.Prefs.Bool("fbiWatchedAd");
+    private const float AlarmSeconds = 1.2f;
 
-    public MoneyRangeTrigger FbiRanges { get; } =
+    private readonly RaidView view;
+    private readonly WildCardStore store;
+    private readonly Routine alarm;
+    private RaidCard card = RaidCard.Deck[0];
+    private BigInteger balanceAtDraw;
+    private bool videoAdActive;
+
+    public FBIHandler(GameManager game)
+        : base(game, FbiRanges(game))
+    {
+        FbiActive = game.Prefs.Bool("fbiActive");
+        FbiActiveIndex = game.Prefs.Int("fbiActiveIndex");
+        FbiWatchedAd = game.Prefs.Bool("fbiWatchedAd");
+        view = game.Mount(new RaidView());
+        store = new(game, onBought: ShowCard);
+        alarm = new(view);
+        view.Arrived.Clicked += OnClickArrivedOkayButton;
+        foreach (var faceDown in view.FaceDown)
+            faceDown.Clicked += OnClickCardButton;
+        view.Drawn.Video.Clicked += OnClickWatchAdButton;
+        view.Drawn.Pay.Clicked += OnClickPayPenaltyButton;
+        view.Drawn.UseWildCards.Clicked += PayWildCard;
+        view.Drawn.Store.Clicked += store.Open;
+        view.Drawn.Claim.Clicked += OnClickClaimButton;
+        view.Drawn.Okay.Clicked += OnClickOkayButton;
+        view.EndOkay.Clicked += OnClickOkayButton;
+    }
+
+    /// <summary>Whether a raid is still to be settled, the card that was drawn (0 for none), and whether its video was watched.</summary>
+    public Stored<bool> FbiActive { get; }
+    public Stored<int> FbiActiveIndex { get; }
+    public Stored<bool> FbiWatchedAd { get; }
+
+    /// <summary>A video that was watched to lower a fine does not count for the missions.</summary>
+    public bool FbiWatchAdObjectiveSkip { get; private set; }
+
+    private BigInteger Amount => card.Amount(balanceAtDraw, FbiWatchedAd.Value);
+    private Stored<int> WildCards => Game.Saved.WildCard;
+
+    public void StorePurchase() => Trigger.PassOver(Game.Currency.Currency);
+
+    /// <summary>Takes up a raid that was left unsettled.</summary>
+    public void OnStartEnterAnimation()
+    {
+        if (FbiActive.Value)
+            OnEnterAnimation();
+    }
+
+    public void OnEnterAnimation()
+    {
+        if (IsBeingTutored)
+            return;
+        FbiWatchAdObjectiveSkip = videoAdActive = false;
+        FbiActive.Value = true;
+        Open(view);
+        if (RaidCard.Numbered(FbiActiveIndex.Value) is { } drawn)
+        {
+            TurnOver(drawn);
+            return;
+        }
+        Play(AudioClipType.AlarmSiren);
+        view.ShowPage(RaidPage.Alarm);
+        alarm.After(AlarmSeconds, () => view.ShowPage(RaidPage.Arrival));
+    }
+
+    public void OnAdSuccessful()
+    {
+        if (!videoAdActive)
+            return;
+        (videoAdActive, FbiWatchedAd.Value) = (false, true);
+        ShowCard();
+    }
+
+    protected override void OnRangeFired(int range)
+    {
+        Trigger.Done[range].Value = true;
+        OnEnterAnimation();
+    }
+
+    private static MoneyRangeTrigger FbiRanges(GameManager game) =>
         new(
             game.Content.Table("raid-ranges", LeagueJson.Default.EventStringRange),
             index => game.Prefs.Bool("FBIRangeDone" + index),
@@ -15,21 +92,76 @@ public sealed class FBIHandler(GameManager game) : Handler(game)
             game.Saved.FbiBufferDate
         );
 
-    public bool FbiWatchAdObjectiveSkip { get; private set; }
+    private void OnClickArrivedOkayButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        view.ShowPage(RaidPage.Table);
+    }
 
-    public void OnInitialise() { } // TODO
+    private void OnClickCardButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        TurnOver(Game.Random.Pick(RaidCard.Deck));
+    }
 
-    public void CheckForAvailability(BigInteger balance) { } // TODO
+    private void TurnOver(RaidCard drawn)
+    {
+        (card, balanceAtDraw) = (drawn, Game.Currency.Currency);
+        FbiActiveIndex.Value = card.Number;
+        ShowCard();
+        view.ShowPage(RaidPage.Card);
+    }
 
-    public void CheckForAvailabilityCheats() { } // TODO
+    private void ShowCard()
+    {
+        FbiWatchAdObjectiveSkip = FbiWatchedAd.Value && card.Verdict != RaidVerdict.Reward;
+        var (face, amount) = (view.Drawn, Game.Money(Amount));
+        face.Show(card, FbiWatchedAd.Value);
+        face.Amount.Text = card.Verdict == RaidVerdict.Fine ? $"{Game.Translate("FBI/pay")} {amount}" : amount;
+        face.Owned.Text = store.Owned;
+        face.UseWildCards.Interactable = WildCards.Value >= card.WildCards;
+    }
 
-    public void OnEnterAnimation() { } // TODO
+    private void OnClickWatchAdButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        videoAdActive = true;
+        Game.Ads.ShowRewardedVideo(RewardedVideoKind.FbiEarth);
+    }
 
-    public void OnStartEnterAnimation() { } // TODO
+    private void OnClickPayPenaltyButton()
+    {
+        Play(AudioClipType.AnyPurchaseSound);
+        Game.Currency.UpdateCurrency(Amount, addition: false, forLevel: false, forLeaderboard: false);
+        Settle();
+        view.ShowEnd("FBI/title", "raid/badge", "FBI/thankyouForPaying");
+    }
 
-    public void OnAdSuccessful() { } // TODO
+    private void PayWildCard()
+    {
+        Play(AudioClipType.ButtonSound);
+        WildCards.Value -= card.WildCards;
+        Settle();
+        view.ShowEnd("FBI/congratulation", "raid/wild-cards-5", "FBI/wildSave");
+    }
 
-    public void UpdateEventTime() => FbiRanges.UpdateEventTime();
+    private void OnClickClaimButton()
+    {
+        Game.Currency.UpdateCurrency(Amount, addition: true, forLevel: false, forLeaderboard: false);
+        Settle();
+        Close(view);
+    }
 
-    public void StorePurchase() { } // TODO
+    private void OnClickOkayButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        Settle();
+        Close(view);
+    }
+
+    private void Settle()
+    {
+        FbiActiveIndex.Reset();
+        FbiActive.Value = FbiWatchedAd.Value = FbiWatchAdObjectiveSkip = videoAdActive = false;
+    }
 }

@@ -38,6 +38,13 @@ public sealed class BotLeaderboardData(Prefs prefs, int saveIndex)
         (BotFrameCategoryIndex.Value, BotFrameIndex.Value) = look.Frame;
     }
 
+    public Appearance Look(BotNameHandler names, BotAvatarFrameHandler looks) =>
+        new(
+            looks.GetAvatarSprite(BotAvatarCategoryIndex.Value, BotAvatarIndex.Value),
+            looks.GetFrameSprite(BotFrameCategoryIndex.Value, BotFrameIndex.Value),
+            names.GetFlagSprite(BotFlagType.Value)
+        );
+
     /// <summary>Forgets the ranks of whoever had this place in the save last week.</summary>
     public void Unrank()
     {

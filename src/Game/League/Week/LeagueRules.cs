@@ -35,12 +35,12 @@ public sealed record RivalPace(EBotProgressType Progress, IntRange Before, IntRa
 public sealed record RivalSquad(int Count, IntRange Active);
 
 /// <summary>The player's earning power, which sizes the rivals' head start.</summary>
-public readonly record struct Income(BigInteger PerSecond, BigInteger PerTap, BigInteger Capacity);
+public readonly record struct EarningPower(BigInteger PerSecond, BigInteger PerTap, BigInteger Capacity);
 
 /// <summary>One bound of the head start, in multiples of the player's income and passive-income capacity.</summary>
 public readonly record struct HeadStart(BigInteger Formula, BigInteger Passive)
 {
-    public BigInteger For(Income income) =>
+    public BigInteger For(EarningPower income) =>
         (income.PerSecond + income.PerTap * 10) * Formula + income.Capacity * Passive;
 }
 
@@ -78,6 +78,10 @@ public sealed record LeagueRules(
 
     /// <summary>Tiers are listed from the highest level down, and the last one takes everybody who is left.</summary>
     public LeagueTier TierFor(int level) => Tiers.FirstOrDefault(tier => tier.Level <= level, Tiers[^1]);
+
+    /// <summary>The same rules with half an hour for a week, to try the league out.</summary>
+    public LeagueRules Shortened() =>
+        this with { CycleLength = TimeSpan.FromMinutes(30), NotificationTry1Minutes = 10, NotificationTry2Minutes = 5 };
 
     /// <summary>The start of the cycle that is running, or of the first one if that is yet to come.</summary>
     public DateTime CycleStart(DateTime now) =>

@@ -1,0 +1,70 @@
+namespace CartridgeMogul.League;
+
+/// <summary>Tells the player their final rank, and pays what it won, doubled if they watch a video.</summary>
+public sealed class RankReward : Handler
+{
+    private readonly LeagueResultView view;
+    private int rewardAmount = 1;
+    private bool videoAdActive;
+
+    public RankReward(GameManager game)
+        : base(game)
+    {
+        view = game.Mount(new LeagueResultView());
+        view.Video.Clicked += OnClickWatchAdButton;
+        view.Claim.Clicked += OnClickClaimButton;
+        view.Okay.Clicked += CloseTheWeek;
+    }
+
+    private LeagueWeek Week => Game.LeaderboardData.Week;
+    private Perk? Won => Week.PlayerReward?.Perk?.Times(rewardAmount);
+
+    public Prize Describe(Perk perk)
+    {
+        return perk.Kind switch
+        {
+            PerkKind.PerTap => Boost("league/prize-per-click", "Leaderboard/mpcfor"),
+            PerkKind.PerSecond => Boost("league/prize-per-second", "Leaderboard/mpsfor"),
+            _ => new("league/prize-cash", $"{perk.Percent}% {Game.Translate("Leaderboard/cashBoost")}"),
+        };
+
+        Prize Boost(string picture, string key) =>
+            new(picture, $"{perk.Percent}% {Game.Translate(key)} {perk.Seconds / 60} {Game.Translate("Leaderboard/minutes")}");
+    }
+
+    public void ShowLeaderboardRewardUI()
+    {
+        view.Video.Active = rewardAmount == 1 && Week.PlayerReward is { WatchAd.Value: true };
+        view.Show(Week.PlayerRank, Won is { } perk ? Describe(perk) : null);
+    }
+
+    public void OnAdSuccessful()
+    {
+        if (!videoAdActive)
+            return;
+        (videoAdActive, rewardAmount) = (false, 2);
+        ShowLeaderboardRewardUI();
+    }
+
+    private void OnClickWatchAdButton()
+    {
+        videoAdActive = true;
+        Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoubleReward);
+    }
+
+    private void OnClickClaimButton()
+    {
+        if (Won is { } perk)
+            Game.Grant(perk);
+        Game.Analytics.SendEvent($"leaderboard_rank_{Week.PlayerRank}");
+        CloseTheWeek();
+    }
+
+    private void CloseTheWeek()
+    {
+        (videoAdActive, rewardAmount) = (false, 1);
+        Game.LeaderboardData.ResetLeaderboard();
+        Play(AudioClipType.ButtonSound);
+        view.Hide();
+    }
+}

@@ -1,0 +1,61 @@
+namespace CartridgeMogul.League;
+
+/// <summary>So many wild cards, bought together.</summary>
+public sealed record WildCardPack(int Count, string Picture);
+
+/// <summary>Sells wild cards to a player who is staring at a fine.</summary>
+public sealed class WildCardStore : Handler
+{
+    private static readonly ImmutableArray<WildCardPack> Packs = [new(5, "raid/wild-cards-5"), new(20, "raid/wild-cards-20")];
+
+    private readonly WildCardStoreView view;
+    private readonly Action onBought;
+
+    public WildCardStore(GameManager game, Action onBought)
+        : base(game)
+    {
+        (view, this.onBought) = (game.Mount(new WildCardStoreView(Packs)), onBought);
+        foreach (var (pack, button) in Packs.Zip(view.Buy))
+            button.Clicked += () => OnClickPackButton(pack);
+        view.Close.Clicked += OnCloseStoreButton;
+    }
+
+    /// <summary>"You own 3 wild cards".</summary>
+    public string Owned => $"{Game.Translate("FBI/youown")} {Game.Saved.WildCard.Value} {Game.Translate("FBI/wildCards")}";
+
+    public void Open()
+    {
+        Play(AudioClipType.ButtonSound);
+        view.Owned.Text = Owned;
+        view.Show();
+    }
+
+    private void OnCloseStoreButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        view.Hide();
+    }
+
+    private void OnClickPackButton(WildCardPack pack)
+    {
+        var name = string.Format(Game.Translate("FBI/pack"), pack.Count);
+        Game.Purchases.Buy(
+            name,
+            pack.Picture,
+            didSucceed =>
+            {
+                if (didSucceed)
+                    Grant(pack, name);
+            }
+        );
+    }
+
+    private void Grant(WildCardPack pack, string name)
+    {
+        Game.Saved.WildCard.Value += pack.Count;
+        Game.Purchases.RemoveAdsForAWeek();
+        view.Owned.Text = Owned;
+        onBought();
+        Game.Purchases.ShowReceipt(pack.Picture, name, onClosed: () => { });
+    }
+}
