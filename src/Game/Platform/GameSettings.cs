@@ -8,12 +8,14 @@ namespace CartridgeMogul.Platform;
 /// <param name="ContentAddress">A web server with the files of <c>content/online</c>.</param>
 /// <param name="CloudAddress">A folder or a WebDAV address for the cloud save.</param>
 /// <param name="Links">The addresses behind the buttons that lead out of the game, by name.</param>
+/// <param name="ShortLeagueCycle">A league week lasts half an hour, for trying it out.</param>
 public sealed record GameSettings(
     Uri? TimeHost = null,
     Uri? ContentAddress = null,
     string? CloudAddress = null,
     IReadOnlyDictionary<string, Uri>? Links = null,
-    string CurrencySymbol = "$"
+    string CurrencySymbol = "$",
+    bool ShortLeagueCycle = false
 )
 {
     public const string FileName = "settings.json";

@@ -73,7 +73,7 @@ public sealed class MainMenuHandler : Handler, IUpdatable
     public void OnEnterAnimation()
     {
         (CurrentPlayerLevel, passiveIncomeFullAt) = (Game.Saved.Level.Value, null);
-        view.TopBar.Portrait.Picture = Ui.FounderSelection.Portrait;
+        view.TopBar.Portrait.Show(Ui.PlayerProfile.Look);
         Game.Objectives.UpdateObjectiveForFirstTime();
         BlackMarketCooldown.Start();
         MissionCooldown.Start();
@@ -154,6 +154,8 @@ public sealed class MainMenuHandler : Handler, IUpdatable
     public void UpdateBundleIconTimer(string timeLeft) => view.IconPack.Caption.Text = timeLeft;
 
     public void ToggleStoreBadge(bool shown) => view.Store.Badge.Active = shown;
+
+    public void ToggleLeagueBadge(bool shown) => view.League.Badge.Active = shown;
 
     public void TogglePassiveNotification(bool shown) => view.Income.Badge.Active = shown;
 

@@ -8,7 +8,7 @@ public sealed class TopBarView : Box
     {
         (Name, Outline, OutlineWidth, BlocksPointer) = ("top-bar", Palette.Ink, 4, true);
         this.Sized(0, Panel.TopBarHeight + 42).Across(Anchor.Top, y: 40, margin: -20).Padded(new Insets(20, 40, 20, 0));
-        Add(Profile.Sized(84).At(Anchor.TopLeft, 42, -8).Holding(Portrait.Fill(), ProfileBadge));
+        Add(Profile.Sized(84).At(Anchor.TopLeft, 42, -8).Holding(Portrait, ProfileBadge));
         Add(Level.Named("level").Sized(148, 32).At(Anchor.TopLeft, 10, -98));
         Add(Balance.Sized(432, 66).At(Anchor.TopLeft, 168, -14));
         Add(PerSecond.Sized(212, 50).At(Anchor.TopLeft, 168, -86));
@@ -19,7 +19,7 @@ public sealed class TopBarView : Box
     }
 
     public Button Profile { get; } = new("profile");
-    public Image Portrait { get; } = new();
+    public Portrait Portrait { get; } = new(side: 102);
     public Badge ProfileBadge { get; } = new("profile-badge");
     public ProgressBar Level { get; } = new(Palette.Structure, maximum: 100, height: 32);
     public Readout Balance { get; } = new("balance", new(40, Palette.Gold));

@@ -1,0 +1,34 @@
+namespace CartridgeMogul.League;
+
+/// <summary>The player's name in the league, which the leaderboard and the profile both let them change.</summary>
+public sealed class LeagueNameEditor : Handler
+{
+    private readonly NameDialog view;
+    private Action? renamed;
+
+    public LeagueNameEditor(GameManager game)
+        : base(game)
+    {
+        PlayerLeaderboardName = game.Prefs.Text("PlayerLeaderboardName", "YOU");
+        PlayerLeaderboardNameChanged = game.Prefs.Bool("PlayerLeaderboardNameChanged");
+        view = game.Mount(new NameDialog("league-name", "Leaderboard/editName", "Leaderboard/askName", "ui/trophy"));
+        view.Confirmed += Rename;
+    }
+
+    public Stored<string> PlayerLeaderboardName { get; }
+    public Stored<bool> PlayerLeaderboardNameChanged { get; }
+
+    public void Open(Action onRenamed)
+    {
+        Play(AudioClipType.ButtonSound);
+        renamed = onRenamed;
+        view.Ask(PlayerLeaderboardName.Value, startEmpty: !PlayerLeaderboardNameChanged.Value);
+    }
+
+    private void Rename(string name)
+    {
+        Play(AudioClipType.ButtonSound);
+        (PlayerLeaderboardName.Value, PlayerLeaderboardNameChanged.Value) = (name.ToUpperInvariant(), true);
+        renamed?.Invoke();
+    }
+}
