@@ -118,11 +118,9 @@ public sealed class GameUIHandler : Handler
         Language.OnInitialise();
         MoreGames.OnInitialise();
         WatchAd.OnInitialise();
-        Leaderboard.OnInitialise();
         Missions.OnInitialise();
         Fbi.OnInitialise();
         Events.OnInitialise();
-        BlackMarket.OnInitialise();
         Notification.OnInitialise();
         StoreNotification.OnInitialise();
         Cheats.OnInitialise();
