@@ -12,9 +12,18 @@ public sealed class EventView : Dialog
         : base("event", title: null)
     {
         BandColour = Palette.Info;
-        announcement = Add(new Column(gap: 10) { Flourishes.Prize(bell, 420), Labels.Title("Events/heading") }.Sized(600, 0));
-        choices = new Column(gap: 12) { Options.Zip(Choose, (option, button) => Cards.Plain(new Row(gap: 10) { option.Grow(), button })) };
-        result = new Column(gap: 24) { Cards.Offer(Outcome), new Row(gap: 24) { Video, Claim } };
+        announcement = Add(
+            new Column(gap: 10) { Flourishes.Prize(bell, 420), Labels.Title("Events/heading") }.Sized(600, 0)
+        );
+        choices = new Column(gap: 12)
+        {
+            Options.Zip(Choose, (option, button) => Cards.Plain(new Row(gap: 10) { option.Grow(), button })),
+        };
+        result = new Column(gap: 24)
+        {
+            Cards.Offer(Outcome),
+            new Row(gap: 24) { Video, Claim },
+        };
         BodyPadding = 22;
         Body = new Column(gap: 16) { Picture.Sized(520, 300), Story, choices, result };
     }

@@ -134,7 +134,9 @@ public sealed class EventsHandler : LiveEventHandler
     private void Describe(int choice, OptionCard card)
     {
         var doubled = rewardAmount > 1 ? $"x{rewardAmount} " : "";
-        var lines = Event.Option(choice).Perks.Select(perk => new OutcomeLine(doubled + OutcomeText.Line(perk, Game.Translate), perk.Percent > 0));
+        var lines = Event
+            .Option(choice)
+            .Perks.Select(perk => new OutcomeLine(doubled + OutcomeText.Line(perk, Game.Translate), perk.Percent > 0));
         card.Show(Shout(Event.OptionKey(choice)), [.. lines]);
     }
 

@@ -13,7 +13,10 @@ public sealed class OptionCard : Column
     public OptionCard(string name)
         : base(gap: 4)
     {
-        lines = [.. Enumerable.Range(1, EventData.MostPerks).Select(number => Labels.Note().Named($"{name}-line-{number}"))];
+        lines =
+        [
+            .. Enumerable.Range(1, EventData.MostPerks).Select(number => Labels.Note().Named($"{name}-line-{number}")),
+        ];
         this.Holding(title.Named($"{name}-title"), nothing).Add(lines);
     }
 

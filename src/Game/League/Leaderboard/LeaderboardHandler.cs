@@ -137,9 +137,22 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
         var look = Game.Ui.PlayerProfile.Look with { Flag = null };
         var player = new Standing(PlayerLeaderboardName.Value, Game.Money(balance), look, IsPlayer: true);
         var friends = leaderboardDatas.Select(friend =>
-            (Score: friend.CharacterBalance, Row: new Standing(friend.CharacterName, Game.Money(friend.CharacterBalance), new(friend.CharacterSprite), IsPlayer: false))
+            (
+                Score: friend.CharacterBalance,
+                Row: new Standing(
+                    friend.CharacterName,
+                    Game.Money(friend.CharacterBalance),
+                    new(friend.CharacterSprite),
+                    IsPlayer: false
+                )
+            )
         );
-        view.Friends.Show(friends.Prepend((Score: LeagueWeek.Score(balance), Row: player)).OrderByDescending(entry => entry.Score).Select(entry => entry.Row));
+        view.Friends.Show(
+            friends
+                .Prepend((Score: LeagueWeek.Score(balance), Row: player))
+                .OrderByDescending(entry => entry.Score)
+                .Select(entry => entry.Row)
+        );
     }
 
     private Standing StandingOf(BotLeaderboardData record)

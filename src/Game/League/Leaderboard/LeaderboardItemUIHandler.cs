@@ -1,12 +1,23 @@
 namespace CartridgeMogul.League;
 
 /// <summary>What one row of a leaderboard says.</summary>
-public sealed record Standing(string Name, string Balance, Appearance Look, bool IsPlayer, RankTrend Trend = RankTrend.Steady);
+public sealed record Standing(
+    string Name,
+    string Balance,
+    Appearance Look,
+    bool IsPlayer,
+    RankTrend Trend = RankTrend.Steady
+);
 
 /// <summary>A place in the order, with a medal behind it for the first three.</summary>
 public sealed class RankMark : Widget
 {
-    private static readonly ImmutableArray<string> Medals = ["league/medal-gold", "league/medal-silver", "league/medal-bronze"];
+    private static readonly ImmutableArray<string> Medals =
+    [
+        "league/medal-gold",
+        "league/medal-silver",
+        "league/medal-bronze",
+    ];
 
     private readonly Image medal = new();
     private readonly Label number;
@@ -48,7 +59,9 @@ public sealed class LeaderboardItemUIHandler : Widget
             new RankMark(76).Show(rank).At(Anchor.Left, 10),
             portrait.At(Anchor.Left, 88),
             name.Sized(330, 38).At(Anchor.Left, 188, 19),
-            new Row(gap: 10, Align.Start) { flag, balance.Sized(270, 34) }.Sized(330, 34).At(Anchor.Left, 188, -20),
+            new Row(gap: 10, Align.Start) { flag, balance.Sized(270, 34) }
+                .Sized(330, 34)
+                .At(Anchor.Left, 188, -20),
             arrow.At(Anchor.Right, -88)
         );
     }

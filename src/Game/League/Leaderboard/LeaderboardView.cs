@@ -10,7 +10,10 @@ public enum LeaderboardTab
 /// <summary>The week's countdown, prizes and standings on one tab, and the friends on the other.</summary>
 public sealed class LeaderboardView : Sheet
 {
-    private readonly ImmutableArray<PrizeCell> prizes = [.. Enumerable.Range(1, RewardData.Ranks).Select(rank => new PrizeCell(rank))];
+    private readonly ImmutableArray<PrizeCell> prizes =
+    [
+        .. Enumerable.Range(1, RewardData.Ranks).Select(rank => new PrizeCell(rank)),
+    ];
     private readonly Widget globalPage;
     private readonly Widget noConnection = new Column(gap: 28, Align.Centre)
     {
@@ -21,7 +24,11 @@ public sealed class LeaderboardView : Sheet
     public LeaderboardView()
         : base("league", "Leaderboard/title")
     {
-        var timer = new Box(Palette.Bar, 28) { new Image("ui/hourglass").Sized(42).At(Anchor.Left, 16), Timer.Fill(Insets.Of(64, 4)) };
+        var timer = new Box(Palette.Bar, 28)
+        {
+            new Image("ui/hourglass").Sized(42).At(Anchor.Left, 16),
+            Timer.Fill(Insets.Of(64, 4)),
+        };
         globalPage = new Column(gap: 12)
         {
             new Row(gap: 10) { timer.Sized(0, 56).Grow(), Info },
@@ -55,7 +62,10 @@ public sealed class LeaderboardView : Sheet
         public PrizeCell(int rank)
             : base(Palette.Sunken, 18)
         {
-            var mark = new RankMark(62).Show(rank, rank == RewardData.Ranks ? $"{rank}-{RewardData.LastPaidRank}" : null);
+            var mark = new RankMark(62).Show(
+                rank,
+                rank == RewardData.Ranks ? $"{rank}-{RewardData.LastPaidRank}" : null
+            );
             Add(new Row(gap: 4) { mark, picture, text.Named($"prize-{rank}").Grow() }.Fill(Insets.Of(4, 1)));
         }
 

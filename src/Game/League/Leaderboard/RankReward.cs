@@ -29,7 +29,10 @@ public sealed class RankReward : Handler
         };
 
         Prize Boost(string picture, string key) =>
-            new(picture, $"{perk.Percent}% {Game.Translate(key)} {perk.Seconds / 60} {Game.Translate("Leaderboard/minutes")}");
+            new(
+                picture,
+                $"{perk.Percent}% {Game.Translate(key)} {perk.Seconds / 60} {Game.Translate("Leaderboard/minutes")}"
+            );
     }
 
     public void ShowLeaderboardRewardUI()

@@ -26,7 +26,9 @@ public sealed class BlackMarketHandler : Handler
         wheel = game.Mount(new MarketWheelView());
         confirmation = game.Mount(new Question("market-confirm", "BlackMarket/warningTitle", picture: null));
         (confirmation.Yes.Label.Key, confirmation.No.Label.Key) = ("BlackMarket/confirm", "BlackMarket/cancel");
-        reward = game.Mount(new Notice("market-reward", "BlackMarket/rewardTitle", picture: null) { Flourishes.Confetti() });
+        reward = game.Mount(
+            new Notice("market-reward", "BlackMarket/rewardTitle", picture: null) { Flourishes.Confetti() }
+        );
         (countdown, pause) = (new(view), new(wheel));
         foreach (var (index, row) in view.Rows.Index())
             row.Buy.Clicked += () => OnClickDealButton(index);
@@ -126,7 +128,10 @@ public sealed class BlackMarketHandler : Handler
     {
         Play(AudioClipType.WheelSpin);
         wheel.Show(Deal);
-        wheel.Wheel.Spin(Game.Random.Pick(MarketWheelView.SectorsFor(raid)), () => pause.After(PauseAfterSpin, () => Result(raid)));
+        wheel.Wheel.Spin(
+            Game.Random.Pick(MarketWheelView.SectorsFor(raid)),
+            () => pause.After(PauseAfterSpin, () => Result(raid))
+        );
     }
 
     private void Result(bool raid)

@@ -25,9 +25,11 @@ public sealed class DealRow : Widget
 
     public TextButton Buy { get; }
 
-    public void ShowPrice(string price) => (Buy.Icon.Picture, Buy.Label.Text, Buy.Interactable) = ("ui/coin", price, true);
+    public void ShowPrice(string price) =>
+        (Buy.Icon.Picture, Buy.Label.Text, Buy.Interactable) = ("ui/coin", price, true);
 
-    public void ShowCountdown(string timeLeft) => (Buy.Icon.Picture, Buy.Label.Text, Buy.Interactable) = ("ui/clock", timeLeft, false);
+    public void ShowCountdown(string timeLeft) =>
+        (Buy.Icon.Picture, Buy.Label.Text, Buy.Interactable) = ("ui/clock", timeLeft, false);
 
     private static Colour RiskColour(int risk) =>
         risk switch

@@ -20,7 +20,11 @@ public sealed class MarketView : Sheet
             greeting.Sized(380, 116).At(Anchor.TopRight, -32, -18),
         };
         deals = new Column(gap: 12) { alley.Sized(640, 227), List.Grow() };
-        tooPoor = new Column(gap: 30, Align.Centre) { new Image("people/market-dealer").Sized(260, 442), Cards.Plain(Note.Padded(14)) };
+        tooPoor = new Column(gap: 30, Align.Centre)
+        {
+            new Image("people/market-dealer").Sized(260, 442),
+            Cards.Plain(Note.Padded(14)),
+        };
         Body = new Widget { deals.Fill(), tooPoor.Fill(20) };
     }
 

@@ -10,8 +10,18 @@ public sealed class WatchAdView : Dialog
         : base("video", "WatchAd/title", closable: true)
     {
         BandColour = Palette.Danger;
-        var pulse = new UITweenInOut { TweenScaleUp = 1.06f, TweenTimeUp = 0.7f, TweenTimeDown = 0.7f };
-        var telly = new Widget { new Image("offers/telly").Fill(), Picture.Sized(200).At(Anchor.Centre, -38, -22).With(pulse), confetti };
+        var pulse = new UITweenInOut
+        {
+            TweenScaleUp = 1.06f,
+            TweenTimeUp = 0.7f,
+            TweenTimeDown = 0.7f,
+        };
+        var telly = new Widget
+        {
+            new Image("offers/telly").Fill(),
+            Picture.Sized(200).At(Anchor.Centre, -38, -22).With(pulse),
+            confetti,
+        };
         Body = new Column(gap: 22) { telly.Sized(480, 400), lead, Cards.Offer(Offer.Padded(10)), Watch, Claim };
     }
 

@@ -9,7 +9,12 @@ public sealed class ChoiceSlot : Button
     private readonly Label level = new(TextStyles.Caption.OneLine());
     private readonly Widget cover;
 
-    public ChoiceSlot(string name, string sprite, ECategoryType rarity = ECategoryType.Common, string? captionKey = null)
+    public ChoiceSlot(
+        string name,
+        string sprite,
+        ECategoryType rarity = ECategoryType.Common,
+        string? captionKey = null
+    )
         : base(name)
     {
         ground = Cards.Outlined(ColourOf(rarity));
@@ -23,7 +28,10 @@ public sealed class ChoiceSlot : Button
 
     public bool Chosen
     {
-        set => (tick.Active, ground.Outline, ground.OutlineWidth) = value ? (true, Palette.Go, 7) : (false, Palette.Ink, 3.5f);
+        set =>
+            (tick.Active, ground.Outline, ground.OutlineWidth) = value
+                ? (true, Palette.Go, 7)
+                : (false, Palette.Ink, 3.5f);
     }
 
     public bool IsNew

@@ -11,7 +11,11 @@ public sealed class FlagsView : Dialog
             new("flag-default", UIPlayerProfile.DefaultFlag),
             .. flags.Select((flag, i) => new ChoiceSlot($"flag-{i}", flag.FlagSprite)),
         ];
-        Body = new Column(gap: 26) { Chosen.Sized(170, 118), new Grid(columns: 4, cellHeight: 104, gap: 12) { Slots } };
+        Body = new Column(gap: 26)
+        {
+            Chosen.Sized(170, 118),
+            new Grid(columns: 4, cellHeight: 104, gap: 12) { Slots },
+        };
     }
 
     public Image Chosen { get; } = new();

@@ -17,10 +17,18 @@ public sealed class ProfileView : Sheet
     public ProfileView(ProfileCatalogue avatars, ProfileCatalogue frames)
         : base("profile", "PlayerProfile/title")
     {
-        AvatarSlots = [.. avatars.Entries.Select((entry, i) => new ChoiceSlot($"avatar-{i}", entry.ItemSprite, entry.CategoryType))];
+        AvatarSlots =
+        [
+            .. avatars.Entries.Select(
+                (entry, i) => new ChoiceSlot($"avatar-{i}", entry.ItemSprite, entry.CategoryType)
+            ),
+        ];
         FrameSlots =
         [
-            .. frames.Entries.Select((entry, i) => new ChoiceSlot($"frame-{i}", entry.ItemSprite, entry.CategoryType, $"PlayerProfile/frame{i + 1}")),
+            .. frames.Entries.Select(
+                (entry, i) =>
+                    new ChoiceSlot($"frame-{i}", entry.ItemSprite, entry.CategoryType, $"PlayerProfile/frame{i + 1}")
+            ),
         ];
         Tabs.Buttons[0].Add(AvatarsDot);
         Tabs.Buttons[1].Add(FramesDot);
@@ -36,7 +44,11 @@ public sealed class ProfileView : Sheet
                 Figure("ui/person", "PlayerProfile/employees", Employees),
             }.Grow(),
         ];
-        var identity = new Column(gap: 10) { PlayerName.Sized(0, 56), new Row(gap: 14, Align.Start) { EditName, Flag.Sized(104, 68) } };
+        var identity = new Column(gap: 10)
+        {
+            PlayerName.Sized(0, 56),
+            new Row(gap: 14, Align.Start) { EditName, Flag.Sized(104, 68) },
+        };
         Body = new Column(gap: 14) { Cards.Offer(new Row(gap: 20) { portrait, identity.Grow() }), Tabs, pages };
     }
 
@@ -68,8 +80,11 @@ public sealed class ProfileView : Sheet
             widget.Active = index == chosen;
     }
 
-    private static Label Value(string name) => new Label(TextStyles.Heading.Right().OneLine() with { Colour = Palette.Gain }).Named(name).Sized(220, 48);
+    private static Label Value(string name) =>
+        new Label(TextStyles.Heading.Right().OneLine() with { Colour = Palette.Gain }).Named(name).Sized(220, 48);
 
     private static Box Figure(string picture, string key, Label value) =>
-        Cards.Plain(new Row(gap: 16) { new Image(picture).Sized(84), new Label(TextStyles.Body.Left(), key).Grow(), value });
+        Cards.Plain(
+            new Row(gap: 16) { new Image(picture).Sized(84), new Label(TextStyles.Body.Left(), key).Grow(), value }
+        );
 }

@@ -43,11 +43,16 @@ public sealed class UIPlayerProfile : Handler, IUpdatable
 
     /// <summary>Until an avatar is chosen, the player looks like their founder.</summary>
     public Appearance Look =>
-        new(Avatars.ChosenSprite ?? Game.Ui.FounderSelection.Portrait, Frames.ChosenSprite, ChosenFlag?.FlagSprite ?? DefaultFlag);
+        new(
+            Avatars.ChosenSprite ?? Game.Ui.FounderSelection.Portrait,
+            Frames.ChosenSprite,
+            ChosenFlag?.FlagSprite ?? DefaultFlag
+        );
 
     private FlagSpriteData? ChosenFlag => flags.ElementAtOrDefault(PlayerProfileFlagIndex.Value);
     private int ClaimedLevel => Game.Saved.ThreeTabCustomizeAnimation.Value;
-    private bool ShowsDots => Game.Tutorial.PlayerProfileTutorialCompleted.Value || Game.Saved.Level.Value >= Gate.Profile.Level;
+    private bool ShowsDots =>
+        Game.Tutorial.PlayerProfileTutorialCompleted.Value || Game.Saved.Level.Value >= Gate.Profile.Level;
 
     public void OnInitialise()
     {
@@ -81,7 +86,10 @@ public sealed class UIPlayerProfile : Handler, IUpdatable
     public void Update(float seconds)
     {
         if (view.Balance.IsShown)
-            (view.Balance.Text, view.Lifetime.Text) = (Game.Money(Game.Currency.Currency), Game.Money(Game.Currency.CurrencyTotal));
+            (view.Balance.Text, view.Lifetime.Text) = (
+                Game.Money(Game.Currency.Currency),
+                Game.Money(Game.Currency.CurrencyTotal)
+            );
     }
 
     private void OnChoice(ImmutableArray<ChoiceSlot> slots, Action<int> choose)

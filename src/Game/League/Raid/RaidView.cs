@@ -23,19 +23,33 @@ public sealed class RaidView : Dialog
     {
         BandColour = Palette.Danger;
         var siren = Flourishes.Prize(new Image("ui/siren").Sized(280), 460);
-        var alarm = Add(new Widget { flash.Fill(), new Column { siren, new Label(TextStyles.OnColour(84).OneLine(), "FBI/alarm") }.Sized(640, 0) }.Fill());
+        var alarm = Add(
+            new Widget
+            {
+                flash.Fill(),
+                new Column { siren, new Label(TextStyles.OnColour(84).OneLine(), "FBI/alarm") }.Sized(640, 0),
+            }.Fill()
+        );
         var doorway = new Widget
         {
             new Image("raid/doorway").Sized(560, 340),
             new Image("people/raid-agent-tall").Sized(176, 300).At(Anchor.Bottom, -62, 14),
             new Image("people/raid-agent-short").Sized(176, 300).At(Anchor.Bottom, 66, 10),
         };
-        var felt = new Column(gap: 16) { new Row(gap: 16) { FaceDown.Take(3) }, new Row(gap: 16) { FaceDown.Skip(3) } };
+        var felt = new Column(gap: 16)
+        {
+            new Row(gap: 16) { FaceDown.Take(3) },
+            new Row(gap: 16) { FaceDown.Skip(3) },
+        };
         pages =
         [
             alarm,
             new Column(gap: 26) { doorway.Sized(560, 340), Labels.Body("FBI/arrived"), Arrived },
-            new Column(gap: 22) { Labels.Body("FBI/pickCard"), Cards.Outlined(Palette.Gain).Padded(24).Holding(felt.Fill()) },
+            new Column(gap: 22)
+            {
+                Labels.Body("FBI/pickCard"),
+                Cards.Outlined(Palette.Gain).Padded(24).Holding(felt.Fill()),
+            },
             Drawn,
             new Column(gap: 26) { endPicture, endText, EndOkay },
         ];
@@ -44,7 +58,11 @@ public sealed class RaidView : Dialog
 
     public TextButton Arrived { get; } = Buttons.Go("arrived", "FBI/arrivedOkay");
     public ImmutableArray<Button> FaceDown { get; } =
-    [.. RaidCard.Deck.Select(card => new Button($"card-{card.Number}") { new Image("raid/card-back").Fill() }.Sized(156, 213))];
+    [
+        .. RaidCard.Deck.Select(card =>
+            new Button($"card-{card.Number}") { new Image("raid/card-back").Fill() }.Sized(156, 213)
+        ),
+    ];
     public DrawnCardView Drawn { get; } = new();
     public TextButton EndOkay { get; } = Buttons.Go("close", "Common/okay");
 

@@ -6,7 +6,11 @@ public sealed record WildCardPack(int Count, string Picture);
 /// <summary>Sells wild cards to a player who is staring at a fine.</summary>
 public sealed class WildCardStore : Handler
 {
-    private static readonly ImmutableArray<WildCardPack> Packs = [new(5, "raid/wild-cards-5"), new(20, "raid/wild-cards-20")];
+    private static readonly ImmutableArray<WildCardPack> Packs =
+    [
+        new(5, "raid/wild-cards-5"),
+        new(20, "raid/wild-cards-20"),
+    ];
 
     private readonly WildCardStoreView view;
     private readonly Action onBought;
@@ -21,7 +25,8 @@ public sealed class WildCardStore : Handler
     }
 
     /// <summary>"You own 3 wild cards".</summary>
-    public string Owned => $"{Game.Translate("FBI/youown")} {Game.Saved.WildCard.Value} {Game.Translate("FBI/wildCards")}";
+    public string Owned =>
+        $"{Game.Translate("FBI/youown")} {Game.Saved.WildCard.Value} {Game.Translate("FBI/wildCards")}";
 
     public void Open()
     {

@@ -7,7 +7,12 @@ public sealed class WildCardStoreView : Dialog
         : base("wild-cards", "FBI/storeTitle", closable: true)
     {
         Buy = [.. packs.Select(pack => Buttons.Offer($"buy-{pack.Count}", "FBI/get").Sized(220, 80))];
-        Body = new Column(gap: 22) { Labels.Body("FBI/storeHint"), new Row(gap: 20) { packs.Zip(Buy, PackCard) }, Owned };
+        Body = new Column(gap: 22)
+        {
+            Labels.Body("FBI/storeHint"),
+            new Row(gap: 20) { packs.Zip(Buy, PackCard) },
+            Owned,
+        };
     }
 
     public ImmutableArray<TextButton> Buy { get; }

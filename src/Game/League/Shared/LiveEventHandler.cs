@@ -6,7 +6,8 @@ public abstract class LiveEventHandler(GameManager game, MoneyRangeTrigger trigg
     public MoneyRangeTrigger Trigger { get; } = trigger;
 
     /// <summary>A range that fires at such a time is used up without anything being shown.</summary>
-    protected bool IsBeingTutored => !Game.Tutorial.TutorialCompleted.Value || Game.Tutorial.BlackMarketTutorialActive.Value;
+    protected bool IsBeingTutored =>
+        !Game.Tutorial.TutorialCompleted.Value || Game.Tutorial.BlackMarketTutorialActive.Value;
 
     public void OnInitialise() => Trigger.Load();
 

@@ -10,7 +10,12 @@ public static class Payouts
         switch (perk.Kind)
         {
             case PerkKind.Cash:
-                money.UpdateCurrency(perk.ShareOf(money.Currency), addition: perk.Percent > 0, forLevel: false, forLeaderboard);
+                money.UpdateCurrency(
+                    perk.ShareOf(money.Currency),
+                    addition: perk.Percent > 0,
+                    forLevel: false,
+                    forLeaderboard
+                );
                 break;
             case PerkKind.PerTap:
                 game.Saved.PerClickPercentCurrency.Add(perk.Percent, expiry);

@@ -90,7 +90,9 @@ public sealed class LeaderboardDataHandler(GameManager game) : Handler(game)
         yield return Wait.For(request);
         try
         {
-            rules = LeagueRulesReader.Read(Encoding.UTF8.GetString(request.GetAwaiter().GetResult()).TrimStart('\uFEFF'));
+            rules = LeagueRulesReader.Read(
+                Encoding.UTF8.GetString(request.GetAwaiter().GetResult()).TrimStart('\uFEFF')
+            );
         }
         catch (Exception error) when (error is InvalidDataException || !request.IsCompletedSuccessfully)
         {
@@ -114,7 +116,11 @@ public sealed class LeaderboardDataHandler(GameManager game) : Handler(game)
             return;
 
         LeaderboardResetTime.Value = week.CalculationMinutes;
-        var power = new EarningPower(Money.TotalMoneyPerSecond, Money.TotalMoneyPerClick, Game.Saved.PassiveIncomeMoneyData.Value);
+        var power = new EarningPower(
+            Money.TotalMoneyPerSecond,
+            Money.TotalMoneyPerClick,
+            Game.Saved.PassiveIncomeMoneyData.Value
+        );
         Week.Build(week, Game.Saved.Level.Value, power, BotNameHandler, BotAvatarFrameHandler);
         HasLeaderboardData.Value = dataProcessed = true;
         Game.Ui.Leaderboard.UpdateGlobalRankLeaderboardUI();
@@ -135,7 +141,8 @@ public sealed class LeaderboardDataHandler(GameManager game) : Handler(game)
         Game.Ui.Leaderboard.UpdateGlobalRankLeaderboardUI();
     }
 
-    private void ClearSessionSum() => Game.Saved.LeaderboardSessionCurrency.Value = Money.LeaderboardSessionCurrency = 0;
+    private void ClearSessionSum() =>
+        Game.Saved.LeaderboardSessionCurrency.Value = Money.LeaderboardSessionCurrency = 0;
 
     private void NoteDeparture()
     {

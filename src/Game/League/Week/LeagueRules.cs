@@ -81,7 +81,12 @@ public sealed record LeagueRules(
 
     /// <summary>The same rules with half an hour for a week, to try the league out.</summary>
     public LeagueRules Shortened() =>
-        this with { CycleLength = TimeSpan.FromMinutes(30), NotificationTry1Minutes = 10, NotificationTry2Minutes = 5 };
+        this with
+        {
+            CycleLength = TimeSpan.FromMinutes(30),
+            NotificationTry1Minutes = 10,
+            NotificationTry2Minutes = 5,
+        };
 
     /// <summary>The start of the cycle that is running, or of the first one if that is yet to come.</summary>
     public DateTime CycleStart(DateTime now) =>

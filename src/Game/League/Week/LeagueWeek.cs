@@ -30,7 +30,13 @@ public sealed class LeagueWeek(Prefs prefs, RandomSource random)
     /// <summary>A player who has earned nothing yet still counts as having 1.</summary>
     public static BigInteger Score(BigInteger earned) => earned.IsZero ? 1 : earned;
 
-    public void Build(LeagueRules rules, int level, EarningPower income, BotNameHandler names, BotAvatarFrameHandler looks)
+    public void Build(
+        LeagueRules rules,
+        int level,
+        EarningPower income,
+        BotNameHandler names,
+        BotAvatarFrameHandler looks
+    )
     {
         var tier = rules.TierFor(level);
         foreach (var type in BotTypeDatas)

@@ -7,7 +7,12 @@ public sealed class LeagueChapter : IGalleryChapter
     {
         VisitProfile(tour);
         var player = tour.Play(Fixture.MidGame);
-        player.Game.Currency.UpdateCurrency(player.Game.Currency.TotalMoneyPerSecond * 9_000, true, false, forLeaderboard: true);
+        player.Game.Currency.UpdateCurrency(
+            player.Game.Currency.TotalMoneyPerSecond * 9_000,
+            true,
+            false,
+            forLeaderboard: true
+        );
         player.Restart(TimeSpan.FromHours(5));
         OpenLeague(tour, player, "league-week");
         player.Click("league/info");
