@@ -7,7 +7,7 @@ public sealed class BubbleView : Panel
     private static readonly Vector2 Tail = new(0.16f, 0.05f);
 
     private readonly Image shape = new();
-    private readonly Label words = new Label(new(21, Palette.Ink)).Named("words");
+    private readonly Label words = new Label(new(20, Palette.Ink)).Named("words");
     private readonly Widget frame;
 
     public BubbleView()
