@@ -1,10 +1,21 @@
 namespace CartridgeMogul.Cloud;
 
+/// <summary>Reports the player's progress as named events. Before <see cref="Init"/> they are dropped.</summary>
 public sealed class AnalyticsHandler(GameManager game) : Handler(game)
 {
-    public void Init() { } // TODO
+    private IAnalyticsService? service;
 
-    public void SendEvent(string eventName) { } // TODO
+    public void Init() => service = new AnalyticsLog(Game.Services.DataFolder, Game.Log);
 
-    public void SendEventWithPrefCheck(string eventName) { } // TODO
+    public void SendEvent(string eventName) => service?.Send(eventName);
+
+    /// <summary>Sends an event once in the life of a save.</summary>
+    public void SendEventWithPrefCheck(string eventName)
+    {
+        var sent = Game.Prefs.Bool("CMGE" + eventName);
+        if (service is null || sent.Value)
+            return;
+        service.Send(eventName);
+        sent.Value = true;
+    }
 }

@@ -1,8 +1,28 @@
 namespace CartridgeMogul.Cloud;
 
-public sealed class MoreGamesHandler(GameManager game) : Handler(game)
+/// <summary>The list of our other games, each a link to its store page.</summary>
+public sealed class MoreGamesHandler : Handler
 {
-    public void OnInitialise() { } // TODO
+    private readonly MoreGamesView view;
 
-    public void ResetScroller() { } // TODO
+    public MoreGamesHandler(GameManager game)
+        : base(game)
+    {
+        view = game.Mount(new MoreGamesView());
+        view.Close.Clicked += OnClickCloseButton;
+        foreach (var other in OtherGame.All(game.Content))
+            view.AddGame(other).Clicked += () => Game.OpenLink(other.Id);
+    }
+
+    public void OnEnterAnimation() => Game.Ui.Open(view);
+
+    public void ResetScroller() => view.List.Offset = 0;
+
+    private void OnClickCloseButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        ResetScroller();
+        Game.Ui.Close(view);
+        Game.Ui.Settings.OnEnterAnimation();
+    }
 }

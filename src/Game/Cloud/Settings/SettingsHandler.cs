@@ -1,22 +1,162 @@
 namespace CartridgeMogul.Cloud;
 
-public sealed class SettingsHandler(GameManager game) : Handler(game)
+/// <summary>The settings panel: three switches, the account, and the ways to other panels and out of the game.</summary>
+public sealed class SettingsHandler : Handler
 {
-    public bool GameSound => Sound.Value == 0;
+    private readonly SettingsView view;
+    private readonly Notice note;
+    private readonly Routine rateThanks;
+    private readonly Routine feedbackThanks;
+    private readonly Routine socialPage;
 
-    public bool GameMusic => Music.Value == 0;
+    /// <summary>The feedback form was opened, and the mission that asks for it has not been told yet.</summary>
+    private bool feedbackClicked;
 
-    public Stored<int> Sound { get; } = game.Prefs.Int("sound");
+    public SettingsHandler(GameManager game)
+        : base(game)
+    {
+        (SoundOff, MusicOff) = (game.Prefs.Int("sound"), game.Prefs.Int("music"));
+        view = game.Mount(new SettingsView());
+        note = game.Mount(new Notice("thanks", null, null) { BandColour = Palette.Go });
+        Account = new(game, view.Account);
+        // They belong to the view, so closing the panel calls them off.
+        (rateThanks, feedbackThanks, socialPage) = (new(view), new(view), new(view));
 
-    public Stored<int> Music { get; } = game.Prefs.Int("music");
+        view.Close.Clicked += OnClickCloseButton;
+        view.Sound.Button.Clicked += () => OnClickAudioSwitch(SoundOff);
+        view.Music.Button.Clicked += () => OnClickAudioSwitch(MusicOff);
+        view.Notifications.Button.Clicked += OnClickNotificationButton;
+        view.Language.Clicked += () => LeaveFor(Game.Ui.Language.OnEnterAnimation);
+        view.Founder.Clicked += () => LeaveFor(Game.Ui.FounderSelection.OnEnterAnimation);
+        view.MoreGames.Clicked += () => LeaveFor(Game.Ui.MoreGames.OnEnterAnimation);
+        view.Rate.Clicked += OnClickRateButton;
+        view.Feedback.Clicked += OnClickFeedbackButton;
+        view.Share.Clicked += OnClickShareButton;
+        view.LikeUs.Clicked += OnClickLikeUsButton;
+        view.Privacy.Clicked += () => Game.OpenLink(OutsideLinks.PrivacyPolicy);
+        note.Okay.Clicked += OnClickOkayButton;
+    }
 
-    public void OnInitialise() { } // TODO
+    /// <summary>These two are 0 while the switch is on.</summary>
+    public Stored<int> SoundOff { get; }
+    public Stored<int> MusicOff { get; }
 
-    public void OnEnterAnimation() { } // TODO
+    public AccountRow Account { get; }
 
-    public void ResetScroller() { } // TODO
+    public bool GameSound => SoundOff.Value == 0;
+    public bool GameMusic => MusicOff.Value == 0;
 
-    public void ShowFeedbackHint() { } // TODO
+    public void OnInitialise()
+    {
+        view.Version.Bind("Settings/version", word => $"{word} {AppVersion.Text}");
+        Game.Life.FocusLost += socialPage.Stop;
+        Game.Life.Paused += socialPage.Stop;
+    }
 
-    public void ToggleCloseButton(bool shown) { } // TODO
+    public void OnEnterAnimation()
+    {
+        Account.Refresh();
+        ShowSwitches();
+        ToggleCloseButton(true);
+        Game.Ui.Open(view);
+    }
+
+    public void ResetScroller() => view.List.Offset = 0;
+
+    /// <summary>Points at the feedback button until it is clicked or the panel closes.</summary>
+    public void ShowFeedbackHint() => view.FeedbackHint.Active = true;
+
+    /// <summary>The cloud save holds the panel open while it works, and gives the button back however that ends.</summary>
+    public void ToggleCloseButton(bool shown) => view.Close.Active = shown;
+
+    private void ShowSwitches() =>
+        (view.Sound.IsOn, view.Music.IsOn, view.Notifications.IsOn) = (
+            GameSound,
+            GameMusic,
+            Game.Reminders.Notification.Value
+        );
+
+    private void LeaveFor(Action next)
+    {
+        CountFeedback();
+        Play(AudioClipType.ButtonSound);
+        view.FeedbackHint.Active = false;
+        Game.Ui.Close(view);
+        next();
+    }
+
+    private void OnClickCloseButton() => LeaveFor(Game.Ui.MainMenu.OnEnterAnimation);
+
+    private void OnClickAudioSwitch(Stored<int> off)
+    {
+        off.Value = off.Value == 0 ? 1 : 0;
+        ShowSwitches();
+        Game.Audio.UpdateAudioSources();
+        Play(AudioClipType.ButtonSound);
+    }
+
+    private void OnClickNotificationButton()
+    {
+        var notification = Game.Reminders.Notification;
+        notification.Value = !notification.Value;
+        if (!notification.Value)
+            Game.Reminders.DisableNotification();
+        ShowSwitches();
+        Play(AudioClipType.ButtonSound);
+    }
+
+    private void OnClickRateButton()
+    {
+        rateThanks.After(OutsideLinks.ThanksDelay, () => Say("Settings/thanksTitle", "ui/star", "Settings/rateThanks"));
+        Game.OpenLink(OutsideLinks.StorePage);
+    }
+
+    private void OnClickFeedbackButton()
+    {
+        (feedbackClicked, view.FeedbackHint.Active) = (true, false);
+        feedbackThanks.After(OutsideLinks.ThanksDelay, FeedbackYes);
+        Game.OpenLink(OutsideLinks.FeedbackForm);
+    }
+
+    private void FeedbackYes()
+    {
+        CountFeedback();
+        Say("Settings/thanksTitle", "ui/heart", "Settings/feedbackThanks");
+    }
+
+    private void CountFeedback()
+    {
+        if (feedbackClicked)
+            Game.Objectives.ObjectiveGetFeedbackOrSuggestions();
+        feedbackClicked = false;
+    }
+
+    private void OnClickShareButton()
+    {
+        Game.Ads.ForcePauseInterstitial = true;
+        var invitation = $"{Game.Translate("Settings/shareSubject")}\n{Game.Translate("Settings/shareBody")}";
+        Game.Host.CopyToClipboard(
+            Game.Link(OutsideLinks.Share) is { } link ? $"{invitation} - {link.AbsoluteUri}" : invitation
+        );
+        Say("Settings/sharedTitle", "ui/clipboard", "Settings/shared");
+    }
+
+    /// <summary>If no app has taken the player away within the second, the web page is opened instead.</summary>
+    private void OnClickLikeUsButton()
+    {
+        socialPage.After(1, () => Game.OpenLink(OutsideLinks.SocialPage));
+        Game.OpenLink(OutsideLinks.SocialApp);
+    }
+
+    private void Say(string titleKey, string picture, string textKey)
+    {
+        (note.Title.Key, note.Picture.Picture, note.Message.Key) = (titleKey, picture, textKey);
+        note.Show();
+    }
+
+    private void OnClickOkayButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        note.Hide();
+    }
 }

@@ -1,12 +1,91 @@
 namespace CartridgeMogul.Cloud;
 
-public sealed class UIRatePanel(GameManager game) : Handler(game)
+/// <summary>Asks after each level's reward whether the player likes the game, until they have once gone to rate it.</summary>
+public sealed class UIRatePanel : Handler
 {
-    public Stored<bool> DidPoofFirstTime { get; } = game.Prefs.Bool("DidPoofFirstTime");
+    /// <summary>The level whose reward brings the first accessory, and with it the missions.</summary>
+    private const int FirstRewardLevel = 2;
 
-    public void OnInitialise() { } // TODO
+    private readonly RateView view;
+    private readonly Routine thanks;
+    private bool seenBefore;
+    private bool hasAccessory;
 
-    public void OnEnterAnimation(bool hasAccessory) { } // TODO
+    public UIRatePanel(GameManager game)
+        : base(game)
+    {
+        DidPoofFirstTime = game.Prefs.Bool("DidPoofFirstTime");
+        view = game.Mount(new RateView());
+        thanks = new(view);
+        view.Yes.Clicked += OnClickYesButton;
+        view.No.Clicked += OnClickNoButton;
+    }
 
-    public void UpdatePoofForAccessoryAfterRate() { } // TODO
+    public Stored<bool> DidPoofFirstTime { get; }
+
+    private GameUIHandler Ui => Game.Ui;
+
+    /// <param name="hasAccessory">The reward held an accessory, which appears in the building after this panel.</param>
+    public void OnEnterAnimation(bool hasAccessory)
+    {
+        (this.hasAccessory, seenBefore) = (hasAccessory, Game.SeenRateTheGameFirstTime.Value);
+        Game.SeenRateTheGameFirstTime.Value = true;
+        view.Page = RatePage.RateQuestion;
+        Ui.Open(view);
+    }
+
+    /// <summary>The button of the notice that missions are open, which held back the first accessory.</summary>
+    public void UpdatePoofForAccessoryAfterRate()
+    {
+        Play(AudioClipType.ButtonSound);
+        Ui.CustomizeClaimTwo.ToggleMissionNotification(false);
+        Game.Objectives.UpdateObjectiveForFirstTime();
+        if (!seenBefore && Game.Saved.Level.Value == FirstRewardLevel && !DidPoofFirstTime.Value)
+        {
+            Game.Floors.UpdateAccessoryWithPoof();
+            DidPoofFirstTime.Value = true;
+        }
+        Game.ShowMissionNotification.Value = true;
+        Ui.MainMenu.OnEnterAnimation();
+        Ui.Notification.OnHoldNotification = false;
+    }
+
+    private void OnClickYesButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        var rating = view.Page == RatePage.RateQuestion;
+        if (rating)
+            Game.RateTheGame.Value = true;
+        view.Page = RatePage.Away;
+        thanks.After(OutsideLinks.ThanksDelay, rating ? RateYes : FeedbackYes);
+        Game.OpenLink(rating ? OutsideLinks.StorePage : OutsideLinks.FeedbackForm);
+    }
+
+    private void RateYes() => view.Page = RatePage.RateThanks;
+
+    private void FeedbackYes()
+    {
+        Play(AudioClipType.ButtonSound);
+        view.Page = RatePage.FeedbackThanks;
+    }
+
+    private void OnClickNoButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        if (view.Page == RatePage.RateQuestion)
+            view.Page = RatePage.FeedbackQuestion;
+        else
+            OnExitAnimation();
+    }
+
+    private void OnExitAnimation()
+    {
+        Ui.ThreeTab.ToggleBackButton(true);
+        if (Game.Saved.Level.Value >= FirstRewardLevel && !Game.ShowMissionNotification.Value)
+            Ui.CustomizeClaimTwo.ToggleMissionNotification(true);
+        else if (hasAccessory)
+            Game.Floors.UpdateAccessoryWithPoof();
+        Ui.Close(view);
+        Ui.MainMenu.OnEnterAnimation();
+    }
 }

@@ -37,8 +37,8 @@ public sealed class DealPartCard : Widget
             new Image(goods.Picture).Sized(112),
             new Label(TextStyles.Body with { Size = 21, MaxLines = 2 }, goods.NameKey),
         };
-        if (goods is CashPack pack)
-            item.Add(new Label(TextStyles.Gain.OneLine()) { Name = $"part-{number}-amount", Text = pack.Label });
+        if (goods.CashLabel is { } amount)
+            item.Add(new Label(TextStyles.Gain.OneLine()) { Name = $"part-{number}-amount", Text = amount });
         return item;
     }
 }

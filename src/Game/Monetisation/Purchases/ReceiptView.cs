@@ -21,12 +21,11 @@ public sealed class ReceiptView : Dialog
 
     public TextButton Okay { get; } = Buttons.Go("close", "Common/okay");
 
-    public void Present(IReadOnlyList<ReceiptLine> lines)
+    public void Describe(IReadOnlyList<ReceiptLine> lines)
     {
         pictures.DestroyChildren();
         texts.DestroyChildren();
         pictures.Add(lines.Select(line => new Image(line.Picture).Sized(lines.Count > 1 ? 180 : 220)));
         texts.Add(lines.Select((line, i) => new Label(TextStyles.Body) { Name = $"line-{i + 1}", Text = line.Text }));
-        Show();
     }
 }

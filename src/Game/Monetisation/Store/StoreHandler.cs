@@ -1,22 +1,173 @@
 namespace CartridgeMogul.Monetisation;
 
-public sealed class StoreHandler(GameManager game) : Handler(game)
+/// <summary>The store: cash packs that grow with the studio, six boosts, and the icon pack that is on sale.</summary>
+public sealed class StoreHandler : Handler
 {
-    public Stored<bool> StoreNotificationActive { get; } = game.Prefs.Bool("StoreNotificationActive");
+    private const int PackCount = 4;
 
-    public void OnInitialise() { } // TODO
+    private static readonly ImmutableArray<(string Name, Goods Goods, string? TagKey)> Boosts =
+    [
+        ("auto-clicker-minute", Goods.AutoClickerMinute, "Store/tagTryIt"),
+        ("auto-clicker-forever", Goods.AutoClickerForever, "Store/tagBest"),
+        ("double-balance", Goods.DoubleBalance, null),
+        ("double-per-second", Goods.DoublePerSecond, null),
+        ("double-passive", Goods.DoublePassiveIncome, null),
+        ("remove-ads", Goods.RemoveAds, "Store/tagQuiet"),
+    ];
 
-    public void NoticeChange() { } // TODO
+    private readonly StoreView view;
+    private readonly Notice levelChange;
+    private readonly OfferCard[] packCards = new OfferCard[PackCount];
+    private readonly OfferCard[] boostCards;
 
-    public void ResetScroller() { } // TODO
+    /// <summary>The level of the packs on the shelf, which a rise does not change while the store is open.</summary>
+    private int shownLevel = 1;
+    private int lastLevel;
+    private bool threeTab;
 
-    public void OnEnterAnimation(bool threeTab) { } // TODO
+    public StoreHandler(GameManager game)
+        : base(game)
+    {
+        StoreNotificationActive = game.Prefs.Bool("StoreNotificationActive");
+        view = game.Mount(new StoreView());
+        levelChange = game.Mount(new Notice("store-level", "Store/levelUpTitle", "store/cash-4", "Store/levelUp"));
+        foreach (var number in Enumerable.Range(1, PackCount))
+        {
+            packCards[number - 1] = view.AddPack(number, Pack(number));
+            packCards[number - 1].Button.Clicked += () => Sell(Pack(number));
+        }
+        boostCards = [.. Boosts.Select(boost => view.AddBoost(boost.Name, boost.Goods))];
+        foreach (var (boost, card) in Boosts.Zip(boostCards))
+            card.Button.Clicked += () => Sell(boost.Goods);
+        view.Close.Clicked += OnClickCloseButton;
+        view.Video.Button.Clicked += OnClickWatchAdButton;
+        view.IconPack.Button.Clicked += OnClickIconBundleStoreButton;
+        levelChange.Okay.Clicked += OnClickOkayValueChangedNotification;
+    }
 
-    public void OnExitAnimation() { } // TODO
+    /// <summary>The packs have changed, and the player has not been in to see.</summary>
+    public Stored<bool> StoreNotificationActive { get; }
 
-    public void OnClickCloseButton() { } // TODO
+    public bool IsOpen => view.Active;
 
-    public void UpdateIconBundleStoreElements() { } // TODO
+    private GameUIHandler Ui => Game.Ui;
+    private bool OwnsAutoClicker => Ui.MainMenu.AutoClicker.AutoClickerPurchased.Value;
 
-    public bool IsOpen => false; // TODO
+    public void OnInitialise()
+    {
+        Ui.MainMenu.WatchAdCooldown.On(view.Video.Button, view.Video.Button.Label);
+        // A notice that was pending when the game stopped is given again; otherwise the level is only noted.
+        if (!StoreNotificationActive.Value)
+            lastLevel = RaiseLevel();
+        NoticeChange();
+    }
+
+    public void NoticeChange()
+    {
+        var level = RaiseLevel();
+        if (level == lastLevel)
+            return;
+        (lastLevel, StoreNotificationActive.Value) = (level, true);
+        Ui.MainMenu.ToggleStoreBadge(true);
+        Play(AudioClipType.Notification);
+        ResetScroller();
+    }
+
+    public void ResetScroller() => view.List.Offset = 0;
+
+    /// <param name="threeTab">The player came from the management panel, and goes back there.</param>
+    public void OnEnterAnimation(bool threeTab)
+    {
+        (this.threeTab, shownLevel, view.Alpha) = (threeTab, RaiseLevel(), 1);
+        StockShelves();
+        Ui.Open(view);
+        ResetScroller();
+        if (StoreNotificationActive.Value)
+            levelChange.Show();
+        StoreNotificationActive.Value = false;
+        Ui.MainMenu.ToggleStoreBadge(false);
+    }
+
+    public void OnExitAnimation() => Ui.Close(view);
+
+    public void OnClickCloseButton()
+    {
+        OnExitAnimation();
+        if (threeTab)
+            Ui.MainMenu.Buttons.OnClickThreeTabButton();
+        else
+            Ui.MainMenu.OnEnterAnimation();
+        Play(AudioClipType.ButtonSound);
+        threeTab = false;
+    }
+
+    public void UpdateIconBundleStoreElements()
+    {
+        var pack = Game.IconBundles.ActiveIconLocalData;
+        view.IconPack.Active = pack is { Purchased.Value: false };
+        if (pack is not null)
+            view.IconPack.Title.Text = Game.IconBundles.NameOf(pack).ToUpperInvariant();
+    }
+
+    private int RaiseLevel()
+    {
+        Game.StoreLevels.Raise(Game.Currency.Currency);
+        return Game.StoreLevels.Level;
+    }
+
+    private Goods Pack(int number)
+    {
+        var amount = Game.StoreLevels.Pack(number, shownLevel);
+        var label = $"{Game.Translate("Store/instant")} {CurrencyConverter.MegaShortForm(amount)}";
+        return Goods.CashPack(number, amount, label);
+    }
+
+    private void StockShelves()
+    {
+        foreach (var (index, card) in packCards.Index())
+            card.Detail.Text = Pack(index + 1).CashLabel ?? "";
+        packCards[0].TagKey = OwnsAutoClicker ? "Store/tagPopular" : null;
+        foreach (var (boost, card) in Boosts.Zip(boostCards))
+        {
+            var owned = IsOwned(boost.Goods);
+            card.ShowOwned(owned);
+            card.TagKey = owned ? null : boost.TagKey;
+        }
+        UpdateIconBundleStoreElements();
+    }
+
+    private bool IsOwned(Goods goods) =>
+        goods == Goods.RemoveAds
+            ? Game.NoAdPurchased.Value
+            : OwnsAutoClicker && (goods == Goods.AutoClickerMinute || goods == Goods.AutoClickerForever);
+
+    private void Sell(Goods goods) => Game.Purchases.Sell(goods, OnClickCloseButton, () => OnGranted(goods));
+
+    private void OnGranted(Goods goods)
+    {
+        view.Alpha = 0;
+        if (goods.IsMoney)
+            return;
+        // Only money helps with the price that sent the player here; a boost is best seen on the main screen.
+        threeTab = false;
+        Play(AudioClipType.AnyPurchaseSound);
+    }
+
+    private void OnClickWatchAdButton()
+    {
+        Ui.Dismiss(view);
+        Ui.WatchAd.OnEnterAnimation();
+    }
+
+    private void OnClickIconBundleStoreButton()
+    {
+        Ui.IconBundleStore.OnEnterAnimation();
+        Play(AudioClipType.ButtonSound);
+    }
+
+    private void OnClickOkayValueChangedNotification()
+    {
+        levelChange.Hide();
+        Play(AudioClipType.ButtonSound);
+    }
 }

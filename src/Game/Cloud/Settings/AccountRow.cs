@@ -1,0 +1,77 @@
+namespace CartridgeMogul.Cloud;
+
+/// <summary>The settings' share of the cloud save: signing in, and deleting the backup after asking.</summary>
+public sealed class AccountRow : Handler
+{
+    private readonly AccountRowView view;
+    private readonly Question confirmation = new(
+        "delete-backup",
+        "Settings/deleteTitle",
+        "ui/trash",
+        "Settings/deleteQuestion"
+    )
+    {
+        BandColour = Palette.Danger,
+        Yes = { Colour = Palette.Danger, Label = { Key = "Settings/deleteYes" } },
+        No = { Label = { Key = "Settings/deleteNo" } },
+    };
+
+    public AccountRow(GameManager game, AccountRowView view)
+        : base(game)
+    {
+        this.view = view;
+        game.Mount(confirmation);
+        view.SignIn.Clicked += OnClickSignInButton;
+        view.Delete.Clicked += OnClickDeleteProgressButton;
+        confirmation.Yes.Clicked += OnClickDeleteProgressYesRetryButton;
+        confirmation.No.Clicked += OnClickDeleteProgressNoButton;
+        ToggleSignInElements(null);
+    }
+
+    private QuillCloudStorage Cloud => Game.CloudStorage;
+
+    /// <summary>Shows the account of a device that has settled which save it plays.</summary>
+    public void Refresh()
+    {
+        if (Cloud.CheckServerPanelData.Value && Cloud.SignInActive.Value)
+            ToggleSignInElements(Cloud.UserCloudEmail.Value);
+    }
+
+    /// <param name="email">The address of whoever is signed in, or null if nobody is.</param>
+    public void ToggleSignInElements(string? email)
+    {
+        view.Email.Text = email ?? "";
+        view.Tick.Active = view.Email.Active = view.Delete.Active = email is not null;
+        view.SignIn.Interactable = view.Hint.Active = email is null;
+    }
+
+    /// <summary>Also what the retry button of a failed sign-in does.</summary>
+    public void OnClickSignInButton()
+    {
+        Game.Ads.ForcePauseInterstitial = true;
+        Play(AudioClipType.ButtonSound);
+        Game.Ui.Settings.ToggleCloseButton(false);
+        Cloud.SignInFunction();
+    }
+
+    /// <summary>Also what the retry button of a failed delete does.</summary>
+    public void OnClickDeleteProgressYesRetryButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        confirmation.Hide();
+        Game.Ui.Settings.ToggleCloseButton(false);
+        Cloud.DeleteProgressFunction();
+    }
+
+    private void OnClickDeleteProgressButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        confirmation.Show();
+    }
+
+    private void OnClickDeleteProgressNoButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        confirmation.Hide();
+    }
+}
