@@ -73,11 +73,12 @@ public sealed class Player : IDisposable
         Frame();
     }
 
-    /// <summary>Starts, skips the launch ad and waits for the end of the loading screen.</summary>
+    /// <summary>Starts and waits for the end of the loading screen. Neither the launch ad nor the operations tab's will show.</summary>
     public void StartAndLoad()
     {
         Start();
         Session.SkipOnLaunchInterstitial = true;
+        Game.Saved.OperationAdDate.Value = Game.Now.AddDays(1);
         WaitUntil(() => Game.Ui.Loading.LoadingDone);
         Frame();
     }

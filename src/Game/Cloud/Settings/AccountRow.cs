@@ -50,6 +50,7 @@ public sealed class AccountRow : Handler
     {
         Game.Ads.ForcePauseInterstitial = true;
         Play(AudioClipType.ButtonSound);
+        Game.Audio.MuteGameAudioSources();
         Game.Ui.Settings.ToggleCloseButton(false);
         Cloud.SignInFunction();
     }

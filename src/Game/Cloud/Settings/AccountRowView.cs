@@ -6,7 +6,12 @@ public sealed class AccountRowView : Widget
     public AccountRowView()
     {
         var words = new Column { new Label(TextStyles.Heading.Left().OneLine(), "Settings/cloudSave"), Hint, Email };
-        var account = new Row(gap: 16) { new Widget { new Image("ui/cloud").Sized(80), Tick }, words.Grow(), SignIn };
+        var account = new Row(gap: 16)
+        {
+            new Widget { new Image("ui/cloud").Sized(80), Tick },
+            words.Grow(),
+            SignIn,
+        };
         Add(Cards.Offer(new Column(gap: 10) { account, Delete }).Fill());
     }
 

@@ -44,11 +44,23 @@ public sealed class SettingsView : Sheet
 
     /// <summary>The hand that a mission sends to point at the feedback button.</summary>
     public Image FeedbackHint { get; } =
-        new Image("ui/hand") { Name = "feedback-hint", Rotation = 150, IgnoresPointer = true }
+        new Image("ui/hand")
+        {
+            Name = "feedback-hint",
+            Rotation = 150,
+            IgnoresPointer = true,
+        }
             .Sized(96)
             .Floating()
             .CentredAt(Anchor.TopRight, -46, 6)
-            .With(new UITweenInOut { TweenScaleUp = 1.2f, TweenTimeUp = 0.35f, TweenTimeDown = 0.45f })
+            .With(
+                new UITweenInOut
+                {
+                    TweenScaleUp = 1.2f,
+                    TweenTimeUp = 0.35f,
+                    TweenTimeDown = 0.45f,
+                }
+            )
             .Inactive();
 
     private static TextButton Outing(string name, string key, string icon) => new(name, key, Palette.Structure, icon);

@@ -13,7 +13,9 @@ public sealed class StoreLevels(ImmutableArray<StoreLevel> levels, Stored<int> s
     public int Level => Math.Clamp(storedLevel.Value, 1, levels.Length);
 
     /// <summary>The amount of pack 1 to 4 at the stored level.</summary>
-    public BigInteger Pack(int number) => levels[Level - 1].Packs[number - 1];
+    public BigInteger Pack(int number) => Pack(number, Level);
+
+    public BigInteger Pack(int number, int level) => levels[Math.Clamp(level, 1, levels.Length) - 1].Packs[number - 1];
 
     /// <summary>Raises the stored level to the one that the balance reaches.</summary>
     public void Raise(BigInteger balance)

@@ -116,15 +116,12 @@ public sealed class GameUIHandler : Handler
         Settings.OnInitialise();
         Store.OnInitialise();
         Language.OnInitialise();
-        MoreGames.OnInitialise();
         WatchAd.OnInitialise();
         Missions.OnInitialise();
         Fbi.OnInitialise();
         Events.OnInitialise();
         Notification.OnInitialise();
-        StoreNotification.OnInitialise();
         Cheats.OnInitialise();
-        RatePanel.OnInitialise();
         ServerDataPanel.OnInitialise();
         PlayerProfile.OnInitialise();
         IconBundleStore.OnInitialise();

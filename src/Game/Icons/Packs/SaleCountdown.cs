@@ -32,7 +32,7 @@ internal sealed class SaleCountdown(GameManager game, Action saleEnded) : Behavi
             saleEnded();
             return;
         }
-        game.Ui.MainMenu.UpdateBundleIconTimer($"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+        game.Ui.MainMenu.UpdateBundleIconTimer(TimerText.WithHours(left));
         if (RentRuns)
             ShowRent(rentEnd - now);
     }

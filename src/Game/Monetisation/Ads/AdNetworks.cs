@@ -16,10 +16,7 @@ public sealed class AdNetworks(IAdNetwork live)
     ];
 
     public IReadOnlyDictionary<string, IAdNetwork> ByKey { get; } =
-        InertKeys
-            .Select(key => (key, (IAdNetwork)new InertAdNetwork()))
-            .Prepend((LiveKey, live))
-            .ToDictionary();
+        InertKeys.Select(key => (key, (IAdNetwork)new InertAdNetwork())).Prepend((LiveKey, live)).ToDictionary();
 
     public IReadOnlyList<string> RewardedSequence { get; private set; } = [LiveKey];
 

@@ -63,7 +63,8 @@ public sealed class PurchaseFlow : Handler
             }
         );
 
-    public void ShowReceipt(string picture, string text, Action onClosed) => ShowReceipt([new(picture, text)], onClosed);
+    public void ShowReceipt(string picture, string text, Action onClosed) =>
+        ShowReceipt([new(picture, text)], onClosed);
 
     public void ShowReceipt(IReadOnlyList<ReceiptLine> lines, Action onClosed)
     {

@@ -25,7 +25,8 @@ public sealed class StoreView : Sheet
     }
 
     public ScrollView List { get; }
-    public OfferCard IconPack { get; } = OfferCard.Wide("icon-pack", "ui/palette", null, "Store/iconPackHint");
+    public OfferCard IconPack { get; } =
+        OfferCard.Wide("icon-pack", "icon-packs/chest-closed", null, "Store/iconPackHint");
     public OfferCard Video { get; } = OfferCard.Wide("video", "ui/video", "Store/watchVideo", "Store/watchVideoHint");
 
     public OfferCard AddPack(int number, Goods pack) =>

@@ -1,0 +1,33 @@
+namespace CartridgeMogul.Workshop;
+
+/// <summary>The store from the empty wallet to the receipt.</summary>
+public sealed class StoreChapter : IGalleryChapter
+{
+    public void Visit(Tour tour)
+    {
+        var player = tour.Play(Fixture.MidGame, game => game.Ui.Store.StoreNotificationActive.Value = true);
+        player.Game.Ui.StoreNotification.OnEnterAnimation();
+        tour.Snap("store-no-money");
+        player.Click("no-money/yes");
+        tour.Snap("store-bigger-packs");
+        player.Click("store-level/close");
+        tour.Snap("store-packs");
+
+        player.Host.NetworkReachable = false;
+        player.Click("store/remove-ads");
+        tour.Snap("till-offline");
+        player.Click("till-offline/close");
+        tour.Snap("store-boosts");
+        player.Host.NetworkReachable = true;
+        player.Click("store/auto-clicker-forever");
+        tour.Snap("till");
+        player.Click("till/confirm");
+        tour.Snap("till-receipt");
+
+        player.Click("receipt/close");
+        player.Click("main/store");
+        player.Wait(0.4);
+        player.Wheel(360, 700, -30);
+        tour.Snap("store-owned", settle: 1.5);
+    }
+}
