@@ -167,7 +167,6 @@ public sealed class GameManager
         Floors.UpdateFloorData();
         Converter.OnInitialise();
 
-        Downloads.OnInitialise();
         Tutorial.OnLoadTutorial();
         Audio.OnInitialise();
         ObjectPooler.Init();
@@ -197,7 +196,6 @@ public sealed class GameManager
     public void SaveWhatIsInMemory()
     {
         Currency.SaveData();
-        Downloads.Save();
         Reviews.Save();
     }
 

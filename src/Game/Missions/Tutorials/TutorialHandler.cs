@@ -42,7 +42,7 @@ public sealed class TutorialHandler(GameManager game) : Handler(game)
 
     public void OnClickNewGameTutorialNext(int stepNumber) { } // TODO
 
-    public void OnClickGameReviewNext() { } // TODO
+    public void OnClickGameReviewNext(int stepNumber) { } // TODO
 
     public void CheckForEditLayoutTutorial() { } // TODO
 

@@ -34,6 +34,12 @@ public sealed class GameTabData(Prefs prefs, GameRow row)
     public Stored<BigInteger> LastDownloads { get; } = prefs.Money(row.GameSaveKeyName + "NewGameLastDownloads");
     public Stored<BigInteger> Uninstalls { get; } = prefs.Money(row.GameSaveKeyName + "NewGameUnistalls");
 
+    public DownloadCounter Counter
+    {
+        get => new(Downloads.Value, LastDownloads.Value, Uninstalls.Value);
+        set => (Downloads.Value, LastDownloads.Value, Uninstalls.Value) = value;
+    }
+
     public bool IsLaunched => Level.Value > 0;
 
     /// <summary>The game has never been made.</summary>
@@ -57,8 +63,6 @@ public sealed class GameTabData(Prefs prefs, GameRow row)
     public void ResetDataOnPrestige()
     {
         Level.Reset();
-        Downloads.Reset();
-        LastDownloads.Reset();
-        Uninstalls.Reset();
+        Counter = default;
     }
 }

@@ -1,56 +1,242 @@
 namespace CartridgeMogul.Studio;
 
-public sealed class GameTabHandler(GameManager game) : RowListHandler(game, "games", RowListRules.Games, 39)
+/// <summary>The games tab: a game is made once in the wizard, and from then on its row sells new versions of it.</summary>
+public sealed class GameTabHandler : RowListHandler
 {
     public const string DefaultGameIcon = "games/default-icon";
 
-    public Stored<bool> MenuNotificationActive { get; } = game.Prefs.Bool("MenuNotificationActive");
-    public Stored<bool> IconCreatorNotificationActive { get; } = game.Prefs.Bool("IconCreatorNotificationActive");
-    public Stored<bool> PreCreatedNotificationActive { get; } = game.Prefs.Bool("PreCreatedNotificationActive");
-    public Stored<bool> IconBundleShowExpirePanel { get; } = game.Prefs.Bool("IconBundleShowExpirePanel");
-    public Stored<bool> CreateIconButtonActive { get; } = game.Prefs.Bool("unlockCreateGameIcon");
-    public Stored<int> IconCreatorWatchAdCount { get; } = game.Prefs.Int("IconCreatorWatchAdCount");
-    public Stored<bool> CompanyNameChanged { get; } = game.Prefs.Bool("CompanyNameChanged");
+    private readonly GameIcons icons;
+    private readonly GameStatsHandler statistics;
+    private readonly RentExpiredView rentExpired;
+    private readonly HashSet<int> unreadReviews = [];
+    private string rentLeft = "";
 
-    public int GameTabIndex { get; set; }
+    public GameTabHandler(GameManager game)
+        : base(game, "games", RowListRules.Games, game.Data.GameTabDatas.Length)
+    {
+        MenuNotificationActive = game.Prefs.Bool("MenuNotificationActive");
+        IconCreatorNotificationActive = game.Prefs.Bool("IconCreatorNotificationActive");
+        PreCreatedNotificationActive = game.Prefs.Bool("PreCreatedNotificationActive");
+        IconBundleShowExpirePanel = game.Prefs.Bool("IconBundleShowExpirePanel");
+        CreateIconButtonActive = game.Prefs.Bool("unlockCreateGameIcon");
+        IconCreatorWatchAdCount = game.Prefs.Int("IconCreatorWatchAdCount");
+        CompanyNameChanged = game.Prefs.Bool("CompanyNameChanged");
 
-    public bool OtherOverlayPanelActive { get; set; }
+        (icons, statistics, Wizard) = (new(game), new(game, this), new(game, this));
+        rentExpired = game.Mount(new RentExpiredView());
+        rentExpired.Okay.Clicked += CloseRentExpired;
+        rentExpired.Buy.Clicked += OnClickExpireBuyButton;
+        foreach (var (index, row) in View.Rows.Index())
+            row.Stats.Clicked += () => OnClickStatButton(index);
+    }
+
+    // New pack icons are announced on the way to them: on the tab, at the editor and at the ready-made icons.
+    public Stored<bool> MenuNotificationActive { get; }
+    public Stored<bool> IconCreatorNotificationActive { get; }
+    public Stored<bool> PreCreatedNotificationActive { get; }
+
+    /// <summary>The player has not yet been told that an icon's trial is over.</summary>
+    public Stored<bool> IconBundleShowExpirePanel { get; }
+
+    /// <summary>The icon editor is unlocked.</summary>
+    public Stored<bool> CreateIconButtonActive { get; }
+    public Stored<int> IconCreatorWatchAdCount { get; }
+    public Stored<bool> CompanyNameChanged { get; }
+
+    public NewGameWizard Wizard { get; }
+
+    /// <summary>The game in the wizard.</summary>
+    public int GameTabIndex => Wizard.GameIndex;
+
+    public bool OtherOverlayPanelActive => Wizard.IsOpen || statistics.IsOpen;
+
+    protected override int PricePercent => Game.Saved.ResetHirePercent.Value;
+    protected override int BenefitPercent => Game.Saved.ResetPerSecond.Value;
+
+    private ImmutableArray<GameTabData> Games => Game.Data.GameTabDatas;
 
     public Stored<bool> GameNameChanged(int index) => Game.Prefs.Bool("GameNameChanged" + index);
 
-    public int GetIndexFromSpriteName(string name) => -1; // TODO
+    /// <summary>The place of the ready-made icon of that name, or -1.</summary>
+    public int GetIndexFromSpriteName(string name) =>
+        Array.FindIndex([.. Game.Data.PremadeIcons], icon => icon.Name == name);
 
-    public void UpdateItemsForBundle() { } // TODO
+    /// <summary>A launched game's icon; null while its pack is still loading.</summary>
+    public string? IconOf(int index) => icons[index];
 
-    public void UpdateIconBundleRentTimer(string status) { } // TODO
+    public override void OnInitialise()
+    {
+        foreach (var launched in Games.Where(game => game.IsLaunched))
+            launched.NewGameCreated.Value = true;
+        icons.RefreshAll();
+        base.OnInitialise();
+    }
 
-    public void CheckForIconBundleExpirePanel() { } // TODO
+    public override void OnEnterAnimation(int itemIndex)
+    {
+        base.OnEnterAnimation(itemIndex);
+        MenuNotificationActive.Value = false;
+        CheckForIconBundleExpirePanel();
+    }
 
-    public void ToggleBundleMode(bool packOnSale) { } // TODO
+    public override void ResetData()
+    {
+        foreach (var (game, reviews) in Games.Zip(Game.Data.GameTabReviewDatas))
+        {
+            game.ResetDataOnPrestige();
+            reviews.ResetData();
+        }
+        unreadReviews.Clear();
+        base.ResetData();
+    }
 
-    public void ShowPackIcons(IReadOnlyList<PackIconChoice> icons) { } // TODO
+    /// <summary>Buys a game's next level. The balance was checked when its row was clicked.</summary>
+    public void BuyLevel(int index)
+    {
+        var benefit = NextBenefit(index);
+        Pay(NextPrice(index));
+        var level = ++Games[index].Level.Value;
+        Games[index].NewGameCreated.Value = true;
+        if (level == 1)
+        {
+            icons.Refresh(index);
+            Game.Floors.UpdateCharacter();
+        }
+        OnLevelBought(index);
+        Game.Objectives.NewGameLevelObjective(index, level);
+        Game.Currency.UpdatePerSecondCurrency(benefit, addition: true);
+        Game.Downloads.UpgradeGameTab(index);
+        Game.Reviews.UpgradeGameReviewData(index, level);
+    }
 
-    public void MarkPackIcon(string id) { } // TODO
+    /// <summary>Shows what the wizard has changed about a launched game.</summary>
+    public void UpdateGameTabData(int index)
+    {
+        icons.Refresh(index);
+        UpdateRow(index);
+    }
 
-    public void UpdateGameIconCreatorSprite(string picture) { } // TODO
+    public void EnableStatNotification(int index)
+    {
+        if (statistics.IsOpen && statistics.GameIndex == index)
+            statistics.UpdateReviewData();
+        else if (unreadReviews.Add(index))
+            UpdateRow(index);
+    }
 
-    public void ConfirmPremadeIcon() { } // TODO
+    public void ShowPackIcons(IReadOnlyList<PackIconChoice> packIcons) => Wizard.ShowPackIcons(packIcons);
 
-    public void OnAdSuccessful() { } // TODO
+    public void MarkPackIcon(string id) => Wizard.MarkPackIcon(id);
 
-    public void OnTutorialFinish() { } // TODO
+    public void ConfirmPremadeIcon() => Wizard.ConfirmPremadeIcon();
 
-    public void UpdateCompanyNameOnTutorial() { } // TODO
+    public void UpdateGameIconCreatorSprite(string picture) => Wizard.ConfirmDrawnIcon();
 
-    public void ToggleStatsCloseButton(bool shown) { } // TODO
+    public void OnAdSuccessful() => Wizard.OnAdSuccessful();
 
-    protected override int PricePercent => 0; // TODO
+    public void UpdateCompanyNameOnTutorial() => Game.Ui.ThreeTab.UpdateCompanyName();
 
-    protected override int LevelOf(int index) => 0; // TODO
+    public void ToggleStatsCloseButton(bool shown) => statistics.ToggleCloseButton(shown);
 
-    protected override RowContent Describe(int index) => new(null, "", "", "", "ThreeTab/update", 0); // TODO
+    /// <summary>A pack has been loaded, bought, tried or withdrawn, so any icon may have changed.</summary>
+    public void UpdateItemsForBundle()
+    {
+        icons.RefreshAll();
+        UpdateData();
+        statistics.UpdateIcon();
+        Wizard.UpdateIconPage();
+        Game.Ui.ThreeTab.UpdateBadge();
+    }
 
-    protected override IReadOnlyList<TabOffer> Offers() => []; // TODO
+    public void UpdateIconBundleRentTimer(string status)
+    {
+        if (status == rentLeft)
+            return;
+        rentLeft = status;
+        foreach (var index in Enumerable.Range(0, Games.Length).Where(icons.IsOnTrial))
+            UpdateRow(index);
+    }
 
-    protected override void OnClickPriceButton(int index) { } // TODO
+    /// <summary>The news that a trial is over waits until the player is looking at the list of games.</summary>
+    public void CheckForIconBundleExpirePanel()
+    {
+        if (!Game.Ui.ThreeTab.ShowsGamesList || !Game.IconBundles.IconBundleShowExpirePanel)
+            return;
+        IconBundleShowExpirePanel.Value = false;
+        rentExpired.Buy.Active = Game.IconBundles.ActiveIconLocalData is not null;
+        rentExpired.Show();
+    }
+
+    protected override int LevelOf(int index) => Games[index].Level.Value;
+
+    protected override RowContent Describe(int index)
+    {
+        var game = Games[index];
+        var (picture, name, action) =
+            game.IsLaunched ? (icons[index], game.EditableName.Value, "ThreeTab/update")
+            : game.NewGameCreated.Value ? (game.Row.Cover, game.Row.GameName, "ThreeTab/relaunch")
+            : (game.Row.Cover, game.Row.GameName, "ThreeTab/create");
+        var version = string.Format(Game.Translate("ThreeTab/version"), GamePricing.Version(game.Level.Value));
+        return new(picture, name, version, Rate(NextBenefit(index), "ThreeTab/sec"), action, NextPrice(index))
+        {
+            Subtitle = icons.IsOnTrial(index) ? $"{Game.Translate("Leaderboard/endIn")} : {rentLeft}" : "",
+            Padlocked = !game.IsLaunched,
+            CanEdit = game.IsLaunched,
+            Stats =
+                !game.IsLaunched ? StatsButtonState.Disabled
+                : unreadReviews.Contains(index) ? StatsButtonState.HasNews
+                : StatsButtonState.Ready,
+        };
+    }
+
+    protected override IReadOnlyList<TabOffer> Offers() =>
+        [new("double", Goods.DoublePerSecond, Game.Translate("ThreeTab/doubleTitle"), "ThreeTab/doubleNote")];
+
+    protected override void OnClickPriceButton(int index)
+    {
+        if (!CheckBalance(NextPrice(index)))
+            return;
+        if (Games[index].NewGameCreated.Value)
+            BuyLevel(index);
+        else
+            OnClickEditNameButton(index);
+    }
+
+    protected override void OnClickEditNameButton(int index)
+    {
+        if (IsFirstGameUnmade(index))
+            Game.Tutorial.DisableAll();
+        Play(AudioClipType.ButtonSound);
+        Wizard.Open(index);
+    }
+
+    private bool IsFirstGameUnmade(int index) => index == 0 && !Games[0].IsLaunched;
+
+    private BigInteger NextPrice(int index) =>
+        IsFirstGameUnmade(index) && !Game.Tutorial.TutorialCompleted.Value
+            ? 0
+            : GamePricing.Price(Game.Data.GamePrices[index].PriceOnStart, LevelOf(index), index, PricePercent);
+
+    private BigInteger NextBenefit(int index) =>
+        GamePricing.Benefit(Game.Data.GamePrices[index].BenefitOnStart, LevelOf(index), BenefitPercent);
+
+    private void OnClickStatButton(int index)
+    {
+        unreadReviews.Remove(index);
+        UpdateRow(index);
+        Play(AudioClipType.ButtonSound);
+        statistics.Open(index);
+    }
+
+    private void CloseRentExpired()
+    {
+        Play(AudioClipType.ButtonSound);
+        rentExpired.Hide();
+    }
+
+    private void OnClickExpireBuyButton()
+    {
+        CloseRentExpired();
+        Game.Ui.IconBundleStore.OnEnterAnimation();
+    }
 }

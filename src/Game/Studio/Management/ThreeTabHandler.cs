@@ -142,5 +142,6 @@ public sealed class ThreeTabHandler : Handler
         Play(AudioClipType.ButtonSound);
         (Game.Saved.CompanyName.Value, GameTab.CompanyNameChanged.Value) = (name, true);
         UpdateCompanyName();
+        GameTab.CheckForIconBundleExpirePanel();
     }
 }

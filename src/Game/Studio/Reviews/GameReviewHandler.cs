@@ -1,10 +1,74 @@
 namespace CartridgeMogul.Studio;
 
-public sealed class GameReviewHandler(GameManager game) : Handler(game)
+/// <summary>Reviews of each launched game arrive one by one until its slots are full, and leave when the player answers them.</summary>
+public sealed class GameReviewHandler(GameManager game) : Handler(game), IUpdatable
 {
-    public void OnInitialise() { } // TODO
+    public const int SlotCount = 5;
 
-    public void Save() { } // TODO
+    /// <summary>Until the first prestige reset, this many games get nothing but praise.</summary>
+    private const int ShelteredGames = 3;
 
-    public void ResetOnPrestige() { } // TODO
+    private readonly float[] waited = new float[game.Data.GameTabReviewDatas.Length];
+    private readonly bool[] full = new bool[game.Data.GameTabReviewDatas.Length];
+
+    private ImmutableArray<GameTabReviewData> Records => Game.Data.GameTabReviewDatas;
+
+    /// <summary>A save from the cloud is about to replace this one.</summary>
+    private bool Suspended => Game.Currency.CloudDataAvailable;
+
+    public void OnInitialise()
+    {
+        foreach (var (index, record) in Records.Index())
+            (waited[index], full[index]) = (record.TimeProgress.Value, record.Reviews.Length >= SlotCount);
+    }
+
+    public void Update(float seconds)
+    {
+        if (Suspended)
+            return;
+        for (var index = 0; index < Records.Length; index++)
+        {
+            if (full[index] || !Game.Data.GameTabDatas[index].IsLaunched)
+                continue;
+            waited[index] += seconds;
+            if (waited[index] >= Records[index].SavedReviewsTime.Value)
+                ReceiveReview(index);
+        }
+    }
+
+    public void UpgradeGameReviewData(int index, int level) => Records[index].SetPaceFor(level);
+
+    /// <summary>Likes or dislikes a review, which frees its slot.</summary>
+    public void Answer(int index, int slot, bool liked)
+    {
+        var held = Records[index].Reviews;
+        if (slot >= held.Length)
+            return;
+        Store(index, held.RemoveAt(slot));
+        var reward = held[slot].Reward(liked, Game.Currency.Currency);
+        Game.Currency.UpdateCurrency(reward, addition: true, forLevel: false, forLeaderboard: true);
+    }
+
+    public void Save()
+    {
+        if (Suspended)
+            return;
+        for (var index = 0; index < Records.Length; index++)
+            Records[index].TimeProgress.Value = (int)waited[index];
+    }
+
+    /// <summary>Starts again from the records, which the games tab has emptied.</summary>
+    public void ResetOnPrestige() => OnInitialise();
+
+    private void ReceiveReview(int index)
+    {
+        waited[index] = 0;
+        var held = Records[index].Reviews;
+        var onlyPraise = index < ShelteredGames && Game.Ui.Reset.PrestigeLevel.Value <= 1;
+        Store(index, held.Add(Review.Draw(Game.Random, held, onlyPraise)));
+        Game.Ui.ThreeTab.GameTab.EnableStatNotification(index);
+    }
+
+    private void Store(int index, ImmutableArray<Review> reviews) =>
+        (Records[index].Reviews, full[index]) = (reviews, reviews.Length >= SlotCount);
 }

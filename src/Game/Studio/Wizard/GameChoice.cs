@@ -4,10 +4,12 @@ namespace CartridgeMogul.Studio;
 public sealed record GameChoice(string Name, string Picture) : ICheckedRow
 {
     public string NameKey => "ThreeTab/" + Name;
+    public string BlurbKey => "ThreeTab/about-" + Path.GetFileName(Picture);
 
     public void Check(RowCheck check)
     {
         check.Text(NameKey);
+        check.Text(BlurbKey);
         check.Picture(Picture);
     }
 }

@@ -1,0 +1,76 @@
+namespace CartridgeMogul.Studio;
+
+/// <summary>Shows one game's statistics and reviews. Its downloads are counted at the moment this opens.</summary>
+public sealed class GameStatsHandler : Handler
+{
+    private readonly GameTabHandler tab;
+    private readonly GameStatsView view;
+
+    public GameStatsHandler(GameManager game, GameTabHandler tab)
+        : base(game)
+    {
+        this.tab = tab;
+        view = game.Mount(new GameStatsView());
+        view.Close.Clicked += OnClickCloseButton;
+        view.Tabs.Clicked += OnClickTabButton;
+        foreach (var (slot, card) in view.Reviews.Index())
+        {
+            card.Like.Clicked += () => OnClickThumb(slot, liked: true);
+            card.Dislike.Clicked += () => OnClickThumb(slot, liked: false);
+        }
+    }
+
+    public int GameIndex { get; private set; }
+
+    public bool IsOpen => view.Active;
+
+    public void Open(int index)
+    {
+        GameIndex = index;
+        UpdateIcon();
+        UpdateStatsData();
+        UpdateReviewData();
+        view.ShowPage(0);
+        view.Show();
+        Game.Tutorial.OnClickGameReviewNext(1);
+    }
+
+    public void UpdateIcon() => view.Icon.Image.Picture = tab.IconOf(GameIndex) ?? GameTabHandler.DefaultGameIcon;
+
+    public void UpdateReviewData() => view.ShowReviews(Game.Data.GameTabReviewDatas[GameIndex].Reviews);
+
+    public void ToggleCloseButton(bool shown) => view.Close.Active = shown;
+
+    private void UpdateStatsData()
+    {
+        var game = Game.Data.GameTabDatas[GameIndex];
+        (view.GameName.Text, view.CompanyName.Text) = (game.EditableName.Value, Game.Saved.CompanyName.Value);
+        foreach (var kind in ChoiceKind.All)
+            view.ShowChoice(kind, kind.ChosenFor(game, Game.Data));
+
+        var counter = Game.Downloads.GetDownloadCount(GameIndex);
+        view.Downloads.Text = CurrencyConverter.MegaShortForm(counter.Total);
+        view.Uninstalls.Text = CurrencyConverter.MegaShortForm(counter.Uninstalls);
+        view.ActiveUsers.Text = CurrencyConverter.MegaShortForm(counter.ActiveUsers);
+    }
+
+    private void OnClickTabButton(int page)
+    {
+        Play(AudioClipType.ButtonSound);
+        view.ShowPage(page);
+    }
+
+    private void OnClickThumb(int slot, bool liked)
+    {
+        Game.Reviews.Answer(GameIndex, slot, liked);
+        UpdateReviewData();
+        Play(AudioClipType.ButtonSound);
+    }
+
+    private void OnClickCloseButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        view.Hide();
+        tab.CheckForIconBundleExpirePanel();
+    }
+}

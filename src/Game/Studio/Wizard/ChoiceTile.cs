@@ -1,0 +1,38 @@
+namespace CartridgeMogul.Studio;
+
+/// <summary>A picture to pick in the wizard, with its name under it if it has one. The picked one is golden and ticked.</summary>
+public sealed class ChoiceTile : Button
+{
+    private const float Radius = 26;
+
+    private readonly Image tick = new Image("ui/tick")
+        .Sized(42)
+        .At(Anchor.TopRight, -1, -1)
+        .Floating()
+        .Inactive()
+        .With(new UITweenOut());
+
+    public ChoiceTile(string name, string picture, string? captionKey = null)
+        : base(name)
+    {
+        var content = new Column(gap: 2) { new Image(picture).Grow() };
+        if (captionKey is not null)
+            content.Add(new Label(new TextStyle(21, Palette.Ink), captionKey).Sized(0, 46));
+        this.Holding(content.Fill(new Insets(9, 9, 9, captionKey is null ? 9 : 3)), tick);
+    }
+
+    public bool Chosen
+    {
+        get => tick.Active;
+        set => tick.Active = value;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (!Chosen && !IsHovered)
+            return;
+        painter.FillRoundRect(Rect.Inflate(-2), Radius, Chosen ? Palette.Gold : Palette.Butter);
+        if (Chosen)
+            painter.StrokeRoundRect(Rect.Inflate(-2), Radius, 3.5f, Palette.Ink);
+    }
+}

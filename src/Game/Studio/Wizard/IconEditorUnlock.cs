@@ -1,0 +1,59 @@
+namespace CartridgeMogul.Studio;
+
+/// <summary>The way from the wizard into the icon editor, which is unlocked for good by watching videos.</summary>
+public sealed class IconEditorUnlock : Handler
+{
+    private readonly GameTabHandler tab;
+    private readonly IconKindPage page;
+    private bool videoAdActive;
+
+    public IconEditorUnlock(GameManager game, GameTabHandler tab, IconKindPage page)
+        : base(game)
+    {
+        (this.tab, this.page) = (tab, page);
+        page.Unlock.Clicked += OnClickWatchAdButton;
+        page.Create.Clicked += OnClickCreateButton;
+    }
+
+    private int Needed => Game.RemoteParameters.IconCreatorUnlockWithAdsCount.Value;
+
+    public void Refresh()
+    {
+        // Once it is unlocked, asking for more videos does not lock the editor again.
+        if (tab.CreateIconButtonActive.Value)
+            tab.IconCreatorWatchAdCount.Value = Needed;
+        var watched = tab.IconCreatorWatchAdCount.Value;
+        page.EditorCard.Active = Game.Tutorial.TutorialCompleted.Value;
+        (page.Create.Active, page.Unlock.Active) = (watched >= Needed, watched < Needed);
+        (page.VideoCount.Active, page.VideoCount.Text) = (watched < Needed && Needed > 1, $"{watched}/{Needed}");
+        page.CreateBadge.Active = tab.IconCreatorNotificationActive.Value;
+    }
+
+    /// <summary>A video that never played must not be credited with the next one that somebody else asks for.</summary>
+    public void ForgetRequest() => videoAdActive = false;
+
+    public void OnAdSuccessful()
+    {
+        if (!videoAdActive)
+            return;
+        videoAdActive = false;
+        if (++tab.IconCreatorWatchAdCount.Value >= Needed)
+            tab.CreateIconButtonActive.Value = true;
+        Refresh();
+    }
+
+    private void OnClickWatchAdButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        videoAdActive = true;
+        Game.Ads.ShowRewardedVideo(RewardedVideoKind.GameIconCreator);
+    }
+
+    private void OnClickCreateButton()
+    {
+        Play(AudioClipType.ButtonSound);
+        tab.IconCreatorNotificationActive.Value = false;
+        Refresh();
+        Game.Ui.ThreeTab.IconCreator.OnEnterAnimation();
+    }
+}
