@@ -106,13 +106,13 @@ public sealed class CustomizeClaimTwo : Handler
     private void OfferWheel(LevelWheel wheel)
     {
         view.ShowAmounts(wheel.Amounts.Select(CurrencyConverter.MegaShortForm));
-        view.Bonus.Show("wheel/bonus-spin", Game.Translate("Customize/bonusSpin"));
+        view.ShowBonus("wheel/bonus-spin", Game.Translate("Customize/bonusSpin"));
         ShowStep(LevelUpStep.WheelOffered);
     }
 
     private void ShowBonus()
     {
-        view.Bonus.Show(Bonus.Picture, Bonus.Describe(Game, rewardAmount));
+        view.ShowBonus(Bonus.Picture, Bonus.Describe(Game, rewardAmount), isMoney: Bonus is SpinBonus);
         ShowStep(LevelUpStep.BonusReady);
     }
 
@@ -139,6 +139,8 @@ public sealed class CustomizeClaimTwo : Handler
     private IEnumerator<Wait> Celebrate()
     {
         Play(AudioClipType.Cheer);
+        view.Result.Text = Bonus.Describe(Game, rewardAmount);
+        ShowStep(LevelUpStep.WheelStopped);
         view.Confetti.Burst();
         yield return Wait.Seconds(SecondsAtRest);
         ShowBonus();

@@ -1,24 +1,21 @@
 namespace CartridgeMogul.Building;
 
-/// <summary>One gift of a level on its card, with a plus sign towards the next if it is followed by one.</summary>
+/// <summary>One gift of a level, shining on its card.</summary>
 public sealed class LevelUpGift : Widget
 {
-    private readonly Image picture = new Image().Sized(0, 0).Grow();
-    private readonly Label words = Labels.Body().Sized(0, 120);
+    private readonly Image picture = new Image().Fill(8);
 
-    public LevelUpGift(string name, bool followed)
+    public LevelUpGift(string name)
     {
-        words.Name = name;
-        this.Sized(0, 310).Grow();
-        Add(Cards.Plain(new Column(gap: 6) { picture, words }).Padded(12).Fill(Insets.Of(9, 0)));
-        Add(
-            new Image("ui/plus") { Active = followed, Tint = Palette.Gold }
-                .Sized(48)
-                .Floating()
-                .CentredAt(Anchor.Right)
-        );
+        Words.Name = name;
+        var showcase = new Box(Palette.Butter, 14) { Clips = true, ClipRadius = 14 }.Holding(Flourishes.Rays(640, Palette.White), picture);
+        this.Sized(0, 340).Grow().Holding(Cards.Plain(new Column(gap: 6) { showcase.Grow(), Words }).Padded(10).Fill(Insets.Of(7, 0)), Plus);
     }
 
-    public void Show(string pictureName, string text) =>
-        (Active, picture.Picture, words.Text) = (true, pictureName, text);
+    public Label Words { get; } = Labels.Body().Sized(0, 116);
+
+    /// <summary>Joins it to the gift before it.</summary>
+    public Image Plus { get; } = new Image("ui/plus") { Active = false, Tint = Palette.Go }.Sized(52).Floating().CentredAt(Anchor.Left, 0, 56);
+
+    public void Show(string pictureName, string text) => (Active, picture.Picture, Words.Text) = (true, pictureName, text);
 }

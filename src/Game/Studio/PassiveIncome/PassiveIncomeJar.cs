@@ -8,14 +8,14 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
     private readonly SavedPlayerData saved = game.Saved;
 
     public Stored<DateTime> UpdateTime { get; } = game.Prefs.Date("InnMogulPassiveIncomeUpdateTime");
-    public Core.Income Rate { get; } = new(game.Saved.PassiveIncomeHourData, game.Saved.CapacityHourPercentCurrency);
-    public Core.Income Capacity { get; } = new(game.Saved.PassiveIncomeMoneyData, game.Saved.CapacityPercentCurrency);
+    public Income Rate { get; } = new(game.Saved.PassiveIncomeHourData, game.Saved.CapacityHourPercentCurrency);
+    public Income Capacity { get; } = new(game.Saved.PassiveIncomeMoneyData, game.Saved.CapacityPercentCurrency);
     public BigInteger Amount { get; private set; }
 
     public int FillPercent => PassiveIncomeRules.FillPercent(Amount, Capacity.Total);
     public bool IsFull => FillPercent == 100;
 
-    public Core.Income RaisedBy(OperationData operation) => operation.OperationIsHour ? Rate : Capacity;
+    public Income RaisedBy(OperationData operation) => operation.OperationIsHour ? Rate : Capacity;
 
     /// <summary>Credits the time since the last call at the rate that holds now.</summary>
     public void Accrue()

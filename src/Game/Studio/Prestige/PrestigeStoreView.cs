@@ -7,7 +7,7 @@ public sealed class PrestigeStoreView : Sheet
         : base("prestige-store", "PrestigeStore/title")
     {
         Rows = [.. PrestigeItem.All.Select((item, index) => new PrestigeItemRow(item, index))];
-        List = new ScrollView(new Column(gap: 10) { Rows }).Named("list");
+        List = new ScrollView(new Column(gap: 8) { Rows }).Named("list");
         var purse = new Box(Palette.Bar, 36)
         {
             new Row(gap: 8) { new Image("ui/key").Sized(54), Keys }.Fill(Insets.Of(14, 0)),
@@ -47,7 +47,7 @@ public sealed class PrestigeItemRow : Widget
             new Label((TextStyles.Note with { Size = 19 }).Left(), item.EffectKey),
             progress,
         };
-        Add(Cards.Plain(new Row(gap: 14) { new Image(item.Picture).Sized(92), words.Grow(), Buy }).Padded(12).Fill());
+        Add(Cards.Plain(new Row(gap: 14) { new Image(item.Picture).Sized(92), words.Grow(), Buy }).Padded(10).Fill());
     }
 
     public TextButton Buy { get; }

@@ -26,7 +26,7 @@ public sealed class HiringChapter : IGalleryChapter
                     item.Percent(game.Saved).Value = item.PercentAt(2);
             }
         );
-        for (var row = 1; row < Balance.Rows; row += 5)
+        for (var row = 1; row < Balance.Rows; row += 9)
         {
             player.Game.Ui.ThreeTab.OnEnterAnimation(ManagementTab.Employees, row);
             tour.Snap($"employees-from-{row:00}");

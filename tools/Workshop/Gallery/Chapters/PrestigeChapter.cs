@@ -13,6 +13,7 @@ public sealed class PrestigeChapter : IGalleryChapter
         player.Click("prestige-warning/yes");
         tour.Snap("prestige-reward", settle: 0.8);
         player.Click("prestige-reward/close");
+        player.Game.Currency.UpdateCurrencyToZero();
         player.Click("main/prestige");
         tour.Snap("prestige-out-of-reach", settle: 3);
 
