@@ -29,9 +29,6 @@ public sealed class PrizeWheel : Widget
         set => face.Sectors = value;
     }
 
-    /// <summary>The index of the sector under the pointer.</summary>
-    public int Pointed => (int)MathF.Round((face.Rotation % 360 + 360) / face.Sweep) % Sectors.Length;
-
     /// <summary>Turns clockwise from where it stands until that sector is under the pointer. Hiding the wheel cancels the spin.</summary>
     public void Spin(int sector, Action onStop) => spin.Start(Turn(sector, onStop));
 

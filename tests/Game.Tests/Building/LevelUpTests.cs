@@ -3,7 +3,7 @@ namespace CartridgeMogul.Tests;
 public sealed class LevelUpTests
 {
     [Fact]
-    public void TheFirstRewardIsAMillionAndAFernAndLeadsToTheMissions()
+    public void TheFirstRewardIsAMillionAndFurnitureAndLeadsToTheRating()
     {
         using var player = Player.Playing(Fixture.TutorialDone, LevelUpChapter.Reaching(2));
         Assert.Equal("1M", Spin(player));
@@ -13,7 +13,15 @@ public sealed class LevelUpTests
 
         player.Click("level-up/claim");
         Assert.InRange(player.Game.Currency.Currency, 2_000_000, 2_002_000);
-        Assert.Equal([2, 2, 1], new[] { "ThreeTabCustomizeAnimation", "LevelAfterCustomize", "CartridgeMogulSavedAccessoryDataUnlock0" }.Select(player.Get));
+        Assert.Equal(
+            [2, 2, 1],
+            new[]
+            {
+                "ThreeTabCustomizeAnimation",
+                "LevelAfterCustomize",
+                "CartridgeMogulSavedAccessoryDataUnlock0",
+            }.Select(player.Get)
+        );
         Assert.Contains("rate", player.Panels);
     }
 
@@ -52,7 +60,8 @@ public sealed class LevelUpTests
             {
                 var (saved, draw) = (game.Saved, game.Ui.CustomizeClaimTwo.Draw);
                 (draw.RandomRewardValue.Value, draw.RandomRewardSubValue.Value) = (roll, 3);
-                (saved.PerSecondCurrency.Value, saved.PassiveIncomeHourData.Value, saved.PassiveIncomeMoneyData.Value) = (1, 60, 1000);
+                (saved.PerSecondCurrency.Value, saved.PassiveIncomeHourData.Value, saved.PassiveIncomeMoneyData.Value) =
+                    (1, 60, 1000);
             }
         );
         player.WatchVideo("level-up/video");
@@ -75,7 +84,10 @@ public sealed class LevelUpTests
             var drawn = Enumerable.Range(0, 1000).Select(_ => odds.KindOf(odds.RollKind(random, last)));
             Assert.Equal(Enum.GetValues<BoostKind>().Take(kinds).Except([barred]), drawn.Distinct().Order());
         }
-        Assert.Equal(Enumerable.Range(2, largestSize - 1), Enumerable.Range(0, 1000).Select(_ => odds.RollSize(random)).Distinct().Order());
+        Assert.Equal(
+            Enumerable.Range(2, largestSize - 1),
+            Enumerable.Range(0, 1000).Select(_ => odds.RollSize(random)).Distinct().Order()
+        );
     }
 
     [Fact]
@@ -83,7 +95,11 @@ public sealed class LevelUpTests
     {
         using var player = Player.Playing(
             Fixture.LateGame,
-            game => (game.Saved.LevelCurrency.Value, game.RateTheGame.Value) = (new LevelTable(game.Data.LevelUpgradeDatas).Threshold(62), true)
+            game =>
+                (game.Saved.LevelCurrency.Value, game.RateTheGame.Value) = (
+                    new LevelTable(game.Data.LevelUpgradeDatas).Threshold(62),
+                    true
+                )
         );
         foreach (var level in (int[])[61, 62])
         {
@@ -97,7 +113,8 @@ public sealed class LevelUpTests
 
     private static Player Reaching(int level, Action<GameManager> arrange)
     {
-        Action<GameManager> quietly = game => (game.Saved.PerSecondCurrency.Value, game.RateTheGame.Value, game.NoAdPurchased.Value) = (0, true, true);
+        Action<GameManager> quietly = game =>
+            (game.Saved.PerSecondCurrency.Value, game.RateTheGame.Value, game.NoAdPurchased.Value) = (0, true, true);
         var player = Player.Playing(Fixture.MidGame, LevelUpChapter.Reaching(level) + quietly + arrange);
         player.WaitFor("level-up/bonus");
         return player;
@@ -109,7 +126,12 @@ public sealed class LevelUpTests
         player.ClickWhenReady("level-up/bonus-spin");
         player.Click("level-up/spin");
         player.WaitFor("level-up/result");
-        var topmost = player.Require("level-up/wheel").Subtree().OfType<Label>().OrderBy(label => label.GlobalPosition.Y).Last();
+        var topmost = player
+            .Require("level-up/wheel")
+            .Subtree()
+            .OfType<Label>()
+            .OrderBy(label => label.GlobalPosition.Y)
+            .Last();
         player.WaitFor("level-up/claim");
         return topmost.Text;
     }

@@ -8,7 +8,10 @@ public sealed class HiringTests
     [Fact]
     public void TrainingUnlocksTheNextHireWhoIsRevealedAndReplacesTheMoneyPerTap()
     {
-        using var player = Managing("employees", game => (game.Saved.ResetExpandPercent.Value, game.Saved.ResetPerClick.Value) = (15, 20));
+        using var player = Managing(
+            "employees",
+            game => (game.Saved.ResetExpandPercent.Value, game.Saved.ResetPerClick.Value) = (15, 20)
+        );
         player.Click("employees/buy-0");
         player.Game.Ui.ThreeTab.CharacterHire.UpdateTranslation();
         Assert.Equal("??????????", player.TextOf("employees/name-1"));
@@ -58,7 +61,11 @@ public sealed class HiringTests
     {
         using var player = Managing(
             "employees",
-            game => (game.Data.CharacterDatas[0].CharacterEditableName.Value, game.Saved.FounderGenderIndex.Value) = (stored, gender)
+            game =>
+                (game.Data.CharacterDatas[0].CharacterEditableName.Value, game.Saved.FounderGenderIndex.Value) = (
+                    stored,
+                    gender
+                )
         );
         player.Click("employees/edit-0");
         player.Type(typed);
@@ -75,7 +82,10 @@ public sealed class HiringTests
         var (rate, capacity) = (saved.PassiveIncomeHourData.Value, saved.PassiveIncomeMoneyData.Value);
         player.Click("operations/buy-0");
         Assert.Equal(flyers.OperationPrice * 2 / 3, Funds - player.Game.Currency.Currency);
-        Assert.Equal(rate + (flyers.OperationPrice + flyers.OperationBenefit) * 110 / 100, saved.PassiveIncomeHourData.Value);
+        Assert.Equal(
+            rate + (flyers.OperationPrice + flyers.OperationBenefit) * 110 / 100,
+            saved.PassiveIncomeHourData.Value
+        );
         Assert.Equal(capacity, saved.PassiveIncomeMoneyData.Value);
 
         foreach (var row in (int[])[0, 1, 1, 2, 2, 2, 3, 3, 3])
@@ -117,8 +127,7 @@ public sealed class HiringTests
         using var player = Managing("operations");
         foreach (var offer in (string[])["operations/cash-pack", "operations/auto-clicker"])
         {
-            player.Click(offer);
-            player.ClickWhenReady("till/confirm");
+            player.Buy(offer);
             player.ClickWhenReady("receipt/close");
         }
         Assert.InRange(player.Game.Currency.Currency - Funds, 1_000_000_000, 1_000_000_100);
@@ -131,7 +140,11 @@ public sealed class HiringTests
             Fixture.TutorialDone,
             game =>
             {
-                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.NoAdPurchased.Value) = (Funds, 0, true);
+                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.NoAdPurchased.Value) = (
+                    Funds,
+                    0,
+                    true
+                );
                 arrange?.Invoke(game);
             }
         );

@@ -16,7 +16,11 @@ public sealed class PassiveIncomeTests
     [Fact]
     public void TwoHoursAwayAreCollectedWithTheirBoostAndTheJarStartsAgain()
     {
-        using var player = WithJar(rate: 1000, capacity: 5000, game => game.Saved.CapacityHourPercentCurrency.Add(12.9f, game.Now.AddDays(1)));
+        using var player = WithJar(
+            rate: 1000,
+            capacity: 5000,
+            game => game.Saved.CapacityHourPercentCurrency.Add(12.9f, game.Now.AddDays(1))
+        );
         player.Restart(away: TimeSpan.FromHours(2));
         player.Click("main/income");
         Assert.Equal("$ 1K + 12.9%", player.TextOf("income/rate"));
@@ -78,7 +82,11 @@ public sealed class PassiveIncomeTests
             game =>
             {
                 (game.Saved.PassiveIncomeHourData.Value, game.Saved.PassiveIncomeMoneyData.Value) = (rate, capacity);
-                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.NoAdPurchased.Value) = (5000, 0, true);
+                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.NoAdPurchased.Value) = (
+                    5000,
+                    0,
+                    true
+                );
                 arrange?.Invoke(game);
             }
         );

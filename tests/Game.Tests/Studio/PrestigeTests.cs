@@ -14,10 +14,18 @@ public sealed class PrestigeTests
     [InlineData("0,2", 700, 1, true)]
     [InlineData("1,x,1,7", 99_999, 2, true)]
     [InlineData("2,0,1", 150, null, null)]
-    public void TheOfferIsTheFirstOpenTierThatTheBalanceHasNotOutgrown(string used, int balance, int? index, bool? reached)
+    public void TheOfferIsTheFirstOpenTierThatTheBalanceHasNotOutgrown(
+        string used,
+        int balance,
+        int? index,
+        bool? reached
+    )
     {
         var stored = new Prefs(new Dictionary<string, PrefValue>(), NullLogger.Instance).Text("used", used);
-        var offer = new PrestigeLadder([new(100, 200, 5, 15), new(300, 600, 5, 15), new(1000, 2000, 5, 15)], stored).OfferFor(balance);
+        var offer = new PrestigeLadder(
+            [new(100, 200, 5, 15), new(300, 600, 5, 15), new(1000, 2000, 5, 15)],
+            stored
+        ).OfferFor(balance);
         Assert.Equal((index, reached), (offer?.Index, offer?.Reached));
     }
 
@@ -35,8 +43,14 @@ public sealed class PrestigeTests
 
         var game = player.Game;
         Assert.Equal(18_517, game.Currency.Currency);
-        Assert.Equal((1, 1, 0), (game.Currency.PlayerLevel, game.Currency.TotalMoneyPerClick, game.Currency.TotalMoneyPerSecond));
-        Assert.Equal([3, "0,1", keys + 10, "60", "100"], new[] { "prestigelevel", "ResetSaveData", "totalbongs", "totalhrs", "totalcapacity" }.Select(player.Get));
+        Assert.Equal(
+            (1, 1, 0),
+            (game.Currency.PlayerLevel, game.Currency.TotalMoneyPerClick, game.Currency.TotalMoneyPerSecond)
+        );
+        Assert.Equal(
+            [3, "0,1", keys + 10, "60", "100"],
+            new[] { "prestigelevel", "ResetSaveData", "totalbongs", "totalhrs", "totalcapacity" }.Select(player.Get)
+        );
         Assert.Equal(1, game.Saved.SavedCharacterDatas.Sum(employee => employee.Level));
         Assert.All(game.Saved.SavedOperationDatas, operation => Assert.Equal(0, operation.Level));
         Assert.All(game.Data.GameTabDatas, made => Assert.Equal(0, made.Level.Value));
@@ -54,7 +68,13 @@ public sealed class PrestigeTests
     [InlineData("prestige/buy", "till/confirm", 15)]
     public void TheOfferHoldsStillWhileThePlayerDecides(string ask, string confirm, int levelAfter)
     {
-        using var player = Playing(game => (game.Ui.Reset.ResetSaveData.Value, game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value) = ("", SecondTierStart - 1000, 0));
+        using var player = Playing(game =>
+            (game.Ui.Reset.ResetSaveData.Value, game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value) = (
+                "",
+                SecondTierStart - 1000,
+                0
+            )
+        );
         var keys = player.Game.Saved.GoldKey.Value;
         player.Click("main/prestige");
         player.Click(ask);
@@ -63,14 +83,19 @@ public sealed class PrestigeTests
         player.ClickWhenReady(confirm);
         Assert.Equal("5 gold keys", player.TextOf("prestige-reward/keys"));
         player.Click("prestige-reward/close");
-        Assert.Equal(("0", keys + 5, levelAfter), (player.Get("ResetSaveData"), player.Game.Saved.GoldKey.Value, player.Game.Currency.PlayerLevel));
+        Assert.Equal(
+            ("0", keys + 5, levelAfter),
+            (player.Get("ResetSaveData"), player.Game.Saved.GoldKey.Value, player.Game.Currency.PlayerLevel)
+        );
         Assert.False(player.Game.Ui.AnyPanelOpen);
     }
 
     [Fact]
     public void TheBadgeShowsOnceForATierAndNothingIsSoldBelowItsStart()
     {
-        using var player = Playing(game => (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value) = (SecondTierStart - 1, 0));
+        using var player = Playing(game =>
+            (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value) = (SecondTierStart - 1, 0)
+        );
         Assert.False(HasBadge(player));
         player.Click("main/prestige");
         Assert.False(player.CanClick("prestige/reset") || player.CanClick("prestige/buy"));
@@ -103,7 +128,10 @@ public sealed class PrestigeTests
         player.Click("prestige-confirm/yes");
         Assert.Equal(("4", "15%"), (player.TextOf("prestige-store/keys"), player.TextOf("prestige-store/percent-6")));
         Assert.False(player.CanClick("prestige-store/buy-0"));
-        Assert.Equal([2, 15], new[] { "PrestigeStoreItem6Level", "CartridgeMogulResetOperationPercent" }.Select(player.Get));
+        Assert.Equal(
+            [2, 15],
+            new[] { "PrestigeStoreItem6Level", "CartridgeMogulResetOperationPercent" }.Select(player.Get)
+        );
     }
 
     [Fact]
@@ -115,10 +143,19 @@ public sealed class PrestigeTests
             game.Prefs.Int("bongBarValue3").Value = 9;
             game.Ui.PrestigeStore.UpdateOldUserData();
         });
-        Assert.Equal([20, 25, 0], new[] { player.Game.Saved.ResetPerClick, player.Game.Saved.ResetPerSecond, player.Game.Saved.ResetHirePercent }.Select(percent => percent.Value));
+        Assert.Equal(
+            [20, 25, 0],
+            new[]
+            {
+                player.Game.Saved.ResetPerClick,
+                player.Game.Saved.ResetPerSecond,
+                player.Game.Saved.ResetHirePercent,
+            }.Select(percent => percent.Value)
+        );
     }
 
-    private static Player Playing(Action<GameManager> arrange) => Player.Playing(Fixture.MidGame, arrange + (game => game.NoAdPurchased.Value = true));
+    private static Player Playing(Action<GameManager> arrange) =>
+        Player.Playing(Fixture.MidGame, arrange + (game => game.NoAdPurchased.Value = true));
 
     private static bool HasBadge(Player player)
     {

@@ -8,14 +8,24 @@ public sealed class LevelUpGift : Widget
     public LevelUpGift(string name)
     {
         Words.Name = name;
-        var showcase = new Box(Palette.Butter, 14) { Clips = true, ClipRadius = 14 }.Holding(Flourishes.Rays(640, Palette.White), picture);
-        this.Sized(0, 340).Grow().Holding(Cards.Plain(new Column(gap: 6) { showcase.Grow(), Words }).Padded(10).Fill(Insets.Of(7, 0)), Plus);
+        var showcase = new Box(Palette.Butter, 14) { Clips = true, ClipRadius = 14 }.Holding(
+            Flourishes.Rays(640, Palette.White),
+            picture
+        );
+        this.Sized(0, 340)
+            .Grow()
+            .Holding(Cards.Plain(new Column(gap: 6) { showcase.Grow(), Words }).Padded(10).Fill(Insets.Of(7, 0)), Plus);
     }
 
     public Label Words { get; } = Labels.Body().Sized(0, 116);
 
     /// <summary>Joins it to the gift before it.</summary>
-    public Image Plus { get; } = new Image("ui/plus") { Active = false, Tint = Palette.Go }.Sized(52).Floating().CentredAt(Anchor.Left, 0, 56);
+    public Image Plus { get; } =
+        new Image("ui/plus") { Active = false, Tint = Palette.Go }
+            .Sized(52)
+            .Floating()
+            .CentredAt(Anchor.Left, 0, 56);
 
-    public void Show(string pictureName, string text) => (Active, picture.Picture, Words.Text) = (true, pictureName, text);
+    public void Show(string pictureName, string text) =>
+        (Active, picture.Picture, Words.Text) = (true, pictureName, text);
 }
