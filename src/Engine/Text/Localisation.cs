@@ -37,6 +37,10 @@ public sealed class Localisation(ContentFolder content, ILogger log)
         return key;
     }
 
+    /// <summary>In capitals. Turkish has an i with a dot and one without, and its capitals keep them apart.</summary>
+    public string ToUpper(string text) =>
+        (LanguageTag == "tr" ? text.Replace('i', 'İ').Replace('ı', 'I') : text).Replace("ß", "SS").ToUpperInvariant();
+
     /// <summary>Puts newer texts in front of those that a language shipped with.</summary>
     public void ReplaceSource(string language, IReadOnlyDictionary<string, string> texts)
     {

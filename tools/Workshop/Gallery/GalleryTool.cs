@@ -25,7 +25,7 @@ public sealed class GalleryTool : ITool
                 Draw(
                     given.GetRequiredValue(folder),
                     given.GetValue(only),
-                    given.GetRequiredValue(language).ToLowerInvariant()
+                    given.GetRequiredValue(language).ToLowerInvariant().Replace(' ', '-')
                 )
             );
             return command;

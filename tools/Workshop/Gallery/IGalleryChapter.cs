@@ -15,13 +15,24 @@ public sealed class Tour(string language, Action<string, Player> onScreen) : IDi
 
     /// <summary>Leaves the player before, if any, for a new one on the main screen of a fixture.</summary>
     public Player Play(Fixture fixture, Action<GameManager>? arrange = null, PlayerOptions? options = null) =>
-        Follow(Player.Playing(fixture, arrange, options));
+        Follow(
+            Player.Playing(
+                fixture,
+                game =>
+                {
+                    Speak(game);
+                    arrange?.Invoke(game);
+                },
+                options
+            )
+        );
 
     /// <summary>Like <see cref="Play"/>, for a running player that the chapter has set up itself.</summary>
     public Player Follow(Player running)
     {
         if (player != running)
             player?.Dispose();
+        Speak(running.Game);
         running.Stage.Texts.Language = language;
         return player = running;
     }
@@ -35,4 +46,10 @@ public sealed class Tour(string language, Action<string, Player> onScreen) : IDi
     }
 
     public void Dispose() => player?.Dispose();
+
+    private void Speak(GameManager game) =>
+        (game.Ui.Language.FirstTimeDeviceLanguageCheck.Value, game.Ui.Language.CurrentLanguage.Value) = (
+            true,
+            language
+        );
 }

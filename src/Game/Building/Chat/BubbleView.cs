@@ -21,7 +21,7 @@ public sealed class BubbleView : Panel
     public void Open(bool thinking, string key)
     {
         shape.Picture = thinking ? "chat/thought" : "chat/speech";
-        words.Bind(key, text => InCapitals(text.Trim()));
+        words.Bind(key, text => Stage.Texts.ToUpper(text.Trim()));
 
         // It belongs to the building, so the main screen's bars and buttons stay in front of it.
         (Active, SiblingIndex, frame.Scale) = (true, 0, Vector2.Zero);
@@ -42,8 +42,4 @@ public sealed class BubbleView : Panel
         var left = BubbleSize.X * frame.Pivot.X;
         frame.Position = tip with { X = Math.Clamp(tip.X, left, Stage.Width - BubbleSize.X + left) };
     }
-
-    // Turkish has an i with a dot and one without, and their capitals keep them apart.
-    private string InCapitals(string text) =>
-        (Stage.Texts.LanguageTag == "tr" ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant();
 }

@@ -1,10 +1,98 @@
 namespace CartridgeMogul.Cloud;
 
-public sealed class LanguageHandler(GameManager game) : Handler(game)
+/// <summary>The game's language: the device's at the first start, and then whatever is chosen when the panel closes.</summary>
+public sealed class LanguageHandler : Handler
 {
-    public void OnInitialise() { } // TODO
+    private readonly ImmutableArray<GameLanguage> languages;
+    private readonly LanguageView view;
+    private GameLanguage? picked;
+    private bool canShowLanguagePanel;
 
-    public void OnEnterAnimation() { } // TODO
+    public LanguageHandler(GameManager game)
+        : base(game)
+    {
+        FirstTimeDeviceLanguageCheck = game.Prefs.Bool("FirstTimeDeviceLangaugeCheck");
+        CurrentLanguage = game.Prefs.Text("CartridgeMogulLanguage", ContentFolder.BaseLanguage);
+        languages = GameLanguage.Load(game.Content);
+        view = game.Mount(new LanguageView(languages));
+        view.Close.Clicked += OnClickCloseButton;
+        foreach (var (number, button) in view.Choices.Index())
+            button.Clicked += () => OnClickLanguageButton(number);
+    }
 
-    public void SetDeviceLanguageToGameLanguage() { } // TODO
+    public Stored<bool> FirstTimeDeviceLanguageCheck { get; }
+
+    /// <summary>The folder of the language in use. A button that was only marked does not change it.</summary>
+    public Stored<string> CurrentLanguage { get; }
+
+    private Localisation Texts => Game.Stage.Texts;
+
+    public void SetDeviceLanguageToGameLanguage()
+    {
+        if (!FirstTimeDeviceLanguageCheck.Value)
+        {
+            Select(GameLanguage.ButtonFor(languages, Game.Host.Locale));
+            canShowLanguagePanel = FirstTimeDeviceLanguageCheck.Value = true;
+        }
+        Apply();
+    }
+
+    public void OnInitialise()
+    {
+        if (Game.TestMode && canShowLanguagePanel)
+            OnEnterAnimation();
+        canShowLanguagePanel = false;
+    }
+
+    public void OnEnterAnimation()
+    {
+        view.Mark(Game.Saved.LanguageButtonNumber.Value);
+        Game.Ui.Open(view);
+    }
+
+    private void OnClickLanguageButton(int number)
+    {
+        Select(number);
+        view.Mark(number);
+        Play(AudioClipType.ButtonSound);
+    }
+
+    private void OnClickCloseButton()
+    {
+        Apply();
+        RefreshUnboundTexts();
+        Game.Ui.Close(view);
+        if (Game.Saved.LaunchCounter.Value > 0)
+            Game.Ui.Settings.OnEnterAnimation();
+        else
+            Game.Ui.MainMenu.OnEnterAnimation();
+        Play(AudioClipType.ButtonSound);
+    }
+
+    private void Select(int number)
+    {
+        Game.Saved.LanguageButtonNumber.Value = number;
+        if (Texts.HasLanguage(languages[number].Folder))
+            picked = languages[number];
+    }
+
+    private void Apply()
+    {
+        if (picked is not null)
+            CurrentLanguage.Value = picked.Folder;
+        Texts.Language =
+            languages.FirstOrDefault(language => language.Folder == CurrentLanguage.Value)?.Folder
+            ?? ContentFolder.BaseLanguage;
+    }
+
+    /// <summary>Labels that are bound to a key follow by themselves; these put their texts together.</summary>
+    private void RefreshUnboundTexts()
+    {
+        var management = Game.Ui.ThreeTab;
+        management.Operations.UpdateTranslation();
+        management.GameTab.UpdateTranslation();
+        management.CharacterHire.UpdateTranslation();
+        Game.Objectives.ProcessMission();
+        Game.Ui.Store.UpdateIconBundleStoreElements();
+    }
 }

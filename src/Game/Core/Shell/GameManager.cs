@@ -35,6 +35,7 @@ public sealed class GameManager
         Analytics = new(this);
         RemoteConfig = new(this);
         RemoteParameters = new(this);
+        LanguagePack = new(this);
 
         Operations = new(this);
 
@@ -98,6 +99,7 @@ public sealed class GameManager
     public AnalyticsHandler Analytics { get; }
     public RemoteConfigHandler RemoteConfig { get; }
     public RemoteParametersHandler RemoteParameters { get; }
+    public QuillLanguageSourceManager LanguagePack { get; }
 
     public OperationManager Operations { get; }
 
@@ -186,6 +188,7 @@ public sealed class GameManager
         CloudStorage.OnInitialise();
         Reminders.OnInitialise();
         IconBundles.OnInitialise();
+        LanguagePack.OnInitialise();
         Life.Saving += SaveWhatIsInMemory;
         Log.LogInformation("Gamemanager isInitialized");
         Initialised = true;

@@ -52,7 +52,7 @@ public sealed class UIIconBundleStore : Handler
             OnExitAnimation();
             return;
         }
-        view.Title.Text = Packs.NameOf(shown).ToUpperInvariant();
+        view.Title.Text = Game.Stage.Texts.ToUpper(Packs.NameOf(shown));
         view.Guide.Picture = $"people/guide/{(Game.Saved.FounderGenderIndex.Value == 0 ? 0 : 1)}-wow";
         animation.Start(Unpack(shown));
         countdown.Stop();

@@ -136,9 +136,12 @@ public sealed class EventsHandler : LiveEventHandler
         var doubled = rewardAmount > 1 ? $"x{rewardAmount} " : "";
         var lines = Event
             .Option(choice)
-            .Perks.Select(perk => new OutcomeLine(doubled + OutcomeText.Line(perk, Game.Translate), perk.Percent > 0));
+            .Perks.Select(perk => new OutcomeLine(
+                doubled + Game.Stage.Texts.ToUpper(OutcomeText.Line(perk, Game.Translate)),
+                perk.Percent > 0
+            ));
         card.Show(Shout(Event.OptionKey(choice)), [.. lines]);
     }
 
-    private string Shout(string key) => Game.Translate(key).ToUpperInvariant();
+    private string Shout(string key) => Game.Stage.Texts.ToUpper(Game.Translate(key));
 }

@@ -18,7 +18,7 @@ public static class OutcomeText
         var line = $"{perk.Percent:+0;-0}% {what}";
         if (line.Contains(ReverseMark))
             line = string.Concat(line.Replace(ReverseMark + " ", "").Split(' ').Reverse());
-        return line.ToUpperInvariant();
+        return line;
 
         string Timed(string key) => $"{translate(key)} {perk.Seconds} {translate("Events/seconds")}";
     }

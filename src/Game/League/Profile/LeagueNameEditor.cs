@@ -28,7 +28,7 @@ public sealed class LeagueNameEditor : Handler
     private void Rename(string name)
     {
         Play(AudioClipType.ButtonSound);
-        (PlayerLeaderboardName.Value, PlayerLeaderboardNameChanged.Value) = (name.ToUpperInvariant(), true);
+        (PlayerLeaderboardName.Value, PlayerLeaderboardNameChanged.Value) = (Game.Stage.Texts.ToUpper(name), true);
         renamed?.Invoke();
     }
 }

@@ -106,7 +106,7 @@ public sealed class StoreHandler : Handler
         var pack = Game.IconBundles.ActiveIconLocalData;
         view.IconPack.Active = pack is { Purchased.Value: false };
         if (pack is not null)
-            view.IconPack.Title.Text = Game.IconBundles.NameOf(pack).ToUpperInvariant();
+            view.IconPack.Title.Text = Game.Stage.Texts.ToUpper(Game.IconBundles.NameOf(pack));
     }
 
     private int RaiseLevel()

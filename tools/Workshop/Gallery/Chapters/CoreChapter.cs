@@ -14,6 +14,11 @@ public sealed class CoreChapter : IGalleryChapter
         player.PressKey(Key.Escape);
         tour.Snap("quit");
         player.Click("quit/close");
+        player.Click("main/settings");
+        player.Click("settings/language");
+        tour.Snap("language");
+        player.Click("language/close");
+        player.Click("settings/close");
         player.Memory?.Troubles.Enqueue(SaveTrouble.WriteFailed);
         tour.Snap("save-trouble");
         player.Click("save-trouble/close");
