@@ -21,5 +21,7 @@ public sealed class BuildingShare : IFixtureShare
             storey.Unlocked = 1;
 
         game.Accessories.OnInitialise();
+        var list = game.Ui.CustomizePanel;
+        list.NotificationDone.Value = list.LocateTutorialNotificationDone.Value = fixture >= Fixture.MidGame;
     }
 }

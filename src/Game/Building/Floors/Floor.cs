@@ -9,6 +9,9 @@ public sealed class Floor : Node
 
     private readonly GameManager game;
     private readonly Sprite room;
+
+    // Without it the sky would shine through a faded room.
+    private readonly Box darkness = new Box(Palette.Well).Sized(2 * StoreyGeometry.HalfWidth, StoreyGeometry.Height).At(Anchor.Top).Inactive();
     private readonly ImmutableArray<FloorObjectData> employees;
     private readonly List<Character> activeCharacters = [];
     private FloorObjectData? heldBackEmployee;
@@ -19,6 +22,7 @@ public sealed class Floor : Node
     {
         (this.game, FloorType, Data) = (game, type, game.Data.FloorDatas[(int)type]);
         (Position, Active) = (StoreyGeometry.Origin(type), false);
+        Add(darkness);
         room = Add(new Sprite(Data.Picture) { Pivot = Anchor.Top, SortingOrder = Layers.Storey });
         Movables = [.. movables.Where(movable => movable.Data.Storey == type).Select(Add)];
         VisitorLayer = Add(new Node("visitors") { SortingOrder = Layers.Visitors });
@@ -116,7 +120,8 @@ public sealed class Floor : Node
     public void DoFadeElements(bool faded)
     {
         room.KillTweens();
-        room.FadeTo(faded ? FadedAlpha : 1, FadeSeconds).WithEase(Ease.Linear);
+        darkness.Active = true;
+        room.FadeTo(faded ? FadedAlpha : 1, FadeSeconds).WithEase(Ease.Linear).OnComplete(() => darkness.Active = faded);
     }
 
     private static Character CharacterOf(FloorObjectData employee) => (Character)employee.Movable.Body;

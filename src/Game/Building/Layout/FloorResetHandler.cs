@@ -8,7 +8,7 @@ public sealed class FloorResetHandler : Handler
     private readonly Question confirmation = new(
         "layout-confirm",
         "EditLayout/resetTitle",
-        "ui/undo",
+        "layout/broom",
         "EditLayout/resetQuestion"
     )
     {

@@ -21,7 +21,8 @@ public sealed class StaffRotation(GameManager game) : Handler(game), IFixedUpdat
 
     public void FixedUpdate(float seconds)
     {
-        if (!Game.Ui.Loading.LoadingDone)
+        // In the layout editor nobody may wander off from under the mouse.
+        if (!Game.Ui.Loading.LoadingDone || Game.EditLayout.EditLayoutActive)
             return;
         foreach (var round in rounds.Values)
             round.Step(Game.Stage.Time);

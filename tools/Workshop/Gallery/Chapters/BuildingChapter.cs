@@ -19,10 +19,10 @@ public sealed class BuildingChapter : IGalleryChapter
         Climb(tour, player, "bare");
     }
 
-    // Three storeys fit on the screen.
+    // The storey in focus and the one above it are in full view.
     private static void Climb(Tour tour, Player player, string state)
     {
-        for (var storey = 1; storey <= player.Game.Floors.MaxFloor; storey += 3)
+        for (var storey = 0; storey <= player.Game.Floors.MaxFloor; storey += 2)
         {
             player.Game.Camera.UpdateFloorIndex(storey);
             tour.Snap($"building-{state}-{storey:00}");
