@@ -89,6 +89,7 @@ public sealed class LayoutEditorTests
     public void SomebodyWhoRoamsStaysPutWhileTheEditorIsOpen()
     {
         using var player = Editing();
+        player.Wait(0.5);
         var before = player.Shows("INTERN");
         for (var second = 0; second < 30; second++)
         {
