@@ -70,6 +70,7 @@ public sealed class AccessoryListTests
         var player = Player.Playing(Fixture.MidGame, arrange);
         player.WaitUntil(() => player.Game.Ads.RewardedVideoAvailable(RewardedVideoKind.UnlockCustomize));
         player.Click("main/customise");
+        player.Wait(0.3);
         return player;
     }
 }

@@ -21,6 +21,27 @@ public sealed class FloorsTests
     }
 
     [Fact]
+    public void TheFirstCookBringsTheCanteenAndBothOutliveARestart()
+    {
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game => { game.Saved.Currency.Value = BigInteger.Pow(10, 40); game.Saved.SavedCharacterDatas[Chef - 1].Level = 3; LeagueShare.SilenceLiveEvents(game); }
+        );
+        player.Click("main/manage");
+        player.ClickWhenReady("manage/employees");
+        player.Wait(0.3);
+        player.Click($"employees/buy-{Chef}");
+        Assert.False(player.Shows("CHEF"));
+
+        player.ClickWhenReady("reveal/close");
+        Assert.True(player.Shows("CHEF"));
+        player.Restart();
+
+        Assert.True(player.Shows("CHEF"));
+        Assert.Equal(1, player.Get("CartridgeMogulSavedCharacterDataAnimation" + Chef));
+    }
+
+    [Fact]
     public void AHireBuildsEveryStoreyUpToTheirOwnAndArrivesInAPuff()
     {
         using var player = Player.Playing(Fixture.TutorialDone);
