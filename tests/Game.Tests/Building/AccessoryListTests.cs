@@ -19,8 +19,7 @@ public sealed class AccessoryListTests
     public void AVideoBringsTheNextAccessoryALevelEarly()
     {
         using var player = Browsing();
-        player.Click(Video);
-        player.ClickWhenReady("ad/close");
+        player.WatchVideo(Video);
         player.WaitFor("accessory/claim");
         Assert.Equal("Tower of Tellies", player.TextOf("accessory/name"));
         Assert.False(player.Shows("TOWER OF TELLIES"));

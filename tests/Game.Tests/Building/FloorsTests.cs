@@ -25,7 +25,12 @@ public sealed class FloorsTests
     {
         using var player = Player.Playing(
             Fixture.MidGame,
-            game => { game.Saved.Currency.Value = BigInteger.Pow(10, 40); game.Saved.SavedCharacterDatas[Chef - 1].Level = 3; LeagueShare.SilenceLiveEvents(game); }
+            game =>
+            {
+                game.Saved.Currency.Value = BigInteger.Pow(10, 40);
+                game.Saved.SavedCharacterDatas[Chef - 1].Level = 3;
+                LeagueShare.SilenceLiveEvents(game);
+            }
         );
         player.Click("main/manage");
         player.ClickWhenReady("manage/employees");
@@ -101,7 +106,10 @@ public sealed class FloorsTests
         floors.ResetFloors();
         player.Wait(30);
 
-        Assert.Equal(["FOUNDER"], floors.Movables.Where(m => m.Body is Character { IsShown: true }).Select(m => m.Name));
+        Assert.Equal(
+            ["FOUNDER"],
+            floors.Movables.Where(m => m.Body is Character { IsShown: true }).Select(m => m.Name)
+        );
         Assert.Single(floors.Floors.SelectMany(floor => floor.ActiveCharacters));
         Assert.True(player.Shows("BUG BOARD"));
         Assert.Equal(nodes, floors.Floors.Sum(floor => floor.Subtree().Count()));

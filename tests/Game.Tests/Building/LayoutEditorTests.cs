@@ -86,6 +86,23 @@ public sealed class LayoutEditorTests
     }
 
     [Fact]
+    public void InATutorialOnlyTheRackCanBePickedAndItKnowsItsPlace()
+    {
+        using var player = Editing();
+        var rack = player.Game.Floors.Rack;
+        player.Game.Tutorial.EditLayoutTutorialInProgress = true;
+        rack.ShowMisplaced();
+        rack.ToggleTarget(true);
+
+        Pick(player, Poster);
+        Assert.Null(player.Game.EditLayout.Selection);
+        Pick(player, "RACK");
+        Assert.False(rack.IsOnTarget);
+        Drag(player, new(-290, 0));
+        Assert.True(rack.IsOnTarget);
+    }
+
+    [Fact]
     public void SomebodyWhoRoamsStaysPutWhileTheEditorIsOpen()
     {
         using var player = Editing();
@@ -150,7 +167,13 @@ public sealed class LayoutEditorTests
         editor.UpdateOldToNewCmgData();
 
         var after = editor.Placements[number - 1].Value;
-        Assert.Equal(converted ? new(flip, 0, 11, 0) : before, after with { PositionX = MathF.Round(after.PositionX, 3) });
+        Assert.Equal(
+            converted ? new(flip, 0, 11, 0) : before,
+            after with
+            {
+                PositionX = MathF.Round(after.PositionX, 3),
+            }
+        );
     }
 
     private static Player Editing(Action<GameManager>? arrange = null)

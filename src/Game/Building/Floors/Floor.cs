@@ -11,7 +11,10 @@ public sealed class Floor : Node
     private readonly Sprite room;
 
     // Without it the sky would shine through a faded room.
-    private readonly Box darkness = new Box(Palette.Well).Sized(2 * StoreyGeometry.HalfWidth, StoreyGeometry.Height).At(Anchor.Top).Inactive();
+    private readonly Box darkness = new Box(Palette.Well)
+        .Sized(2 * StoreyGeometry.HalfWidth, StoreyGeometry.Height)
+        .At(Anchor.Top)
+        .Inactive();
     private readonly ImmutableArray<FloorObjectData> employees;
     private readonly List<Character> activeCharacters = [];
     private FloorObjectData? heldBackEmployee;
@@ -121,7 +124,9 @@ public sealed class Floor : Node
     {
         room.KillTweens();
         darkness.Active = true;
-        room.FadeTo(faded ? FadedAlpha : 1, FadeSeconds).WithEase(Ease.Linear).OnComplete(() => darkness.Active = faded);
+        room.FadeTo(faded ? FadedAlpha : 1, FadeSeconds)
+            .WithEase(Ease.Linear)
+            .OnComplete(() => darkness.Active = faded);
     }
 
     private static Character CharacterOf(FloorObjectData employee) => (Character)employee.Movable.Body;
