@@ -12,9 +12,9 @@ public sealed class RowView : Box
     private readonly Tile picture = new(null, Palette.Sky, PictureSide, inset: 0);
     private readonly Image loading = Flourishes.Spinner(56);
     private readonly Image padlock = new Image("ui/lock").Sized(40).At(Anchor.BottomRight, 8, -6).Floating();
-    private readonly Label title = new Label(new TextStyle(27, Palette.Ink).Left()).Sized(0, 44);
+    private readonly Label title = new Label(new TextStyle(27, Palette.Ink).Left()).Grow();
     private readonly Pill level = new(Palette.Structure, height: 28);
-    private readonly Label subtitle = new Label(new TextStyle(18, Palette.Muted).Left().OneLine()).Grow();
+    private readonly Label subtitle = new Label(new TextStyle(18, Palette.Muted).Left()).Grow();
     private readonly Image benefitIcon = new Image().Sized(28);
     private readonly Label benefit = new(TextStyles.Gain.Left().OneLine());
     private readonly Pill bonus = new(Palette.Go, height: 28);
@@ -37,7 +37,7 @@ public sealed class RowView : Box
         Stats = Buttons.Icon($"stats-{index}", "ui/chart", SideButton).Holding(news);
         maxed.Add(new Row(gap: 6) { new Image("ui/star").Sized(44), Labels.Heading("ThreeTab/max") }.Fill(8));
 
-        var words = new Column(gap: 3, Align.Centre)
+        var words = new Column(gap: 2)
         {
             title,
             new Row(gap: 8, Align.Start) { level, subtitle, bonus },
@@ -46,7 +46,7 @@ public sealed class RowView : Box
         open = new Row(gap: 10)
         {
             picture.Holding(loading, padlock),
-            words.Grow(),
+            words.Sized(0, Height - 20).Grow(),
             new Column(gap: 4) { Edit, Stats },
             Buy,
             maxed,
