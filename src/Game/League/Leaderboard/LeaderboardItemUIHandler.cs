@@ -9,7 +9,7 @@ public sealed record Standing(
     RankTrend Trend = RankTrend.Steady
 );
 
-/// <summary>A place in the order, with a medal behind it for the first three.</summary>
+/// <summary>A place in the order, on a medal for the first three.</summary>
 public sealed class RankMark : Widget
 {
     private static readonly ImmutableArray<string> Medals =
@@ -20,18 +20,21 @@ public sealed class RankMark : Widget
     ];
 
     private readonly Image medal = new();
+    private readonly Box disc;
     private readonly Label number;
 
     public RankMark(float side)
     {
         Size = new(side);
         number = new Label(TextStyles.OnColour(side * 0.38f).OneLine()).Sized(side);
-        this.Holding(medal.Sized(side), number);
+        disc = new Box(Palette.Quiet, side / 2).Sized(side * 0.74f);
+        this.Holding(disc, medal.Sized(side), number);
     }
 
     public RankMark Show(int rank, string? text = null)
     {
         medal.Picture = Medals.ElementAtOrDefault(rank - 1);
+        disc.Active = medal.Picture is null && text is null;
         number.Text = text ?? $"{rank}";
         // A medal's ribbons hang below its disc.
         number.Position = new(0, medal.Picture is null ? 0 : Size.Y / 16);

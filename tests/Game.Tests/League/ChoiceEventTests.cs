@@ -1,0 +1,84 @@
+using System.Text.RegularExpressions;
+
+namespace CartridgeMogul.Tests;
+
+public sealed partial class ChoiceEventTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryEventComesOnceAndPaysWhatItShows(int option)
+    {
+        using var player = Player.Playing(Fixture.TutorialDone, game => game.Saved.Currency.Value = 1_000_003);
+        player.HoldIncome();
+        var titles = new List<string>();
+        for (var round = 0; round < 30; round++)
+        {
+            player.Game.Ui.Events.CheckForAvailabilityCheats();
+            player.ClickWhenReady($"event/option-{option}");
+            titles.Add(player.TextOf("event/title"));
+            if (player.Sees("event/video") && int.IsEvenInteger(round))
+                player.WatchVideo("event/video");
+            var shown = new[] { "event/result-line-1", "event/result-line-2" }.Where(player.Sees).Select(line => Read(player.TextOf(line))).ToList();
+            var before = player.Balance;
+            player.ClearBoosts();
+            player.Click("event/claim");
+            Assert.Equal(before + before * shown.Where(line => line.Kind == PerkKind.Cash).Sum(line => line.Percent) / 100, player.Balance);
+            Assert.Equal(shown.Where(line => line.Kind != PerkKind.Cash), player.Boosts());
+        }
+        Assert.Distinct(titles);
+    }
+
+    [Fact]
+    public void AnOpenCardComesBackWithItsChoiceAndADamagedListIsNoHarm()
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game => (game.Saved.Currency.Value, game.Ui.Events.EventSaveData.Value) = (60_000, "3,oops,,7")
+        );
+        player.ClickWhenReady("event/option-2");
+        var (row, outcome) = (player.Get("EventSaveDataIndex"), player.TextOf("event/result-title"));
+        player.Kill();
+        player.StartAndLoad();
+        player.WaitFor("event/claim");
+        Assert.Equal(outcome, player.TextOf("event/result-title"));
+        player.Click("event/claim");
+        Assert.Equal(($"3,oops,,7,{row}", 1), (player.Get("EventSaveData"), player.Get("EventRangeDone0")));
+
+        // The next range holds both an event and a raid: first peace, then one at a time.
+        player.Game.Currency.UpdateCurrency(5_000_000, addition: true, forLevel: false, forLeaderboard: false);
+        player.Wait(23);
+        Assert.False(player.Game.Ui.AnyPanelOpen);
+        player.Wait(4);
+        Assert.Equal((true, false), (player.Sees("event"), player.Sees("raid")));
+    }
+
+    [Fact]
+    public void ARangeExcludesItsBoundsAndSleepsAfterAPurchase()
+    {
+        var prefs = new Prefs(new Dictionary<string, PrefValue>(), new MemoryLog());
+        var trigger = new MoneyRangeTrigger([new(10, 20), new(30, 40)], i => prefs.Bool($"done{i}"), prefs.Date("launch"), prefs.Date("buffer"));
+        trigger.PassOver(15);
+        int[] balances = [15, 16, 10, 20, 15, 15, 35];
+        Assert.Equal([null, null, null, null, 0, null, 1], balances.Select(balance => trigger.Fire(balance, PlayerOptions.UsualStart)));
+    }
+
+    [Fact]
+    public void ATranslationCanAskForTheLineBackToFront() =>
+        Assert.Equal("秒30每秒+20%", OutcomeText.Line(new(PerkKind.PerSecond, 20, 30), key => key == "Events/seconds" ? "秒" : "XXX 每秒"));
+
+    private static (PerkKind Kind, int Percent, int Seconds) Read(string line)
+    {
+        var parts = OutcomeLine().Match(line).Groups;
+        var kind = parts["rate"].Value switch
+        {
+            "CLICK" => PerkKind.PerTap,
+            "SEC" => PerkKind.PerSecond,
+            _ => PerkKind.Cash,
+        };
+        return (kind, int.Parse(parts["percent"].Value) * (parts["doubled"].Success ? 2 : 1), int.Parse("0" + parts["seconds"].Value));
+    }
+
+    [GeneratedRegex(@"^(?<doubled>x2 )?(?<percent>[+-]\d+)% (TOTAL EARNINGS|MONEY/(?<rate>CLICK|SEC) FOR (?<seconds>\d+) SECONDS)$")]
+    private static partial Regex OutcomeLine();
+}

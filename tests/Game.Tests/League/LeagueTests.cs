@@ -1,0 +1,130 @@
+namespace CartridgeMogul.Tests;
+
+public sealed class LeagueTests
+{
+    private static readonly BigInteger Fortune = BigInteger.Pow(10, 40);
+
+    [Fact]
+    public void ThreeWeeksRunAcrossRestarts()
+    {
+        using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
+        for (var week = 1; week <= 3; week++)
+        {
+            Assert.Equal(new DateTime(2026, 1, 5).AddDays(7 * week), player.Game.LeaderboardData.LeaderboardEndDay.Value);
+            var start = RivalTotal(player);
+            Score(player, Fortune);
+            player.Restart(TimeSpan.FromMinutes(5));
+            Assert.Equal(start, RivalTotal(player));
+            player.Restart(TimeSpan.FromMinutes(20));
+            Assert.True(RivalTotal(player) > Fortune && player.Game.Currency.LeaderboardSessionCurrency < Fortune);
+
+            player.Restart(TimeSpan.FromDays(7));
+            player.DismissGreeting();
+            player.WaitFor("league-result/claim");
+            player.Restart();
+            player.DismissGreeting();
+            player.ClickWhenReady("league-result/claim");
+            player.Click("league/close");
+            player.Wait(2);
+            Assert.False(player.Sees("league"));
+            player.Restart();
+            Assert.True(player.Game.Currency.LeaderboardWeekCurrency < Fortune);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    [InlineData(10, 4)]
+    [InlineData(11, null)]
+    public void AWeekThatEndsInSightPaysTheFinalRankAndAnotherFollows(int rank, int? prize)
+    {
+        using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
+        var league = player.Game.LeaderboardData;
+        foreach (var (index, reward) in league.Week.Rewards.Index())
+            (reward.RewardTypeIndex.Value, reward.Percent.Value) = (3, 10 * (index + 1));
+        player.Click("main/league");
+        foreach (var leader in league.Week.Standings.Where(row => row != league.Week.Player).Take(rank - 1))
+            leader.BotCurrentBalance.Value = 2 * Fortune;
+        Score(player, Fortune);
+        SitOutTheWeek(player);
+        Assert.Contains($"place {rank}!", player.TextOf("league-result/rank"));
+
+        player.HoldIncome();
+        var before = player.Balance;
+        player.Click(prize is null ? "league-result/close" : "league-result/claim");
+        Assert.Equal(before + before * 10 * (prize ?? 0) / 100, player.Balance);
+        player.Restart();
+        Assert.True(player.Game.LeaderboardData is { CanShowGlobalLeaderboard: true, GlobalLeaderboardPause: false });
+    }
+
+    [Fact]
+    public void TheVideoDoublesABoostForTheSameMinutes()
+    {
+        using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
+        var reward = player.Game.LeaderboardData.Week.Rewards[0];
+        (reward.RewardTypeIndex.Value, reward.Percent.Value, reward.Minutes.Value) = (2, 35, 90);
+        Score(player, Fortune);
+        SitOutTheWeek(player);
+        player.WatchVideo("league-result/video");
+        Assert.Equal("70% money/sec for 90 minutes", player.TextOf("league-result/prize"));
+        Assert.False(player.Sees("league-result/video"));
+        player.Click("league-result/claim");
+        Assert.Equal([(PerkKind.PerSecond, 70, 5400)], player.Boosts());
+    }
+
+    [Fact]
+    public void BadRulesAreAFailedDownloadAndLeaveTheSaveAlone()
+    {
+        using var server = new LoopbackServer { Files = { ["league-rules.json"] = "{ \"sessionEndDay\": "u8.ToArray() } };
+        using var player = Player.Playing(Fixture.MidGame, options: new() { Settings = new(ContentAddress: server.Address) });
+        player.WaitUntil(() => player.Log.Messages.Any(line => line.StartsWith("ERROR: The league rules")), atMostSeconds: 600);
+        player.Click("main/league");
+        Assert.True(player.Sees("league/no-connection"));
+        Assert.DoesNotContain(player.Game.Prefs.Values.Keys, key => key.StartsWith("LeaderboardData"));
+    }
+
+    [Fact]
+    public void TheFirstWeekWaitsForItsTutorial()
+    {
+        using var player = Player.Playing(Fixture.TutorialDone);
+        Assert.True(player.Game.LeaderboardData is { HasGlobalLeaderboardData: true, CanShowGlobalLeaderboard: false });
+        player.Game.LeaderboardData.LoadJsonData();
+        Assert.Equal(10, player.Get("TotalBots"));
+    }
+
+    [Fact]
+    public void ANameGivenOnTheFriendsTabIsShownEverywhere()
+    {
+        using var player = Player.Playing(Fixture.MidGame);
+        player.Click("main/league");
+        player.Click("league/friends");
+        player.Wait(1);
+        player.Click("league/edit-name");
+        player.Type(" Zoë <3 ");
+        player.Click("league-name/close");
+        Assert.Equal("ZOË 3", player.TextOf("league/player-name"));
+        player.Click("league/global");
+        Assert.Equal("ZOË 3", player.TextOf("league/player-name"));
+        player.Restart();
+        player.Click("main/profile");
+        Assert.Equal("ZOË 3", player.TextOf("profile/name"));
+    }
+
+    private static void Score(Player player, BigInteger earned)
+    {
+        player.Game.Currency.LeaderboardWeekCurrency += earned;
+        player.Game.Currency.LeaderboardSessionCurrency += earned;
+    }
+
+    private static BigInteger RivalTotal(Player player) =>
+        player.Game.LeaderboardData.Week.Standings.Where(row => row.BotType.Value != 0).Aggregate(BigInteger.Zero, (sum, row) => sum + row.BotCurrentBalance.Value);
+
+    private static void SitOutTheWeek(Player player)
+    {
+        player.Minimise();
+        player.Away(TimeSpan.FromDays(7));
+        player.Restore();
+        player.WaitFor("league-result", atMostSeconds: 1.1);
+    }
+}
