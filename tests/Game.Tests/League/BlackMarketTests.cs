@@ -20,6 +20,7 @@ public sealed class BlackMarketTests
         {
             player.Game.Saved.BlackmarketButtonIndex1.Reset();
             player.Game.Ui.BlackMarket.OnEnterAnimation();
+            player.Wait(0.3);
             var (price, boosts) = (player.Balance * cost / 100, player.Boosts().Count);
             var left = player.Balance - price;
             Assert.Equal(CurrencyConverter.MegaShortForm(price), player.TextOf($"market/deal-{deal}"));
@@ -30,7 +31,10 @@ public sealed class BlackMarketTests
             var raid = wheel.Sectors[wheel.Pointed].Picture == "ui/siren";
             Assert.Equal((raid, !raid), (player.Sees("raid"), player.Sees("market-reward")));
             Assert.Equal(!raid && kind == PerkKind.Cash ? left + left * percent / 100 : left, player.Balance);
-            Assert.Equal(!raid && kind != PerkKind.Cash ? [(kind, percent, 6 * 3600)] : [], player.Boosts().Skip(boosts));
+            Assert.Equal(
+                !raid && kind != PerkKind.Cash ? [(kind, percent, 6 * 3600)] : [],
+                player.Boosts().Skip(boosts)
+            );
             (paidOut, raided) = (paidOut || !raid, raided || raid);
             if (raid)
                 SeeOffTheInspectors(player);
@@ -66,7 +70,12 @@ public sealed class BlackMarketTests
     {
         using var player = Player.Playing(Fixture.MidGame);
         player.HoldIncome();
-        player.Game.Currency.UpdateCurrency(player.Balance - balance, addition: false, forLevel: false, forLeaderboard: false);
+        player.Game.Currency.UpdateCurrency(
+            player.Balance - balance,
+            addition: false,
+            forLevel: false,
+            forLeaderboard: false
+        );
         player.Click("main/market");
         Assert.Equal(!deals, player.Sees("market/note"));
         if (deals)

@@ -19,11 +19,17 @@ public sealed partial class ChoiceEventTests
             titles.Add(player.TextOf("event/title"));
             if (player.Sees("event/video") && int.IsEvenInteger(round))
                 player.WatchVideo("event/video");
-            var shown = new[] { "event/result-line-1", "event/result-line-2" }.Where(player.Sees).Select(line => Read(player.TextOf(line))).ToList();
+            var shown = new[] { "event/result-line-1", "event/result-line-2" }
+                .Where(player.Sees)
+                .Select(line => Read(player.TextOf(line)))
+                .ToList();
             var before = player.Balance;
             player.ClearBoosts();
             player.Click("event/claim");
-            Assert.Equal(before + before * shown.Where(line => line.Kind == PerkKind.Cash).Sum(line => line.Percent) / 100, player.Balance);
+            Assert.Equal(
+                before + before * shown.Where(line => line.Kind == PerkKind.Cash).Sum(line => line.Percent) / 100,
+                player.Balance
+            );
             Assert.Equal(shown.Where(line => line.Kind != PerkKind.Cash), player.Boosts());
         }
         Assert.Distinct(titles);
@@ -57,15 +63,26 @@ public sealed partial class ChoiceEventTests
     public void ARangeExcludesItsBoundsAndSleepsAfterAPurchase()
     {
         var prefs = new Prefs(new Dictionary<string, PrefValue>(), new MemoryLog());
-        var trigger = new MoneyRangeTrigger([new(10, 20), new(30, 40)], i => prefs.Bool($"done{i}"), prefs.Date("launch"), prefs.Date("buffer"));
+        var trigger = new MoneyRangeTrigger(
+            [new(10, 20), new(30, 40)],
+            i => prefs.Bool($"done{i}"),
+            prefs.Date("launch"),
+            prefs.Date("buffer")
+        );
         trigger.PassOver(15);
         int[] balances = [15, 16, 10, 20, 15, 15, 35];
-        Assert.Equal([null, null, null, null, 0, null, 1], balances.Select(balance => trigger.Fire(balance, PlayerOptions.UsualStart)));
+        Assert.Equal(
+            [null, null, null, null, 0, null, 1],
+            balances.Select(balance => trigger.Fire(balance, PlayerOptions.UsualStart))
+        );
     }
 
     [Fact]
     public void ATranslationCanAskForTheLineBackToFront() =>
-        Assert.Equal("秒30每秒+20%", OutcomeText.Line(new(PerkKind.PerSecond, 20, 30), key => key == "Events/seconds" ? "秒" : "XXX 每秒"));
+        Assert.Equal(
+            "秒30每秒+20%",
+            OutcomeText.Line(new(PerkKind.PerSecond, 20, 30), key => key == "Events/seconds" ? "秒" : "XXX 每秒")
+        );
 
     private static (PerkKind Kind, int Percent, int Seconds) Read(string line)
     {
@@ -76,9 +93,15 @@ public sealed partial class ChoiceEventTests
             "SEC" => PerkKind.PerSecond,
             _ => PerkKind.Cash,
         };
-        return (kind, int.Parse(parts["percent"].Value) * (parts["doubled"].Success ? 2 : 1), int.Parse("0" + parts["seconds"].Value));
+        return (
+            kind,
+            int.Parse(parts["percent"].Value) * (parts["doubled"].Success ? 2 : 1),
+            int.Parse("0" + parts["seconds"].Value)
+        );
     }
 
-    [GeneratedRegex(@"^(?<doubled>x2 )?(?<percent>[+-]\d+)% (TOTAL EARNINGS|MONEY/(?<rate>CLICK|SEC) FOR (?<seconds>\d+) SECONDS)$")]
+    [GeneratedRegex(
+        @"^(?<doubled>x2 )?(?<percent>[+-]\d+)% (TOTAL EARNINGS|MONEY/(?<rate>CLICK|SEC) FOR (?<seconds>\d+) SECONDS)$"
+    )]
     private static partial Regex OutcomeLine();
 }

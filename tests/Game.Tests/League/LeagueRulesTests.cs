@@ -21,7 +21,8 @@ public sealed class LeagueRulesTests
     public void RulesThatMakeNoSenseAreRefused(string path, string value)
     {
         var (root, steps) = (JsonNode.Parse(Document), path.Split('/'));
-        var parent = steps[..^1].Aggregate(root, (node, step) => int.TryParse(step, out var index) ? node?[index] : node?[step]);
+        var parent = steps[..^1]
+            .Aggregate(root, (node, step) => int.TryParse(step, out var index) ? node?[index] : node?[step]);
         Assert.IsType<JsonObject>(parent)[steps[^1]] = JsonNode.Parse(value);
         Assert.Throws<InvalidDataException>(() => LeagueRulesReader.Read($"{root}"));
     }
@@ -110,19 +111,28 @@ public sealed class LeagueRulesTests
     public void AKeenPlayerCanWinAWeekAndAnIdleOneCannot(int level)
     {
         var seeds = Enumerable.Range(0, 20).ToList();
-        Assert.InRange(seeds.Count(seed => FinalRank(level, seed, sessions: 28, seconds: 600, growth: 1.1) == 1), 12, 20);
+        Assert.InRange(
+            seeds.Count(seed => FinalRank(level, seed, sessions: 28, seconds: 600, growth: 1.1) == 1),
+            12,
+            20
+        );
         Assert.All(seeds, seed => Assert.True(FinalRank(level, seed, sessions: 7, seconds: 60, growth: 1) > 10));
     }
 
     private int FinalRank(int level, int seed, int sessions, int seconds, double growth)
     {
-        var (random, power) = (new RandomSource(seed), new EarningPower(PerSecond: 1000, PerTap: 100, Capacity: 300_000));
+        var (random, power) = (
+            new RandomSource(seed),
+            new EarningPower(PerSecond: 1000, PerTap: 100, Capacity: 300_000)
+        );
         var week = new LeagueWeek(prefs, random);
         week.Build(Rules, level, power, new(Player.Content, random), new(Player.Content, prefs, random));
         BigInteger weekSum = 0;
         for (var session = 0; session < sessions; session++)
         {
-            var earned = new BigInteger((double)(power.PerSecond + 4 * power.PerTap) * seconds * Math.Pow(growth, session));
+            var earned = new BigInteger(
+                (double)(power.PerSecond + 4 * power.PerTap) * seconds * Math.Pow(growth, session)
+            );
             week.Move(new(random, weekSum += earned, earned, int.IsOddInteger(session * 7 / sessions)));
         }
         week.Rank(weekSum, "YOU");
@@ -130,5 +140,9 @@ public sealed class LeagueRulesTests
     }
 
     private BotLeaderboardData[] Rivals(int count, int balance) =>
-        [.. Enumerable.Range(0, count).Select(index => new BotLeaderboardData(prefs, index) { BotCurrentBalance = { Value = balance } })];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(index => new BotLeaderboardData(prefs, index) { BotCurrentBalance = { Value = balance } }),
+        ];
 }

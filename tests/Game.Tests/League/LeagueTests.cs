@@ -10,7 +10,10 @@ public sealed class LeagueTests
         using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
         for (var week = 1; week <= 3; week++)
         {
-            Assert.Equal(new DateTime(2026, 1, 5).AddDays(7 * week), player.Game.LeaderboardData.LeaderboardEndDay.Value);
+            Assert.Equal(
+                new DateTime(2026, 1, 5).AddDays(7 * week),
+                player.Game.LeaderboardData.LeaderboardEndDay.Value
+            );
             var start = RivalTotal(player);
             Score(player, Fortune);
             player.Restart(TimeSpan.FromMinutes(5));
@@ -76,9 +79,18 @@ public sealed class LeagueTests
     [Fact]
     public void BadRulesAreAFailedDownloadAndLeaveTheSaveAlone()
     {
-        using var server = new LoopbackServer { Files = { ["league-rules.json"] = "{ \"sessionEndDay\": "u8.ToArray() } };
-        using var player = Player.Playing(Fixture.MidGame, options: new() { Settings = new(ContentAddress: server.Address) });
-        player.WaitUntil(() => player.Log.Messages.Any(line => line.StartsWith("ERROR: The league rules")), atMostSeconds: 600);
+        using var server = new LoopbackServer
+        {
+            Files = { ["league-rules.json"] = "{ \"sessionEndDay\": "u8.ToArray() },
+        };
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            options: new() { Settings = new(ContentAddress: server.Address) }
+        );
+        player.WaitUntil(
+            () => player.Log.Messages.Any(line => line.StartsWith("ERROR: The league rules")),
+            atMostSeconds: 600
+        );
         player.Click("main/league");
         Assert.True(player.Sees("league/no-connection"));
         Assert.DoesNotContain(player.Game.Prefs.Values.Keys, key => key.StartsWith("LeaderboardData"));
@@ -118,7 +130,9 @@ public sealed class LeagueTests
     }
 
     private static BigInteger RivalTotal(Player player) =>
-        player.Game.LeaderboardData.Week.Standings.Where(row => row.BotType.Value != 0).Aggregate(BigInteger.Zero, (sum, row) => sum + row.BotCurrentBalance.Value);
+        player
+            .Game.LeaderboardData.Week.Standings.Where(row => row.BotType.Value != 0)
+            .Aggregate(BigInteger.Zero, (sum, row) => sum + row.BotCurrentBalance.Value);
 
     private static void SitOutTheWeek(Player player)
     {

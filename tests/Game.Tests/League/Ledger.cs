@@ -22,7 +22,9 @@ internal static class Ledger
             ];
 
             IEnumerable<(PerkKind, int, int)> Of(PerkKind kind, BoostList list) =>
-                list.Select(boost => (kind, (int)boost.Percent, (int)Math.Round((boost.Expiry - player.Game.Now).TotalSeconds)));
+                list.Select(boost =>
+                    (kind, (int)boost.Percent, (int)Math.Round((boost.Expiry - player.Game.Now).TotalSeconds))
+                );
         }
 
         public void ClearBoosts()

@@ -20,7 +20,10 @@ public sealed class ProfileTests
     {
         using var player = Player.Playing(Fixture.MidGame);
         var profile = player.Game.Ui.PlayerProfile;
-        profile.PlayerProfileAvatarIndex.Value = profile.PlayerProfileFrameIndex.Value = profile.PlayerProfileFlagIndex.Value = 99;
+        profile.PlayerProfileAvatarIndex.Value =
+            profile.PlayerProfileFrameIndex.Value =
+            profile.PlayerProfileFlagIndex.Value =
+                99;
         player.Click("main/profile");
         Assert.Equal(new(player.Game.Ui.FounderSelection.Portrait, null, "flags/default"), profile.Look);
     }
@@ -28,7 +31,10 @@ public sealed class ProfileTests
     [Fact]
     public void ANewAvatarKeepsItsDotUntilItIsWorn()
     {
-        using var player = Player.Playing(Fixture.MidGame, game => game.Ui.PlayerProfile.Avatars.ShowNotification[4].Reset());
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game => game.Ui.PlayerProfile.Avatars.ShowNotification[4].Reset()
+        );
         player.Game.Ui.PlayerProfile.CheckForNotification();
         player.Restart();
         Assert.True(player.Sees("main/profile-badge"));
@@ -43,6 +49,11 @@ public sealed class ProfileTests
     {
         using var player = Player.Playing(Fixture.TutorialDone);
         var profile = player.Game.Ui.PlayerProfile;
-        Assert.Distinct(profile.Avatars.Entries.Concat(profile.Frames.Entries).Select(entry => entry.UnlockLevel).Where(level => level > 1));
+        Assert.Distinct(
+            profile
+                .Avatars.Entries.Concat(profile.Frames.Entries)
+                .Select(entry => entry.UnlockLevel)
+                .Where(level => level > 1)
+        );
     }
 }

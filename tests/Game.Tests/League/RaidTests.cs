@@ -62,6 +62,7 @@ public sealed class RaidTests
         Assert.False(player.CanClick("raid/wild-cards"));
         player.Click("raid/store");
         player.Buy("wild-cards/buy-20");
+        player.Click("receipt/close");
         player.Click("wild-cards/close");
         Assert.Equal("You own 24 wild cards", player.TextOf("raid/wild-cards-owned"));
         player.Click("raid/wild-cards");
@@ -74,7 +75,11 @@ public sealed class RaidTests
             Fixture.TutorialDone,
             game =>
             {
-                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.Saved.WildCard.Value) = (1001, 0, wildCards);
+                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.Saved.WildCard.Value) = (
+                    1001,
+                    0,
+                    wildCards
+                );
                 (game.Ui.Fbi.FbiActive.Value, game.Ui.Fbi.FbiActiveIndex.Value) = (true, card);
             }
         );

@@ -40,18 +40,25 @@ public sealed class VideoOfferTests
         player.Click("main/video");
         player.WatchVideo("video/watch");
         player.Restart(TimeSpan.FromHours(hoursAway));
-        Assert.Equal((kept, !kept, kept ? 3 : 1), (player.Sees("video/claim"), player.Sees("video/close"), player.Get("currenctTier")));
+        Assert.Equal(
+            (kept, !kept, kept ? 3 : 1),
+            (player.Sees("video/claim"), player.Sees("video/close"), player.Get("currenctTier"))
+        );
     }
 
     [Fact]
     public void WhoeverOwnsTheAutoClickerIsNotOfferedIt()
     {
-        using var player = Player.Playing(Fixture.TutorialDone, game => game.Ui.MainMenu.AutoClicker.AutoClickerPurchased.Value = true);
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game => game.Ui.MainMenu.AutoClicker.AutoClickerPurchased.Value = true
+        );
         player.Click("main/video");
         Assert.DoesNotContain("Auto-clicker", player.TextOf("video/offer"));
     }
 
-    private static IEnumerable<string> CashBoosts(params int[] percents) => percents.Select(percent => $"{percent}% cash boost: {percent}");
+    private static IEnumerable<string> CashBoosts(params int[] percents) =>
+        percents.Select(percent => $"{percent}% cash boost: {percent}");
 
     private static string Gain(Player player, BigInteger before) =>
         player.Boosts() is [var boost] ? $"{boost}"

@@ -4,7 +4,12 @@ namespace CartridgeMogul.League;
 public sealed class ChoiceSlot : Button
 {
     private readonly Box ground;
-    private readonly Box tick = Cards.Outlined(Palette.Go, 20).Sized(40).At(Anchor.TopLeft, 2, -2).Holding(new Image("ui/tick").Sized(28)).Inactive();
+    private readonly Box tick = Cards
+        .Outlined(Palette.Go, 20)
+        .Sized(40)
+        .At(Anchor.TopLeft, 2, -2)
+        .Holding(new Image("ui/tick").Sized(28))
+        .Inactive();
     private readonly Badge dot = new Badge("").CentredAt(Anchor.TopRight, -22, -22);
     private readonly Label level = new(TextStyles.Caption.OneLine());
     private readonly Widget cover;

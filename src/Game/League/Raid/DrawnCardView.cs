@@ -22,7 +22,7 @@ public sealed class DrawnCardView : Column
             new Row(gap: 16) { Video.Sized(290, 84), Pay, Claim, Okay },
             wildCards
         );
-        Attach(new UITweenOut());
+        Attach(new UITweenOut { StartScale = 0.85f, TweenTimeUp = 0.2f });
     }
 
     public Label Amount { get; } = Labels.Amount("amount");

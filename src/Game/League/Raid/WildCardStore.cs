@@ -61,6 +61,10 @@ public sealed class WildCardStore : Handler
         Game.Purchases.RemoveAdsForAWeek();
         view.Owned.Text = Owned;
         onBought();
-        Game.Purchases.ShowReceipt(pack.Picture, name, onClosed: () => { });
+        Game.Purchases.ShowReceipt(
+            pack.Picture,
+            $"{Game.Translate("Store/youjustbought")} {name}",
+            onClosed: () => { }
+        );
     }
 }
