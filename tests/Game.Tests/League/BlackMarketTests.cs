@@ -26,9 +26,15 @@ public sealed class BlackMarketTests
             Assert.Equal(CurrencyConverter.MegaShortForm(price), player.TextOf($"market/deal-{deal}"));
             Order(player, deal);
             var wheel = Assert.IsType<PrizeWheel>(player.Require("market-wheel/wheel"));
+            player.Wait(3);
+            var topmost = wheel
+                .Subtree()
+                .OfType<Image>()
+                .Where(image => image.Picture?.StartsWith("wheel/") == false)
+                .MaxBy(image => image.GlobalPosition.Y);
+            var raid = topmost?.Picture == "ui/siren";
             player.WaitUntil(() => !wheel.IsShown);
 
-            var raid = wheel.Sectors[wheel.Pointed].Picture == "ui/siren";
             Assert.Equal((raid, !raid), (player.Sees("raid"), player.Sees("market-reward")));
             Assert.Equal(!raid && kind == PerkKind.Cash ? left + left * percent / 100 : left, player.Balance);
             Assert.Equal(
