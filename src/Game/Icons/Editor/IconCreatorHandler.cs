@@ -175,14 +175,14 @@ public sealed class IconCreatorHandler : Handler
     private void OnClickSaveIcon()
     {
         Play(AudioClipType.ButtonSound);
-        if (screenshot.Save(Slot) is not { } drawing)
+        if (screenshot.Save(Slot) is null)
         {
             preview.Failure.Active = true;
             return;
         }
         SaveIconLayerData();
         OnClickCloseButton();
-        GameTab.UpdateGameIconCreatorSprite(drawing);
+        GameTab.UpdateGameIconCreatorSprite();
     }
 
     /// <summary>A drawing with a borrowed picture in it names that one, and shows only as long as it may be used.</summary>

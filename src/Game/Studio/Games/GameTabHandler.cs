@@ -130,7 +130,7 @@ public sealed class GameTabHandler : RowListHandler
 
     public void ConfirmPremadeIcon() => Wizard.ConfirmPremadeIcon();
 
-    public void UpdateGameIconCreatorSprite(string picture) => Wizard.ConfirmDrawnIcon();
+    public void UpdateGameIconCreatorSprite() => Wizard.ConfirmDrawnIcon();
 
     public void OnAdSuccessful() => Wizard.OnAdSuccessful();
 

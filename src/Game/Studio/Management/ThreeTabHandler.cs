@@ -54,8 +54,6 @@ public sealed class ThreeTabHandler : Handler
     {
         foreach (var list in lists)
             list.View.List.Scrollable = Game.Tutorial.TutorialCompleted.Value;
-        if (tab != ManagementTab.Last && itemIndex != KeepPlace)
-            lists[PageOf(tab)].ResetScroller();
         UpdateCompanyName();
         Game.Ui.Open(view);
         OnClickTab(tab, itemIndex);

@@ -17,20 +17,22 @@ public sealed class GameStatsView : Sheet
         Reviews = [.. Enumerable.Range(0, GameReviewHandler.SlotCount).Select(slot => new ReviewCard(slot))];
         var overview = new Column(gap: 18)
         {
-            new Grid(columns: 2, cellHeight: 128, gap: 12) { ChoiceKind.All.Select(ChoiceCard) }.Named("choices"),
+            new Grid(columns: 2, cellHeight: 124, gap: 12) { ChoiceKind.All.Select(ChoiceCard) }.Named("choices"),
             new Column(gap: 12)
             {
                 Figure("ui/download", "ThreeTab/downloads", Downloads),
                 Figure("ui/trash", "ThreeTab/uninstalls", Uninstalls),
                 Figure("ui/person", "ThreeTab/activeUsers", ActiveUsers),
-            }.Named("figures"),
+            }
+                .Named("figures")
+                .Grow(),
         };
         var reviews = new Column(gap: 8)
         {
-            new Widget { new ScrollView(new Column(gap: 10) { Reviews }).Fill(), noReviews.Fill() }.Grow(),
+            new Widget { new ScrollView(new Column(gap: 8) { Reviews }).Fill(), noReviews.Fill() }.Grow(),
             new Label(TextStyles.Note with { Size = 19 }, "ThreeTab/reviewsHint"),
         };
-        pages = [new ScrollView(overview), reviews];
+        pages = [overview, reviews];
         Body = new Column(gap: 14)
         {
             new Row(gap: 20) { Icon, new Column { GameName, CompanyName }.Grow() },
@@ -39,7 +41,7 @@ public sealed class GameStatsView : Sheet
         };
     }
 
-    public Tile Icon { get; } = new(null, Palette.Sky, side: 124, inset: 0);
+    public Tile Icon { get; } = new(null, Palette.Sky, side: 108, inset: 0);
     public Label GameName { get; } = new Label(new TextStyle(38, Palette.Ink).Left().OneLine()).Named("name");
     public Label CompanyName { get; } = new Label(new TextStyle(24, Palette.Muted).Left().OneLine()).Named("company");
     public Tabs Tabs { get; } = new(("overview", "ThreeTab/overview"), ("reviews", "ThreeTab/reviews"));
@@ -83,12 +85,12 @@ public sealed class GameStatsView : Sheet
                 }
             )
             .Padded(Insets.Of(22, 8))
-            .Sized(0, 128);
+            .Grow();
 
     private Box ChoiceCard(ChoiceKind kind)
     {
         var (picture, name) = choices[kind] = (
-            new Image().Sized(100),
+            new Image().Sized(96),
             new Label(new TextStyle(24, Palette.Ink).Left()).Named(kind.Name)
         );
         var caption = new Label(TextStyles.Note.Left().OneLine(), $"ThreeTab/{kind.Name}");

@@ -5,9 +5,11 @@ public sealed class ChoiceTile : Button
 {
     private const float Radius = 26;
 
-    private readonly Image tick = new Image("ui/tick")
-        .Sized(42)
-        .At(Anchor.TopRight, -1, -1)
+    private readonly Box tick = Cards
+        .Outlined(Palette.Go, 22)
+        .Holding(new Image("ui/tick").Fill(6))
+        .Sized(44)
+        .CentredAt(Anchor.TopRight, -22, -22)
         .Floating()
         .Inactive()
         .With(new UITweenOut());

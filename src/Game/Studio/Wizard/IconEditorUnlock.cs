@@ -13,6 +13,9 @@ public sealed class IconEditorUnlock : Handler
         (this.tab, this.page) = (tab, page);
         page.Unlock.Clicked += OnClickWatchAdButton;
         page.Create.Clicked += OnClickCreateButton;
+
+        // A video that never played must not be credited with the next one that somebody else asks for.
+        page.Hidden += () => videoAdActive = false;
     }
 
     private int Needed => Game.RemoteParameters.IconCreatorUnlockWithAdsCount.Value;
@@ -28,9 +31,6 @@ public sealed class IconEditorUnlock : Handler
         (page.VideoCount.Active, page.VideoCount.Text) = (watched < Needed && Needed > 1, $"{watched}/{Needed}");
         page.CreateBadge.Active = tab.IconCreatorNotificationActive.Value;
     }
-
-    /// <summary>A video that never played must not be credited with the next one that somebody else asks for.</summary>
-    public void ForgetRequest() => videoAdActive = false;
 
     public void OnAdSuccessful()
     {

@@ -210,7 +210,6 @@ public sealed class NewGameWizard : Handler
     private void Finish()
     {
         snapshot = null;
-        editorUnlock.ForgetRequest();
         tab.UpdateGameTabData(GameIndex);
         tab.CheckForIconBundleExpirePanel();
     }
