@@ -31,6 +31,10 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     public Func<bool> BackAllowed { get; set; } = () => true;
 
     public bool IsOverUi => HitTest(Position) is not null;
+
+    /// <summary>Like a touch screen's pointer, this takes no notice of hovering.</summary>
+    public bool LastPressIsOnUi => HitTest(LastPressPosition) is not null;
+
     public Vector2 WorldPosition => stage.Camera.CanvasToWorld(Position);
     public CursorShape Cursor => Hovered?.Cursor ?? CursorShape.Arrow;
 

@@ -23,6 +23,9 @@ public sealed class Localisation(ContentFolder content, ILogger log)
     /// <summary>Goes up whenever any key may have a new text.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Makes up the text of a key that no language has, or answers null.</summary>
+    public Func<string, string?>? Composer { get; set; }
+
     public bool HasLanguage(string language) => replacements.ContainsKey(language) || content.Texts(language).Count > 0;
 
     public bool Has(string key) => Find(key) is not null;
@@ -48,7 +51,8 @@ public sealed class Localisation(ContentFolder content, ILogger log)
         Version++;
     }
 
-    private string? Find(string key) => Find(Language, key) ?? Find(ContentFolder.BaseLanguage, key);
+    private string? Find(string key) =>
+        Find(Language, key) ?? Find(ContentFolder.BaseLanguage, key) ?? Composer?.Invoke(key);
 
     private string? Find(string language, string key) =>
         replacements.GetValueOrDefault(language)?.GetValueOrDefault(key)

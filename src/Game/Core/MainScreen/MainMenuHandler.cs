@@ -30,7 +30,7 @@ public sealed class MainMenuHandler : Handler, IUpdatable
         BlackMarketCooldown = CooldownOn(view.Market, () => game.Ui.BlackMarket.ButtonTime, "MainMenu/blackMarket");
         MissionCooldown = CooldownOn(
             view.Missions,
-            () => game.Ui.Missions.ButtonTime,
+            () => game.Ui.Missions.CooldownEnd.Value,
             "MainMenu/mission",
             () => game.Objectives.StartMission()
         );

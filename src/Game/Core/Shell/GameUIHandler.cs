@@ -117,10 +117,8 @@ public sealed class GameUIHandler : Handler
         Store.OnInitialise();
         Language.OnInitialise();
         WatchAd.OnInitialise();
-        Missions.OnInitialise();
         Fbi.OnInitialise();
         Events.OnInitialise();
-        Notification.OnInitialise();
         Cheats.OnInitialise();
         ServerDataPanel.OnInitialise();
         PlayerProfile.OnInitialise();

@@ -1,0 +1,53 @@
+namespace CartridgeMogul.Missions;
+
+/// <summary>One objective in the panel: what it asks, a bar that counts down, and the ways to get it done.</summary>
+public sealed class ObjectiveCard : Widget
+{
+    private const float ButtonHeight = 66;
+
+    private readonly Box ground;
+    private readonly Box checkBox = Cards.Outlined(Palette.Cream, radius: 12).Sized(48);
+    private readonly Image tick;
+    private readonly ProgressBar bar = new(Palette.Info, height: 40);
+    private (int, int)? shownMissing;
+
+    public ObjectiveCard(int row)
+        : base($"row-{row}")
+    {
+        tick = checkBox.Add(new Image("ui/tick").Named($"tick-{row}").Sized(64).Floating());
+        Skip = new($"skip-{row}", Palette.Gold) { Size = new(190, ButtonHeight) };
+        var skipWords = new Column(justify: Align.Centre)
+        {
+            new Label(TextStyles.OnColour(22).OneLine(), "Missions/skip").Sized(0, 26),
+            SkipPrice.Sized(0, 22),
+        };
+        Skip.Face.Add(new Row(gap: 2) { new Image("ui/video").Sized(40), skipWords.Grow() }.Fill());
+        Locate = Buttons.Go($"go-{row}", "Missions/go").Sized(108, ButtonHeight);
+        var content = new Column(gap: 6)
+        {
+            new Row(gap: 14) { Picture, Text.Named($"text-{row}").Sized(0, 84).Grow(), checkBox },
+            new Row(gap: 10) { bar.Named($"bar-{row}").Grow(), Skip, Locate }.Sized(0, ButtonHeight),
+        };
+        ground = Add(Cards.Plain(content).Padded(new Insets(14, 14, 14, 8)).Fill());
+    }
+
+    public Tile Picture { get; } = new(null, Palette.Butter, side: 84, inset: 4);
+    public Label Text { get; } = new((TextStyles.Body with { Size = 24 }).Left());
+    public Label SkipPrice { get; } = new(new TextStyle(18, Palette.Ink).OneLine());
+    public ChunkyButton Skip { get; }
+    public Button Locate { get; }
+
+    public void Show(ObjectiveRow row, bool skippable)
+    {
+        var (missing, maximum) = (row.Missing, row.Objective.BarMaximum);
+        (tick.Active, Skip.Active) = (row.IsDone, skippable && !row.IsDone);
+        checkBox.Active = !Skip.Active;
+        Locate.Active = !row.IsDone && row.Objective.Page != EObjectiveType.None;
+        ground.Colour = row.IsDone ? Palette.White.Mix(Palette.Mint, 0.45f) : Palette.White;
+        if (shownMissing == (missing, maximum))
+            return;
+        (shownMissing, bar.Value) = ((missing, maximum), missing / (float)maximum);
+        var amount = row.Objective.IsAboutMoney ? $"{missing}%" : $"{missing}";
+        bar.Label.Bind(row.IsDone ? "Missions/done" : "Missions/toGo", text => string.Format(text, amount));
+    }
+}
