@@ -3,7 +3,7 @@ namespace CartridgeMogul.League;
 /// <summary>The face of a raid's card, with the ways to settle it.</summary>
 public sealed class DrawnCardView : Column
 {
-    private readonly Image picture = new Image().Sized(420, 280);
+    private readonly Image picture = new Image().Sized(372, 248);
     private readonly Label heading = Labels.Heading().Named("verdict");
     private readonly Label story = new(TextStyles.Body with { Size = 23 });
     private readonly Pill videoNote = new(Palette.Go, height: 42);
@@ -15,7 +15,7 @@ public sealed class DrawnCardView : Column
         var hand = new Row(gap: 12) { new Image("raid/wild-card").Sized(50, 68), Owned.Grow(), Store };
         wildCards = Cards.Sunken(new Column(gap: 10) { hand, UseWildCards.Sized(440, 76) });
         this.Holding(
-            new Widget { picture, videoNote.At(Anchor.Bottom, 0, -8) }.Sized(420, 280),
+            new Widget { picture, videoNote.At(Anchor.Bottom, 0, -8) }.Sized(372, 248),
             heading,
             story,
             Amount,
