@@ -5,7 +5,7 @@ public sealed class AnalyticsHandler(GameManager game) : Handler(game)
 {
     private IAnalyticsService? service;
 
-    public void Init() => service = new AnalyticsLog(Game.Services.DataFolder, Game.Log);
+    public void Init() => service = new AnalyticsLog(Game.Services.DataFolder);
 
     public void SendEvent(string eventName) => service?.Send(eventName);
 

@@ -47,12 +47,12 @@ public sealed class SettingsView : Sheet
         new Image("ui/hand")
         {
             Name = "feedback-hint",
-            Rotation = 150,
+            Rotation = 110,
             IgnoresPointer = true,
         }
-            .Sized(96)
+            .Sized(80)
             .Floating()
-            .CentredAt(Anchor.TopRight, -46, 6)
+            .CentredAt(Anchor.Right, -40, 18)
             .With(
                 new UITweenInOut
                 {

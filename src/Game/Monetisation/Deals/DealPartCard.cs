@@ -13,7 +13,9 @@ public sealed class DealPartCard : Widget
         var heading = new Label(TextStyles.Heading.Left().OneLine());
         heading.Bind("Deals/part", text => string.Format(text, number));
         var footer = new Row(gap: 16) { heading.Padded(Insets.Of(12, 0)).Grow(), Buy };
-        Add(Cards.Offer(new Column(gap: 8) { contents, footer }).Fill());
+        var window = new Box(Palette.Gold.Mix(Palette.Butter, 0.45f), radius: 14) { Clips = true, ClipRadius = 14 };
+        window.Padded(6).Holding(Flourishes.Rays(760, Palette.White.WithAlpha(0.7f)), contents.Fill());
+        Add(Cards.Plain(new Column(gap: 10) { window, footer }).Fill());
     }
 
     public TextButton Buy { get; }
@@ -24,7 +26,7 @@ public sealed class DealPartCard : Widget
         foreach (var goods in bundle)
         {
             if (contents.Children.Length > 0)
-                contents.Add(new Image("ui/plus").Sized(32, 110));
+                contents.Add(new Image("ui/plus").Sized(40, 110));
             contents.Add(Item(goods).Grow());
         }
         (Buy.Interactable, Buy.Label.Key, contents.Greyed) = (!bought, bought ? "Deals/bought" : "Store/get", bought);
@@ -38,7 +40,7 @@ public sealed class DealPartCard : Widget
             new Label(TextStyles.Body with { Size = 21, MaxLines = 2 }, goods.NameKey),
         };
         if (goods.CashLabel is { } amount)
-            item.Add(new Label(TextStyles.Gain.OneLine()) { Name = $"part-{number}-amount", Text = amount });
+            item.Add(new Label(TextStyles.OnColour(28, Palette.Mint).OneLine()) { Name = $"part-{number}-amount", Text = amount });
         return item;
     }
 }

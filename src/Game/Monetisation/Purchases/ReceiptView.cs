@@ -16,7 +16,7 @@ public sealed class ReceiptView : Dialog
         Close.Destroy();
         BackButton = Okay;
         Body = new Column(gap: 26) { Flourishes.Prize(pictures, height: 260), texts, Okay };
-        Add(Flourishes.Confetti());
+        Band.Add(Flourishes.Confetti());
     }
 
     public TextButton Okay { get; } = Buttons.Go("close", "Common/okay");

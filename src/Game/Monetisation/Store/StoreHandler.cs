@@ -55,7 +55,8 @@ public sealed class StoreHandler : Handler
 
     public void OnInitialise()
     {
-        Ui.MainMenu.WatchAdCooldown.On(view.Video.Button, view.Video.Button.Label);
+        var cooldown = Ui.MainMenu.WatchAdCooldown.On(view.Video.Button, view.Video.Button.Label);
+        cooldown.Refreshed += () => view.VideoPulse.ToggleTween(!cooldown.IsActive);
         // A notice that was pending when the game stopped is given again; otherwise the level is only noted.
         if (!StoreNotificationActive.Value)
             lastLevel = RaiseLevel();

@@ -11,7 +11,8 @@ public sealed class StoreView : Sheet
     {
         IconPack.Colour = Palette.Sky;
         IconPack.Button.Label.Key = "Store/view";
-        (Video.Button.Colour, Video.Button.Label.Key) = (Palette.Gold, "Store/watch");
+        Video.Button.Colour = Palette.Gold;
+        VideoPulse = Video.Button.Attach(UITweenInOut.Gentle());
         var shelves = new Column(gap: 16)
         {
             IconPack.Inactive(),
@@ -28,6 +29,8 @@ public sealed class StoreView : Sheet
     public OfferCard IconPack { get; } =
         OfferCard.Wide("icon-pack", "icon-packs/chest-closed", null, "Store/iconPackHint");
     public OfferCard Video { get; } = OfferCard.Wide("video", "ui/video", "Store/watchVideo", "Store/watchVideoHint");
+
+    public UITweenInOut VideoPulse { get; }
 
     public OfferCard AddPack(int number, Goods pack) =>
         packs.Add(OfferCard.Upright($"pack-{number}", pack.Picture, pack.NameKey));

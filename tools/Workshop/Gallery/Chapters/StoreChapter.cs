@@ -9,7 +9,7 @@ public sealed class StoreChapter : IGalleryChapter
         player.Game.Ui.StoreNotification.OnEnterAnimation();
         tour.Snap("store-no-money");
         player.Click("no-money/yes");
-        tour.Snap("store-bigger-packs");
+        tour.Snap("store-new-packs");
         player.Click("store-level/close");
         tour.Snap("store-packs");
 
