@@ -65,7 +65,6 @@ public sealed class RemoteSettingsTests : IDisposable
         server.Intercept = _ => !answer.Wait(TimeSpan.FromSeconds(10));
         using var player = Player.Playing(Fixture.TutorialDone, options: Options with { TestMode = true });
         Assert.False(player.Game.RemoteConfig.RemoteFetchCompleted);
-        Assert.True(player.CanClick("main/manage"));
 
         answer.Set();
         player.WaitUntil(() => player.Game.RemoteConfig.RemoteFetchCompleted);

@@ -36,9 +36,9 @@ public sealed class AdTests
         player.WaitUntil(() => player.Game.Ui.Loading.LoadingDone);
 
         Assert.Equal(interstitials, player.DismissAd());
+        player.Wait(1);
         Assert.Equal(banner, player.Sees("banner/title"));
         Assert.Equal(banner, player.Require("main/store").Bounds.Bottom >= BannerAdView.StripHeight);
-        player.Wait(1);
         player.Game.Ads.ShowInterstitialOperation();
         Assert.Equal(interstitials, player.DismissAd());
         player.Click("main/video");

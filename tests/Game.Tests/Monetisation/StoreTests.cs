@@ -81,7 +81,7 @@ public sealed class StoreTests
         using var player = Player.Playing(Fixture.MidGame);
         player.Click("main/store");
         player.Click("store/icon-pack");
-        player.ClickWhenReady("icon-pack/buy");
+        player.ClickWhenReady("pack-chest/buy");
         player.Click("till/confirm");
         player.WaitUntil(() => player.CanClick("main/store"));
         player.Click("main/store");
