@@ -94,6 +94,7 @@ public sealed class SettingsTests
         var toLevel2 = new LevelTable(player.Game.Data.LevelUpgradeDatas).Threshold(2);
         player.Game.Currency.UpdateCurrency(toLevel2, addition: true, forLevel: true, forLeaderboard: false);
         player.ClickWhenReady("level-up/bonus-spin");
+        player.Click("level-up/spin");
         player.ClickWhenReady("level-up/claim");
 
         foreach (var answer in answers.Split(' '))

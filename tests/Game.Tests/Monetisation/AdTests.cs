@@ -11,9 +11,10 @@ public sealed class AdTests
         ["offline"] = (player, _) => player.Host.NetworkReachable = false,
         ["no supply"] = (player, _) => player.Host.AdSupply = AdSupply.Empty,
         ["inert networks only"] = (_, game) =>
-            game.RemoteConfig.RemoteAdNetworkSequence.Value =
-                game.RemoteConfig.RemoteInterstitialAdNetworkSequence.Value =
-                    "applovin,nobody",
+            game.RemoteConfig.RemoteAdNetworkSequence.Value = game.RemoteConfig
+                .RemoteInterstitialAdNetworkSequence
+                .Value =
+                "applovin,nobody",
         ["live network for videos only"] = (_, game) =>
             game.RemoteConfig.RemoteInterstitialAdNetworkSequence.Value = "chartboost",
     };

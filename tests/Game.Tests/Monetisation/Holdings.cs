@@ -53,10 +53,17 @@ public sealed record Holdings(
                 (had, grant) =>
                     grant.Split(':') switch
                     {
-                        ["cash", var amount] => had with { Balance = had.Balance + CurrencyConverter.ConvertToBig(amount) },
+                        ["cash", var amount] => had with
+                        {
+                            Balance = had.Balance + CurrencyConverter.ConvertToBig(amount),
+                        },
                         ["balance", var times] => had with { Balance = had.Balance * (1 + int.Parse(times)) },
                         ["second", var times] => had with { PerSecond = had.PerSecond * (1 + int.Parse(times)) },
-                        ["passive"] => had with { PassiveRate = had.PassiveRate * 2, PassiveCapacity = had.PassiveCapacity * 2 },
+                        ["passive"] => had with
+                        {
+                            PassiveRate = had.PassiveRate * 2,
+                            PassiveCapacity = had.PassiveCapacity * 2,
+                        },
                         ["minute"] => had with { AutoClickSeconds = had.AutoClickSeconds + 60 },
                         ["forever"] => had with { AutoClicker = true },
                         ["no-ads"] => had with { NoAds = true },

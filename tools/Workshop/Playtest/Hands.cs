@@ -25,8 +25,8 @@ public static class Hands
                 );
             player.Press(point);
 
-            // A hand follows a button that is still popping up.
-            player.Release(player.AimAt(widget) ?? point);
+            // A hand follows a button that is still popping up, but only if it must: a list takes any move for a drag.
+            player.Release(widget.Bounds.Contains(point) ? point : player.AimAt(widget) ?? point);
         }
 
         /// <summary>Waits until the widget can be clicked, then clicks it.</summary>

@@ -40,7 +40,13 @@ public sealed class DealPartCard : Widget
             new Label(TextStyles.Body with { Size = 21, MaxLines = 2 }, goods.NameKey),
         };
         if (goods.CashLabel is { } amount)
-            item.Add(new Label(TextStyles.OnColour(28, Palette.Mint).OneLine()) { Name = $"part-{number}-amount", Text = amount });
+            item.Add(
+                new Label(TextStyles.OnColour(28, Palette.Mint).OneLine())
+                {
+                    Name = $"part-{number}-amount",
+                    Text = amount,
+                }
+            );
         return item;
     }
 }
