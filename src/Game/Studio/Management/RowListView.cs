@@ -7,7 +7,7 @@ public sealed class RowListView : Column
     private const float RowStep = RowView.Height + RowGap;
 
     private readonly Column offers = new(gap: 8);
-    private readonly Box marker = new Box(Palette.Gold.WithAlpha(0.16f), 22)
+    private readonly Box marker = new Box(Colour.Clear, 22)
     {
         Name = "marker",
         Outline = Palette.Gold,

@@ -61,11 +61,16 @@ public sealed class GamesChapter : IGalleryChapter
         while (!player.Sees("wizard/premade"))
             player.Click("wizard/next");
         player.Click("wizard/premade");
-        player.Click("wizard/next");
+        tour.Snap("wizard-pack-icons");
+        player.Game.RemoteParameters.IconTrialTime.Value = 1;
+        player.Click("wizard/pack-2iconbundle2");
+        player.WaitFor("pack-trial/watch");
+        player.WatchVideo("pack-trial/watch");
         tour.Snap("wizard-updated");
         player.Click("game-updated/close");
-
-        player.Game.Mount(new RentExpiredView()).Show();
-        tour.Snap("games-icon-expired", settle: 2);
+        tour.Snap("games-icon-on-trial", settle: 2);
+        player.FrameSeconds = 0.25f;
+        player.WaitFor("icon-expired/close", atMostSeconds: 90);
+        tour.Snap("games-icon-expired");
     }
 }
