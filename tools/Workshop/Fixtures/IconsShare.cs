@@ -7,6 +7,7 @@ public sealed class IconsShare : IFixtureShare
     {
         if (fixture == Fixture.TutorialDone)
             return;
+        game.Ui.ThreeTab.GameTab.CreateIconButtonActive.Value = true;
         game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Value = true;
         var catalogue =
             PackCatalogue.Parse(File.ReadAllBytes(game.Content.PathOf("online", PackCatalogue.FileName)))

@@ -13,9 +13,23 @@ public static class IconErrands
 
     extension(Player player)
     {
+        /// <summary>From the main screen or the games list to the wizard's choice between a premade icon and a drawn one.</summary>
+        public void OpenIconPage()
+        {
+            if (!player.Game.Ui.ThreeTab.IsOpen)
+                player.ClickWhenReady("main/manage");
+            if (!player.Sees("games/list"))
+                player.ClickWhenReady("manage/games");
+            player.ClickWhenReady("games/edit-0");
+            while (!player.Sees("wizard/premade"))
+                player.ClickWhenReady("wizard/next");
+        }
+
         public void OpenIconEditor()
         {
-            player.Game.Ui.ThreeTab.IconCreator.OnEnterAnimation();
+            if (!player.Sees("wizard/draw"))
+                player.OpenIconPage();
+            player.ClickWhenReady("wizard/draw");
             player.Wait(0.3);
         }
 
@@ -43,7 +57,7 @@ public static class IconErrands
                 onStep?.Invoke(step);
                 player.Wait(0.25);
                 if (overlay.OpenHole is { } hole)
-                    player.Obey(overlay.Hint.Picture, hole);
+                    player.Obey(overlay.Mouse.Picture, hole);
                 if (lastStep.Value == step)
                     player.ClickWhenReady("icon-tutorial/continue", atMostSeconds: 1);
             }

@@ -1,10 +1,12 @@
 namespace CartridgeMogul.Icons;
 
-/// <summary>Nothing but a pack's icons, in front of the main screen.</summary>
+/// <summary>A pack's icons in front of the main screen, which lights up as they fly.</summary>
 public sealed class PackFlightView : Panel
 {
+    private readonly Box shade = new Box(Palette.Shade).Fill();
+
     public PackFlightView()
-        : base("pack-flight") => Add(Rows);
+        : base("pack-flight") => this.Holding(shade, Rows);
 
     public IconRows Rows { get; } = new() { IgnoresPointer = true };
 
@@ -13,6 +15,7 @@ public sealed class PackFlightView : Panel
     /// <summary>Sends each icon off on a curve of its own, and gives the flight time of the last.</summary>
     public float Fly()
     {
+        shade.FadeTo(0, 0.3f);
         var seconds = 0f;
         foreach (var icon in Rows.Slots)
         {
@@ -39,4 +42,6 @@ public sealed class PackFlightView : Panel
         MenuButton?.KillTweens();
         MenuButton?.ScaleTo(scale, seconds).WithEase(Ease.OutBack);
     }
+
+    protected override void OnShown() => shade.Alpha = 1;
 }

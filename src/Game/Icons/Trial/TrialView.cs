@@ -14,7 +14,7 @@ public sealed class TrialView : Dialog
     public TrialView()
         : base("pack-trial", "IconPacks/trialTitle", closable: true)
     {
-        BandColour = Palette.Danger;
+        (BandColour, DimsTopBar) = (Palette.Danger, true);
         var cushion = new Image("icon-packs/cushion").Sized(480, 160).At(Anchor.Centre, 0, -140).Floating();
         display = new Widget { Flourishes.Rays(340), cushion, background, foreground, complete }
             .Sized(560, 240)

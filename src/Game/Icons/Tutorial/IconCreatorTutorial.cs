@@ -101,7 +101,7 @@ public sealed class IconCreatorTutorial : Handler
             editor.ShowTab(IconTab.Backgrounds);
             editor.Pages[(int)IconTab.Backgrounds].Offset = offset;
         }
-        (view.Hint.Picture, view.Hint.Active) = (step.Hint, true);
+        (view.Mouse.Picture, view.Hint.Active) = (step.Hint, step.Hint is not null);
         view.Show(
             new TutorialCue
             {
@@ -135,7 +135,7 @@ public sealed class IconCreatorTutorial : Handler
         if (Current?.Awaits != EditorAction.Gesture)
             return;
         view.Continue.Active = true;
-        hintReturn.After(HintPauseSeconds, () => view.Hint.Active = true);
+        hintReturn.After(HintPauseSeconds, () => view.Hint.Active = view.Mouse.Picture is not null);
     }
 
     private void Send(int number) => Game.Analytics.SendEventWithPrefCheck($"tutorial_createicon_{number:D2}");

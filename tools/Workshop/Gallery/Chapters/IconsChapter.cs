@@ -30,7 +30,8 @@ public sealed class IconsChapter : IGalleryChapter
         tour.Snap("pack-chest-sale", settle: 2.6);
         player.Click("pack-chest/icon-0");
         tour.Snap("pack-chest-zoom");
-        player.Game.Ui.IconBundleAnim.OnEnterAnimation(player.Game.IconBundles.GameIconLocalDatas[2]);
+        player.ClickWhenReady("pack-chest/buy");
+        player.ClickWhenReady("till/confirm");
         tour.Snap("pack-reward", settle: 2.6);
     }
 
@@ -41,6 +42,6 @@ public sealed class IconsChapter : IGalleryChapter
         player.Click("pack-chest/open");
         tour.Snap("pack-chest-gift-open", settle: 1.6);
         player.Click("pack-chest/claim");
-        tour.Snap("pack-flight", settle: 1);
+        tour.Snap("pack-flight", settle: 0.6);
     }
 }

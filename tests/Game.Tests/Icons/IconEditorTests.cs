@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Tests.Icons;
+
+public sealed class IconEditorTests
+{
+    private const string Centred = "C-1X0Y0R0F0S280A-1B-1";
+
+    [Fact]
+    public void ADrawingIsShownOnItsGameAndSavedAgainUnchangedAfterARestart()
+    {
+        using var player = InEditor();
+        Click(player, "backgrounds-13", "tab-pictures", "pictures-3", "flip", "tab-letters", "letters-8", "colour-red", "layer-down", "move");
+        player.WheelInWorkArea(-3);
+        player.DragInWorkArea(new(0, 0), new(-90, 30));
+        Save(player);
+
+        string[] records = ["T1I3C-1X0Y0R0F1S280A-1B-1", "T2I8C5X-90Y30R0F0S220A-1B-1", "T0I13" + Centred];
+        Assert.Equal(records, Layers(player).Select(Rounded));
+        records = Layers(player);
+        var png = File.ReadAllBytes(PngOf(player));
+        using var picture = SKBitmap.Decode(png);
+        Assert.Equal((280, 280, SKAlphaType.Opaque), (picture.Width, picture.Height, picture.AlphaType));
+        Assert.Equal([0xFF35C46A, 0xFFE0303F, 0xFFFFC531], [(uint)picture.GetPixel(275, 8), (uint)picture.GetPixel(50, 50), (uint)picture.GetPixel(105, 170)]);
+
+        player.ClickWhenReady("game-updated/close");
+        player.Restart();
+        player.OpenIconEditor();
+        Save(player);
+        player.ClickWhenReady("game-updated/close");
+        Assert.Equal(records, Layers(player));
+        Assert.Equal(png, File.ReadAllBytes(PngOf(player)));
+        Assert.Contains(player.Require("games/row-0").Subtree(), node => node is Image { Picture: "drawing-0" });
+    }
+
+    [Fact]
+    public void LayersThatCannotBeRebuiltAreLeftOutAndClosingStoresNothing()
+    {
+        string[] stored = ["T1I999" + Centred, "T7I0" + Centred, "T1I2" + Centred, "T1Ix", "T0I-1C-1X0Y0R0F0S280A0B2", "T0I-1C-1X0Y0R0F0S280A4B1"];
+        using var player = InEditor(game =>
+        {
+            var icon = game.Ui.ThreeTab.IconCreator.SavedIconOf(0);
+            icon.LayerCount.Value = stored.Length;
+            for (var i = 0; i < stored.Length; i++)
+                icon.Layer(i).Value = stored[i];
+        });
+        Click(player, "delete", "backgrounds-0", "close");
+        Assert.Equal(stored, Layers(player));
+
+        player.OpenIconEditor();
+        Save(player);
+        Assert.Equal([stored[2], stored[5]], Layers(player));
+        Assert.Null(player.Get("I0L2"));
+    }
+
+    [Fact]
+    public void GesturesActOnlyFromInsideTheWorkAreaAndWithinTheirLimits()
+    {
+        using var player = InEditor();
+        Click(player, "backgrounds-0");
+        player.WheelInWorkArea(-30);
+        player.DragInWorkArea(new(0, 146), new(0, 0));
+        player.DragInWorkArea(new(-130, 0), new(130, 0));
+        var slid = Assert.IsType<Image>(Assert.Single(player.Require("icon-editor/work-area")));
+        Assert.Equal((100, 0), (slid.Size.X, slid.Position.Y));
+        Assert.InRange(slid.Position.X, 120, 140 + 100 / 3f);
+
+        Click(player, "backgrounds-1", "rotate");
+        player.DragInWorkArea(new(100, 0), new(0, 100));
+        player.WheelInWorkArea(5);
+        Save(player);
+        Assert.Equal("T0I1C-1X0Y0R141F0S280A-1B-1", Rounded(Layers(player)[0]));
+    }
+
+    [Fact]
+    public void APictureThatCannotBeWrittenKeepsTheOldIconAndThePreview()
+    {
+        using var player = InEditor();
+        File.WriteAllText(PngOf(player), "the old icon");
+        Directory.CreateDirectory(PngOf(player) + ".new");
+        Click(player, "backgrounds-0");
+        Save(player);
+
+        Assert.True(player.Sees("icon-preview/failure"));
+        Assert.Empty(Layers(player));
+        Assert.Equal("the old icon", File.ReadAllText(PngOf(player)));
+        Assert.True(player.Game.Data.GameTabDatas[0].PremadeIconSelected.Value);
+    }
+
+    [Fact]
+    public void TheTutorialIsFinishedByMouseAndThenStaysAway()
+    {
+        using var player = InEditor(FirstVisit);
+        Assert.False(player.Sees("icon-editor/close") || player.Sees("icon-editor/0iconbundle1"));
+        var steps = new List<int>();
+        player.FollowIconTutorial(steps.Add);
+
+        Assert.Equal(Enumerable.Range(1, 46), steps);
+        Assert.Equal([1, 47], [player.Get("IconCreatorTutorialfinish"), player.Get("IconCreatorLastStep")]);
+        Assert.All(Enumerable.Range(1, 51), number => Assert.NotNull(player.Get($"CMGEtutorial_createicon_{number:D2}")));
+        Click(player, "0iconbundle1", "close");
+        player.OpenIconEditor();
+        Assert.False(player.Sees("icon-tutorial"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SkippingOrSavingMidwayGivesTheEditorAndThePacksBack(bool skips)
+    {
+        using var player = InEditor(FirstVisit);
+        if (skips)
+            player.Click("icon-tutorial/skip");
+        else
+        {
+            // The overlay keeps the mouse from these, so they are pressed behind its back.
+            foreach (var name in (string[])["icon-editor/backgrounds-0", "icon-editor/finish", "icon-preview/save"])
+                ((Button)player.Require(name)).Click();
+            Assert.Null(player.Get("IconCreatorTutorialfinish"));
+            player.ClickWhenReady("game-updated/close");
+            player.Game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Value = true;
+            player.OpenIconEditor();
+        }
+
+        Assert.Equal(47, player.Get("IconCreatorLastStep"));
+        Assert.All(player.Widgets.OfType<ScrollView>(), list => Assert.True(list.Scrollable));
+        Click(player, "0iconbundle1", "finish");
+        player.ClickWhenReady("icon-preview/close");
+        Click(player, "close");
+    }
+
+    private static Player InEditor(Action<GameManager>? arrange = null)
+    {
+        var player = Player.Playing(Fixture.MidGame, arrange);
+        player.OpenIconEditor();
+        return player;
+    }
+
+    private static void FirstVisit(GameManager game) => game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Delete();
+
+    private static void Click(Player player, params string[] names) => Array.ForEach(names, name => player.Click("icon-editor/" + name));
+
+    private static void Save(Player player)
+    {
+        player.Click("icon-editor/finish");
+        player.ClickWhenReady("icon-preview/save");
+    }
+
+    private static string PngOf(Player player) => Path.Combine(player.DataFolder, "screenshot_no_1.png");
+
+    private static string[] Layers(Player player) =>
+        [.. Enumerable.Range(0, (int?)player.Get("I0LayerCount") ?? 0).Select(layer => $"{player.Get($"I0L{layer}")}")];
+
+    private static string? Rounded(string stored) =>
+        LayerRecord.Parse(stored) is { } record ? $"{record with { Position = Vector2.Round(record.Position), Rotation = MathF.Round(record.Rotation) }}" : null;
+}
