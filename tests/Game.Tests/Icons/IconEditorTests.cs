@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CartridgeMogul.Tests.Icons;
+namespace CartridgeMogul.Tests;
 
 public sealed class IconEditorTests
 {

@@ -1,4 +1,4 @@
-namespace CartridgeMogul.Tests.Icons;
+namespace CartridgeMogul.Tests;
 
 public sealed class LayerRecordTests
 {

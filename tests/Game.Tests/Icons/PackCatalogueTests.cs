@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace CartridgeMogul.Tests.Icons;
+namespace CartridgeMogul.Tests;
 
 public sealed class PackCatalogueTests
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using CartridgeMogul.Workshop.Packs;
 
-namespace CartridgeMogul.Tests.Icons;
+namespace CartridgeMogul.Tests;
 
 public sealed class PackDownloadTests : IDisposable
 {
