@@ -10,18 +10,18 @@ public sealed class IconEditorTests
     public void ADrawingIsShownOnItsGameAndSavedAgainUnchangedAfterARestart()
     {
         using var player = InEditor();
-        Click(player, "backgrounds-13", "tab-pictures", "pictures-3", "flip", "tab-letters", "letters-8", "colour-red", "layer-down", "move");
+        Click(player, "backgrounds-14", "tab-pictures", "pictures-3", "flip", "tab-letters", "letters-8", "colour-red", "layer-down", "move");
         player.WheelInWorkArea(-3);
         player.DragInWorkArea(new(0, 0), new(-90, 30));
         Save(player);
 
-        string[] records = ["T1I3C-1X0Y0R0F1S280A-1B-1", "T2I8C5X-90Y30R0F0S220A-1B-1", "T0I13" + Centred];
+        string[] records = ["T1I3C-1X0Y0R0F1S280A-1B-1", "T2I8C5X-90Y30R0F0S220A-1B-1", "T0I14" + Centred];
         Assert.Equal(records, Layers(player).Select(Rounded));
         records = Layers(player);
         var png = File.ReadAllBytes(PngOf(player));
         using var picture = SKBitmap.Decode(png);
         Assert.Equal((280, 280, SKAlphaType.Opaque), (picture.Width, picture.Height, picture.AlphaType));
-        Assert.Equal([0xFF35C46A, 0xFFE0303F, 0xFFFFC531], [(uint)picture.GetPixel(275, 8), (uint)picture.GetPixel(50, 50), (uint)picture.GetPixel(105, 170)]);
+        Assert.Equal([0xFF2FB25F, 0xFFE0303F, 0xFFFFC531], [(uint)picture.GetPixel(275, 8), (uint)picture.GetPixel(50, 50), (uint)picture.GetPixel(105, 170)]);
 
         player.ClickWhenReady("game-updated/close");
         player.Restart();

@@ -22,7 +22,7 @@ public sealed class PackSaleTests
         Assert.Equal(["Spooky Hours", 7], [player.Get("IconBudlePackName"), player.Get("iconbundle2BundleEnddt.Day")]);
         player.Restart();
         Assert.False(player.Sees("pack-chest"));
-        player.Restart(TimeSpan.FromDays(3));
+        ComeBackAfter(player, days: 3);
         Assert.Equal("SPOOKY HOURS", ChestTitle(player));
     }
 
@@ -42,7 +42,7 @@ public sealed class PackSaleTests
         player.WaitUntil(() => !player.Game.Ui.AnyPanelOpen);
         Assert.Equal(["iconbundle1,iconbundle2", 1], [player.Get("IconBudleSaveData"), player.Get("NoAdPurchasedTemp")]);
 
-        player.Restart(TimeSpan.FromDays(9));
+        ComeBackAfter(player, days: 9);
         Assert.False(player.Sees("main/icon-pack"));
         ChoosePremade(player, "3iconbundle2");
         player.ClickWhenReady("wizard/next");
@@ -64,12 +64,12 @@ public sealed class PackSaleTests
         Assert.True(GameWears(player, "shark"));
         SkipAhead(player, TimeSpan.FromMinutes(1));
         Assert.True(GameWears(player, GameTabHandler.DefaultGameIcon));
-        player.ClickWhenReady("trial-over/buy");
+        player.ClickWhenReady("icon-expired/buy");
         player.ClickWhenReady("pack-chest/close");
         ChoosePremade(player, "2iconbundle2");
         Assert.Equal("DEEP BLUE DIVE", ChestTitle(player));
 
-        player.Restart(TimeSpan.FromDays(9));
+        ComeBackAfter(player, days: 9);
         Assert.Equal(1, player.Get("iconbundle2CanRent"));
     }
 
@@ -115,7 +115,7 @@ public sealed class PackSaleTests
     {
         player.OpenIconPage();
         player.ClickWhenReady("wizard/premade");
-        player.ClickWhenReady("wizard/" + id);
+        player.ClickWhenReady("wizard/pack-" + id);
     }
 
     private static void WatchTrialVideo(Player player)
@@ -123,6 +123,12 @@ public sealed class PackSaleTests
         player.ClickWhenReady("pack-trial/watch");
         player.ClickWhenReady("ad/close");
         player.WaitUntil(() => !player.Sees("pack-trial"));
+    }
+
+    private static void ComeBackAfter(Player player, int days)
+    {
+        player.Restart(TimeSpan.FromDays(days));
+        player.ClickWhenReady("income/close");
     }
 
     private static void SkipAhead(Player player, TimeSpan time)
