@@ -57,7 +57,9 @@ public sealed class LoopbackServer : IDisposable
 
     private void Answer(HttpListenerContext context)
     {
+        // Disposing of a response cuts its connection, which must not be carrying the next request by then.
         using var response = context.Response;
+        response.KeepAlive = false;
         var path = context.Request.Url?.AbsolutePath ?? "/";
         Requests.Enqueue($"{context.Request.HttpMethod} {path}");
         if (Intercept?.Invoke(context) == true)

@@ -10,7 +10,18 @@ public sealed class IconEditorTests
     public void ADrawingIsShownOnItsGameAndSavedAgainUnchangedAfterARestart()
     {
         using var player = InEditor();
-        Click(player, "backgrounds-14", "tab-pictures", "pictures-3", "flip", "tab-letters", "letters-8", "colour-red", "layer-down", "move");
+        Click(
+            player,
+            "backgrounds-14",
+            "tab-pictures",
+            "pictures-3",
+            "flip",
+            "tab-letters",
+            "letters-8",
+            "colour-red",
+            "layer-down",
+            "move"
+        );
         player.WheelInWorkArea(-3);
         player.DragInWorkArea(new(0, 0), new(-90, 30));
         Save(player);
@@ -21,7 +32,10 @@ public sealed class IconEditorTests
         var png = File.ReadAllBytes(PngOf(player));
         using var picture = SKBitmap.Decode(png);
         Assert.Equal((280, 280, SKAlphaType.Opaque), (picture.Width, picture.Height, picture.AlphaType));
-        Assert.Equal([0xFF2FB25F, 0xFFE0303F, 0xFFFFC531], [(uint)picture.GetPixel(275, 8), (uint)picture.GetPixel(50, 50), (uint)picture.GetPixel(105, 170)]);
+        Assert.Equal(
+            [0xFF2FB25F, 0xFFE0303F, 0xFFFFC531],
+            [(uint)picture.GetPixel(275, 8), (uint)picture.GetPixel(50, 50), (uint)picture.GetPixel(105, 170)]
+        );
 
         player.ClickWhenReady("game-updated/close");
         player.Restart();
@@ -36,7 +50,15 @@ public sealed class IconEditorTests
     [Fact]
     public void LayersThatCannotBeRebuiltAreLeftOutAndClosingStoresNothing()
     {
-        string[] stored = ["T1I999" + Centred, "T7I0" + Centred, "T1I2" + Centred, "T1Ix", "T0I-1C-1X0Y0R0F0S280A0B2", "T0I-1C-1X0Y0R0F0S280A4B1"];
+        string[] stored =
+        [
+            "T1I999" + Centred,
+            "T7I0" + Centred,
+            "T1I2" + Centred,
+            "T1Ix",
+            "T0I-1C-1X0Y0R0F0S280A0B2",
+            "T0I-1C-1X0Y0R0F0S280A4B1",
+        ];
         using var player = InEditor(game =>
         {
             var icon = game.Ui.ThreeTab.IconCreator.SavedIconOf(0);
@@ -73,6 +95,17 @@ public sealed class IconEditorTests
     }
 
     [Fact]
+    public void ThePictureIsAsFineAsTheCanvasInAWideWindow()
+    {
+        using var player = InEditor();
+        using var window = SKSurface.Create(new SKImageInfo(1920, 1080));
+        player.Stage.Renderer.Draw(player.Stage, window.Canvas, new(1920, 1080));
+        Click(player, "backgrounds-0");
+        Save(player);
+        Assert.Equal(new(236, 236), SKBitmap.DecodeBounds(PngOf(player)).Size);
+    }
+
+    [Fact]
     public void APictureThatCannotBeWrittenKeepsTheOldIconAndThePreview()
     {
         using var player = InEditor();
@@ -97,7 +130,10 @@ public sealed class IconEditorTests
 
         Assert.Equal(Enumerable.Range(1, 46), steps);
         Assert.Equal([1, 47], [player.Get("IconCreatorTutorialfinish"), player.Get("IconCreatorLastStep")]);
-        Assert.All(Enumerable.Range(1, 51), number => Assert.NotNull(player.Get($"CMGEtutorial_createicon_{number:D2}")));
+        Assert.All(
+            Enumerable.Range(1, 51),
+            number => Assert.NotNull(player.Get($"CMGEtutorial_createicon_{number:D2}"))
+        );
         Click(player, "0iconbundle1", "close");
         player.OpenIconEditor();
         Assert.False(player.Sees("icon-tutorial"));
@@ -136,9 +172,11 @@ public sealed class IconEditorTests
         return player;
     }
 
-    private static void FirstVisit(GameManager game) => game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Delete();
+    private static void FirstVisit(GameManager game) =>
+        game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Delete();
 
-    private static void Click(Player player, params string[] names) => Array.ForEach(names, name => player.Click("icon-editor/" + name));
+    private static void Click(Player player, params string[] names) =>
+        Array.ForEach(names, name => player.Click("icon-editor/" + name));
 
     private static void Save(Player player)
     {
@@ -152,5 +190,7 @@ public sealed class IconEditorTests
         [.. Enumerable.Range(0, (int?)player.Get("I0LayerCount") ?? 0).Select(layer => $"{player.Get($"I0L{layer}")}")];
 
     private static string? Rounded(string stored) =>
-        LayerRecord.Parse(stored) is { } record ? $"{record with { Position = Vector2.Round(record.Position), Rotation = MathF.Round(record.Rotation) }}" : null;
+        LayerRecord.Parse(stored) is { } record
+            ? $"{record with { Position = Vector2.Round(record.Position), Rotation = MathF.Round(record.Rotation) }}"
+            : null;
 }

@@ -17,7 +17,8 @@ public sealed class PackDownloadTests : IDisposable
         player.Arrange(game => Fixtures.Write(Fixture.MidGame, game));
     }
 
-    private GameIconLocalData OwnedPack => player.Game.IconBundles.GameIconLocalDatas.Single(pack => pack.BundleName == Owned);
+    private GameIconLocalData OwnedPack =>
+        player.Game.IconBundles.GameIconLocalDatas.Single(pack => pack.BundleName == Owned);
 
     public void Dispose()
     {
@@ -54,11 +55,23 @@ public sealed class PackDownloadTests : IDisposable
         Relaunch();
         var update = File.ReadAllBytes(Path.Combine(PacksTool.Published, "iconbundle4"));
         var manifest = AssetManifest.Of(update);
-        server.Files[PackCatalogue.FileName] = """{"iconbundles": [{"bundleName": "iconbundle1", "bundleVersion": 2}]}"""u8.ToArray();
+        server.Files[PackCatalogue.FileName] =
+            """{"iconbundles": [{"bundleName": "iconbundle1", "bundleVersion": 2}]}"""u8.ToArray();
         server.Files[OwnedPath] = download == "cut short" ? update[..^100] : update;
-        manifest = manifest with { Crc = download switch { "wrong checksum" => 1, "cut short" => 0, _ => manifest.Crc } };
+        manifest = manifest with
+        {
+            Crc = download switch
+            {
+                "wrong checksum" => 1,
+                "cut short" => 0,
+                _ => manifest.Crc,
+            },
+        };
         server.Files[OwnedPath + AssetManifest.Extension] = Encoding.UTF8.GetBytes(manifest.ToText(Owned));
-        server.Intercept = context => download == "server error" && context.Request.RawUrl?.Contains(Owned) == true && (context.Response.StatusCode = 500) > 0;
+        server.Intercept = context =>
+            download == "server error"
+            && context.Request.RawUrl?.Contains(Owned) == true
+            && (context.Response.StatusCode = 500) > 0;
         Relaunch();
 
         server.Dispose();
@@ -75,8 +88,24 @@ public sealed class PackDownloadTests : IDisposable
         server.Files["packs/huge"] = PackBuilder.Build([("../big", new byte[AssetBundle.MaxBytes + 1])]);
         server.Files["packs/words"] = PackBuilder.Build([("../hello", [1])]);
         File.WriteAllText(Path.Combine(player.DataFolder, "junk"), "not a pack");
-        foreach (var (path, name) in (ReadOnlySpan<(string, string)>)[(player.DataFolder, "junk"), ("packs", ".."), ("packs", "huge"), ("packs", "words"), ("packs", "words")])
-            player.Game.AssetBundles.LoadAssetBundle(path, name, _ => heard.Add(name), () => heard.Add("no " + name), restartIfFailed: false, useCache: true);
+        foreach (
+            var (path, name) in (ReadOnlySpan<(string, string)>)
+                [
+                    (player.DataFolder, "junk"),
+                    ("packs", ".."),
+                    ("packs", "huge"),
+                    ("packs", "words"),
+                    ("packs", "words"),
+                ]
+        )
+            player.Game.AssetBundles.LoadAssetBundle(
+                path,
+                name,
+                _ => heard.Add(name),
+                () => heard.Add("no " + name),
+                restartIfFailed: false,
+                useCache: true
+            );
         player.WaitUntil(() => heard.Count == 5);
 
         Assert.Equal(["no ..", "no huge", "no junk", "words", "words"], heard.Order(StringComparer.Ordinal));
@@ -88,7 +117,11 @@ public sealed class PackDownloadTests : IDisposable
     {
         Relaunch();
         var loader = player.Game.AssetBundles;
-        PackBuilder.Publish(player.DataFolder, BulkLoad.IndexPack, PackBuilder.Build([(BulkLoad.IndexAsset, "here\nmissing\n"u8.ToArray())]));
+        PackBuilder.Publish(
+            player.DataFolder,
+            BulkLoad.IndexPack,
+            PackBuilder.Build([(BulkLoad.IndexAsset, "here\nmissing\n"u8.ToArray())])
+        );
         PackBuilder.Publish(player.DataFolder, "here", PackBuilder.Build([]));
         var bulk = new BulkLoad(loader, player.Log);
         Assert.Equal(-1, bulk.Progress);

@@ -40,7 +40,10 @@ public sealed class PackSaleTests
             player.ClickWhenReady(button);
         }
         player.WaitUntil(() => !player.Game.Ui.AnyPanelOpen);
-        Assert.Equal(["iconbundle1,iconbundle2", 1], [player.Get("IconBudleSaveData"), player.Get("NoAdPurchasedTemp")]);
+        Assert.Equal(
+            ["iconbundle1,iconbundle2", 1],
+            [player.Get("IconBudleSaveData"), player.Get("NoAdPurchasedTemp")]
+        );
 
         ComeBackAfter(player, days: 9);
         Assert.False(player.Sees("main/icon-pack"));
@@ -48,7 +51,10 @@ public sealed class PackSaleTests
         player.ClickWhenReady("wizard/next");
         player.ClickWhenReady("game-updated/close");
         Assert.True(GameWears(player, "pufferfish"));
-        Assert.Equal([0, null], [player.Get("3iconbundle2PreNotificationActive"), player.Get("3iconbundle2ForeNotificationActive")]);
+        Assert.Equal(
+            [0, null],
+            [player.Get("3iconbundle2PreNotificationActive"), player.Get("3iconbundle2ForeNotificationActive")]
+        );
     }
 
     [Fact]
@@ -90,7 +96,10 @@ public sealed class PackSaleTests
         player.Away(TimeSpan.FromMinutes(5));
         player.Arrange(IconErrands.ForgetPacks);
         player.StartAndLoad();
-        Assert.Equal(GameTabHandler.DefaultGameIcon, player.Game.IconBundles.Picker.GetIconCreatorSprite("1iconbundle2", 0, "drawing-0"));
+        Assert.Equal(
+            GameTabHandler.DefaultGameIcon,
+            player.Game.IconBundles.Picker.GetIconCreatorSprite("1iconbundle2", 0, "drawing-0")
+        );
     }
 
     [Fact]
@@ -121,7 +130,7 @@ public sealed class PackSaleTests
     private static void WatchTrialVideo(Player player)
     {
         player.ClickWhenReady("pack-trial/watch");
-        player.ClickWhenReady("ad/close");
+        player.FinishVideo();
         player.WaitUntil(() => !player.Sees("pack-trial"));
     }
 
@@ -141,5 +150,9 @@ public sealed class PackSaleTests
     }
 
     private static bool GameWears(Player player, string picture) =>
-        player.Require("games/row-0").Subtree(shownOnly: true).OfType<Image>().Any(image => image.Picture?.Contains(picture) == true);
+        player
+            .Require("games/row-0")
+            .Subtree(shownOnly: true)
+            .OfType<Image>()
+            .Any(image => image.Picture?.Contains(picture) == true);
 }

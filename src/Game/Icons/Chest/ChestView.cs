@@ -14,7 +14,7 @@ public sealed class ChestView : ChestScreen
         : base("pack-chest")
     {
         var speech = Cards.Plain(Labels.Body("IconPacks/gift")).Padded(24).Grow();
-        Gift = new Row(gap: 4) { Guide.Sized(210, 245), speech }
+        Gift = new Row(gap: 4) { Bearer.Sized(210, 245), speech }
             .Sized(640, 0)
             .At(Anchor.Centre, 0, 350);
         Actions = new Column(gap: 14) { Buy, Claim, Owned, bonus }
@@ -33,7 +33,7 @@ public sealed class ChestView : ChestScreen
 
     public Widget Gift { get; }
     public Widget Actions { get; }
-    public Image Guide { get; } = new();
+    public Image Bearer { get; } = new();
     public Pill Timer { get; } = new Pill(Palette.Structure, height: 46).Named("timer");
     public IconButton Close { get; } = Buttons.Close();
     public TextButton Open { get; } = Buttons.Offer("open", "IconPacks/open").With(UITweenInOut.Gentle());

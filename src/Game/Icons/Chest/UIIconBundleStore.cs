@@ -53,7 +53,7 @@ public sealed class UIIconBundleStore : Handler
             return;
         }
         view.Title.Text = Game.Stage.Texts.ToUpper(Packs.NameOf(shown));
-        view.Guide.Picture = $"people/guide/{(Game.Saved.FounderGenderIndex.Value == 0 ? 0 : 1)}-wow";
+        view.Bearer.Picture = Guide.Picture(Game.Saved.FounderGenderIndex.Value, "wow");
         animation.Start(Unpack(shown));
         countdown.Stop();
         if (!shown.IconBundleData.IsFree)

@@ -24,12 +24,21 @@ public sealed class BulkLoad(QuillAssetBundleManager loader, ILogger log)
         if (path.Length == 0)
             failed();
         else
-            loader.LoadAssetBundle(path, IndexPack, index => LoadListed(path, index), failed, restartIfFailed: false, useCache: false);
+            loader.LoadAssetBundle(
+                path,
+                IndexPack,
+                index => LoadListed(path, index),
+                failed,
+                restartIfFailed: false,
+                useCache: false
+            );
     }
 
     private void LoadListed(string path, AssetBundle index)
     {
-        var names = Encoding.UTF8.GetString(index.GetAsset(IndexAsset) ?? []).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var names = Encoding
+            .UTF8.GetString(index.GetAsset(IndexAsset) ?? [])
+            .Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         (total, done) = (total + names.Length, done + 1);
         foreach (var name in names)
             loader.LoadAssetBundle(path, name, _ => done++, () => done++, restartIfFailed: false, useCache: false);

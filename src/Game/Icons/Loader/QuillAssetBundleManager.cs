@@ -58,7 +58,8 @@ public sealed class QuillAssetBundleManager(Stage stage, IOnlineContent online, 
     public AssetBundle? GetBundle(string bundleName) => configs.GetValueOrDefault(bundleName)?.Bundle;
 
     /// <summary>Whether each pack that was asked for has loaded.</summary>
-    public Dictionary<string, bool> GetBundleActivity() => configs.ToDictionary(pair => pair.Key, pair => pair.Value.Bundle is not null);
+    public Dictionary<string, bool> GetBundleActivity() =>
+        configs.ToDictionary(pair => pair.Key, pair => pair.Value.Bundle is not null);
 
     /// <summary>Frees a pack's memory; the next request opens it again.</summary>
     public void UnloadAssetBundle(string bundleName) => configs.Remove(bundleName);

@@ -106,7 +106,7 @@ public sealed class IconCreatorTutorial : Handler
             new TutorialCue
             {
                 Text = step.Text,
-                Guide = step.Guide(Game.Saved.FounderGenderIndex.Value),
+                Guide = Guide.Picture(Game.Saved.FounderGenderIndex.Value, step.Mood),
                 Target = step.Target,
                 Continues = isRead,
                 Countdown = isRead ? CountdownSeconds : 0,

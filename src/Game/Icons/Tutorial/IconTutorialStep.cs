@@ -19,12 +19,10 @@ public sealed record IconTutorialStep(
     float? BackgroundsAt = null
 ) : ICheckedRow
 {
-    public string Guide(int founderGender) => $"people/guide/{(founderGender == 0 ? 0 : 1)}-{Mood}";
-
     public void Check(RowCheck check)
     {
         check.Text(Text);
-        check.Picture(Guide(0));
+        check.Picture(Guide.Picture(0, Mood));
         check.That(Awaits == EditorAction.None || Target is not null, "a step that waits needs a target to click");
         if (Hint is not null)
             check.Picture(Hint);

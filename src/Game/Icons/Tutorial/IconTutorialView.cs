@@ -6,7 +6,12 @@ public sealed class IconTutorialView : TutorialOverlay
     public IconTutorialView()
         : base("icon-tutorial")
     {
-        Hint = Cards.Outlined(Palette.Cream, 68).Named("hint").Sized(136).Holding(Mouse.Fill(16)).With(UITweenInOut.Gentle());
+        Hint = Cards
+            .Outlined(Palette.Cream, 68)
+            .Named("hint")
+            .Sized(136)
+            .Holding(Mouse.Fill(16))
+            .With(UITweenInOut.Gentle());
         this.Holding(Hint.CentredAt(Anchor.Top, 190, -510), Skip.At(Anchor.TopRight, -28, -28));
     }
 

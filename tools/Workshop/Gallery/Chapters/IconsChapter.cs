@@ -6,6 +6,7 @@ public sealed class IconsChapter : IGalleryChapter
     public void Visit(Tour tour)
     {
         VisitEditor(tour, tour.Play(Fixture.MidGame));
+        VisitTrial(tour, tour.Play(Fixture.MidGame));
         VisitGift(tour);
     }
 
@@ -33,6 +34,29 @@ public sealed class IconsChapter : IGalleryChapter
         player.ClickWhenReady("pack-chest/buy");
         player.ClickWhenReady("till/confirm");
         tour.Snap("pack-reward", settle: 2.6);
+        foreach (
+            var button in (string[])
+                ["pack-reward/close", "icon-editor/finish", "icon-preview/save", "game-updated/close"]
+        )
+            player.ClickWhenReady(button);
+        tour.Snap("icon-in-games-list", settle: 3);
+    }
+
+    private static void VisitTrial(Tour tour, Player player)
+    {
+        tour.Snap("pack-on-sale");
+        player.OpenIconPage();
+        player.ClickWhenReady("wizard/premade");
+        tour.Snap("pack-in-picker");
+        player.Click("wizard/pack-0iconbundle2");
+        player.ClickWhenReady("pack-trial/watch");
+        player.FinishVideo();
+        player.ClickWhenReady("game-updated/close");
+        tour.Snap("pack-trial-in-games-list", settle: 3);
+        player.OpenIconPage();
+        player.ClickWhenReady("wizard/premade");
+        player.ClickWhenReady("wizard/pack-0iconbundle2");
+        tour.Snap("pack-trial-running", settle: 1.2);
     }
 
     private static void VisitGift(Tour tour)
