@@ -6,6 +6,7 @@ public sealed class VideoOfferTests
     public void TheTiersGetLeanerAndEveryOfferPaysWhatItShows()
     {
         using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents, new() { TestMode = true });
+        player.Click("language/close");
         player.HoldIncome();
         var paid = new List<string>();
         for (var claim = 0; claim < 11; claim++)
