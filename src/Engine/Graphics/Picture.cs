@@ -1,3 +1,4 @@
+using System.Xml;
 using SkiaSharp;
 using Svg;
 using Svg.Skia;
@@ -15,6 +16,25 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
     static Picture() => SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
 
     public Vector2 Size { get; } = size;
+
+    /// <summary>A quick look, far cheaper than reading the drawing: whole XML with the right root.</summary>
+    public static bool IsSvg(byte[] bytes)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(
+                new MemoryStream(bytes),
+                new() { DtdProcessing = DtdProcessing.Ignore }
+            );
+            var isSvg = reader.MoveToContent() == XmlNodeType.Element && reader.LocalName == "svg";
+            reader.Skip();
+            return isSvg;
+        }
+        catch (XmlException)
+        {
+            return false;
+        }
+    }
 
     public static Picture? FromSvg(Stream stream)
     {

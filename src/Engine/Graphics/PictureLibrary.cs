@@ -9,9 +9,11 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
     private const int FramesKept = 900;
 
     private readonly Dictionary<string, Picture?> pictures = [];
+    private readonly Dictionary<string, byte[]> unread = [];
     private readonly Dictionary<string, Vector2> sizes = [];
 
-    public bool Has(string name) => content.Pictures.Contains(name) || pictures.GetValueOrDefault(name) is not null;
+    public bool Has(string name) =>
+        content.Pictures.Contains(name) || unread.ContainsKey(name) || pictures.GetValueOrDefault(name) is not null;
 
     /// <summary>The size that a picture was drawn for, in canvas units.</summary>
     public Vector2 SizeOf(string name)
@@ -27,8 +29,19 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
     /// <inheritdoc cref="AddSvg"/>
     public bool AddPng(string name, byte[] png) => Add(name, Picture.FromPng(png));
 
+    /// <summary>Like <see cref="AddSvg"/> for many pictures of which few are seen: each is read when it is first drawn.</summary>
+    public bool AddSvgUnread(string name, byte[] svg)
+    {
+        if (!Picture.IsSvg(svg))
+            return false;
+        Remove(name);
+        unread[name] = svg;
+        return true;
+    }
+
     public void Remove(string name)
     {
+        unread.Remove(name);
         sizes.Remove(name);
         if (pictures.Remove(name, out var picture))
             picture?.Dispose();
@@ -45,7 +58,9 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
     {
         if (pictures.TryGetValue(name, out var picture))
             return picture;
-        if (content.Pictures.Contains(name))
+        if (unread.Remove(name, out var svg))
+            picture = Picture.FromSvg(new MemoryStream(svg));
+        else if (content.Pictures.Contains(name))
         {
             using var file = File.OpenRead(PathOf(name));
             picture = Picture.FromSvg(file);

@@ -81,6 +81,21 @@ public sealed class PackDownloadTests : IDisposable
     }
 
     [Fact]
+    public void APackWithABrokenPictureIsNotPutOnSale()
+    {
+        var root =
+            """{"iconBundleData": {}, "gameIconDatas": [{"iconComplete": "a", "iconBackground": "a", "iconForeground": "a"}]}"""u8;
+        server.Files["packs/iconbundle2"] = PackBuilder.Build([
+            (GameIconBundle.AssetName, root.ToArray()),
+            ("a", "<svg><path"u8.ToArray()),
+        ]);
+        server.Files["packs/iconbundle2" + AssetManifest.Extension] = [];
+        Relaunch();
+        Assert.Contains("iconbundle2 is not an icon pack", player.Log.Messages);
+        Assert.False(player.Sees("main/icon-pack"));
+    }
+
+    [Fact]
     public void EveryoneWhoWaitsForAPackHearsOnceHowItWent()
     {
         Relaunch();

@@ -121,7 +121,7 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
             && (
                 asset.EndsWith(".png", StringComparison.Ordinal)
                     ? game.Stage.Pictures.AddPng(NameOf(asset), bytes)
-                    : game.Stage.Pictures.AddSvg(NameOf(asset), bytes)
+                    : game.Stage.Pictures.AddSvgUnread(NameOf(asset), bytes)
             );
     }
 }
