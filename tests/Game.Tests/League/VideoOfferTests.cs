@@ -5,8 +5,7 @@ public sealed class VideoOfferTests
     [Fact]
     public void TheTiersGetLeanerAndEveryOfferPaysWhatItShows()
     {
-        using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents, new() { TestMode = true });
-        player.Click("language/close");
+        using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
         player.HoldIncome();
         var paid = new List<string>();
         for (var claim = 0; claim < 11; claim++)
@@ -18,6 +17,9 @@ public sealed class VideoOfferTests
             player.Click("video/claim");
             Assert.False(player.CanClick("main/video"));
             paid.Add($"{offer}: {Gain(player, before)}");
+            player.Minimise();
+            player.Away(TimeSpan.FromMinutes(5));
+            player.Restore();
         }
 
         string[] first =
