@@ -47,12 +47,12 @@ public sealed class SettingsView : Sheet
         new Image("ui/hand")
         {
             Name = "feedback-hint",
-            Rotation = 110,
+            Rotation = 165,
             IgnoresPointer = true,
         }
             .Sized(80)
             .Floating()
-            .CentredAt(Anchor.Right, -40, 18)
+            .CentredAt(Anchor.TopRight, -42, 12)
             .With(
                 new UITweenInOut
                 {
