@@ -69,6 +69,8 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
             closing |= happening.Type is SDL_EVENT_QUIT;
             if (happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST)
                 focused = happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED;
+            if (happening.Type is GameWindow.FlashRequested)
+                window.Flash();
             mouse.Handle(happening);
             keyboard.Handle(happening);
         }

@@ -34,6 +34,14 @@ public sealed class GameSession : IDisposable
         Online = settings.ContentAddress is { } address
             ? new HttpOnlineContent(Http, address, services.Host)
             : new BuiltInOnlineContent(services.Content, services.Host);
+        CloudFiles =
+            Uri.TryCreate(settings.CloudAddress, UriKind.Absolute, out var server) && GameSettings.IsWeb(server)
+                ? new WebDavCloudFiles(Http, server, services.Host)
+                : new FolderCloudFiles(
+                    Path.Combine(services.DataFolder, settings.CloudAddress ?? "cloud"),
+                    services.Host,
+                    services.Log
+                );
         Game = new(this);
     }
 
@@ -45,6 +53,7 @@ public sealed class GameSession : IDisposable
     public SoundLibrary Sounds { get; }
     public ITimeSource TimeSource { get; }
     public IOnlineContent Online { get; }
+    public ICloudFiles CloudFiles { get; }
     public HttpClient Http => http.Value;
 
     public GameManager Game { get; private set; }

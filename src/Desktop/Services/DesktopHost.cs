@@ -7,6 +7,8 @@ internal sealed unsafe class DesktopHost(INotifications notifications, ILogger l
 
     public INotifications Notifications => notifications;
 
+    public CloudCredentials? CloudCredentials { get; } = CloudCredentials.From(Environment.GetEnvironmentVariable);
+
     public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
     public void OpenLink(Uri address)

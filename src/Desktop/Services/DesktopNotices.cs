@@ -3,7 +3,7 @@ using Notification = CartridgeMogul.Platform.Notification;
 
 namespace CartridgeMogul.Desktop.Services;
 
-/// <summary>Reminders, shown by the desktop's notification service when they fall due. With no session bus there are none.</summary>
+/// <summary>Reminders, shown by the desktop's notification service when they fall due. Where there is none, the window flashes.</summary>
 internal sealed class DesktopNotices(ILogger log) : INotifications, IDisposable
 {
     private const string Service = "org.freedesktop.Notifications";
@@ -29,24 +29,31 @@ internal sealed class DesktopNotices(ILogger log) : INotifications, IDisposable
 
     private async Task ShowWhenDue(Notification notification, CancellationToken cancelled)
     {
+        // The clock is read again every minute, since timers stand still while the computer sleeps.
+        while ((notification.LocalTime - DateTime.Now).TotalSeconds is > 0 and var seconds)
+            await Task.Delay(TimeSpan.FromSeconds(Math.Clamp(seconds, 1, 60)), cancelled);
+        if (!await TryShow(notification, cancelled))
+            GameWindow.RequestFlash();
+    }
+
+    private async Task<bool> TryShow(Notification notification, CancellationToken cancelled)
+    {
         if (bus is null)
-            return;
+            return false;
         try
         {
-            // The clock is read again every minute, since timers stand still while the computer sleeps.
-            while ((notification.LocalTime - DateTime.Now).TotalSeconds is > 0 and var seconds)
-                await Task.Delay(TimeSpan.FromSeconds(Math.Clamp(seconds, 1, 60)), cancelled);
-
             await bus.ConnectAsync();
             var id = await bus.CallMethodAsync(
                 Notify(bus, notification),
                 static (reply, _) => reply.GetBodyReader().ReadUInt32()
             );
             cancelled.Register(() => bus.TrySendMessage(Close(bus, id)));
+            return true;
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
             log.LogWarning("A reminder could not be shown: {Reason}", error.Message);
+            return false;
         }
     }
 

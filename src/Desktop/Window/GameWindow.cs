@@ -6,6 +6,7 @@ namespace CartridgeMogul.Desktop.Window;
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Cartridge Mogul";
+    public const SDL_EventType FlashRequested = SDL_EventType.SDL_EVENT_USER;
 
     private const float Aspect = Stage.Width / Stage.Height;
     private const float ShareOfScreen = 0.9f;
@@ -56,6 +57,16 @@ internal sealed unsafe class GameWindow : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
+
+    /// <summary>Has the game's loop call <see cref="Flash"/>. May be called from any thread.</summary>
+    public static void RequestFlash()
+    {
+        var flash = new SDL_Event { type = (uint)FlashRequested };
+        SDL_PushEvent(&flash);
+    }
+
+    /// <summary>Draws the eye to the window until the player comes back to it.</summary>
+    public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
     public void Show(byte[] iconPng)
     {

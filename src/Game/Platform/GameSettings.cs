@@ -41,7 +41,7 @@ public sealed record GameSettings(
         }
     }
 
-    private static bool IsWeb(Uri address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
+    internal static bool IsWeb(Uri address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
 }
 
 [JsonSourceGenerationOptions(

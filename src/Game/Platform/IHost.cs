@@ -20,6 +20,9 @@ public interface IHost
 
     INotifications Notifications { get; }
 
+    /// <summary>The log-in to the cloud save's server, if it takes one.</summary>
+    CloudCredentials? CloudCredentials { get; }
+
     void KeepScreenAwake(bool awake);
 
     void OpenLink(Uri address);

@@ -41,6 +41,7 @@ public sealed class PlaytestTool : ITool
     private static int Run(PlayerOptions options)
     {
         using var player = new Player(options);
+        player.Host.CloudCredentials = CloudCredentials.From(Environment.GetEnvironmentVariable);
         try
         {
             player.Start();

@@ -6,6 +6,7 @@ public sealed class SimulatedHost(string locale) : IHost, INotifications
     public string Locale { get; set; } = locale;
     public bool NetworkReachable { get; set; } = true;
     public AdSupply AdSupply { get; set; }
+    public CloudCredentials? CloudCredentials { get; set; }
 
     public bool ScreenKeptAwake { get; private set; }
     public List<Uri> OpenedLinks { get; } = [];

@@ -33,8 +33,8 @@ public sealed class AccountRow : Handler
     /// <summary>Shows the account of a device that has settled which save it plays.</summary>
     public void Refresh()
     {
-        if (Cloud.CheckServerPanelData.Value && Cloud.SignInActive.Value)
-            ToggleSignInElements(Cloud.UserCloudEmail.Value);
+        if (Cloud.CheckServerPanelData.Value && Cloud.Account.UserId is not null)
+            ToggleSignInElements(Cloud.Account.UserCloudEmail.Value);
     }
 
     /// <param name="email">The address of whoever is signed in, or null if nobody is.</param>

@@ -70,11 +70,7 @@ public sealed class SettingsHandler : Handler
     public void ToggleCloseButton(bool shown) => view.Close.Active = shown;
 
     private void ShowSwitches() =>
-        (view.Sound.IsOn, view.Music.IsOn, view.Notifications.IsOn) = (
-            GameSound,
-            GameMusic,
-            Game.Reminders.Notification.Value
-        );
+        (view.Sound.IsOn, view.Music.IsOn, view.Notifications.IsOn) = (GameSound, GameMusic, Game.Reminders.IsOn);
 
     private void LeaveFor(Action next)
     {
@@ -97,10 +93,7 @@ public sealed class SettingsHandler : Handler
 
     private void OnClickNotificationButton()
     {
-        var notification = Game.Reminders.Notification;
-        notification.Value = !notification.Value;
-        if (!notification.Value)
-            Game.Reminders.DisableNotification();
+        Game.Reminders.Toggle();
         ShowSwitches();
         Play(AudioClipType.ButtonSound);
     }

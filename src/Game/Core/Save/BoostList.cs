@@ -26,6 +26,10 @@ public sealed class BoostList(Prefs prefs, string lengthKey, string percentKey)
         return sum;
     }
 
+    public Stored<float> Percent(int index) => Prefs.Float(percentKey + index);
+
+    public Stored<DateTime> Expiry(int index) => Prefs.Date($"{percentKey}t{index}");
+
     protected override CurrencyPercentData Read(int index) => new(Percent(index).Value, Expiry(index).Value);
 
     protected override void Write(int index, CurrencyPercentData boost)
@@ -33,8 +37,4 @@ public sealed class BoostList(Prefs prefs, string lengthKey, string percentKey)
         Percent(index).Value = boost.Percent;
         Expiry(index).Value = boost.Expiry;
     }
-
-    private Stored<float> Percent(int index) => Prefs.Float(percentKey + index);
-
-    private Stored<DateTime> Expiry(int index) => Prefs.Date($"{percentKey}t{index}");
 }

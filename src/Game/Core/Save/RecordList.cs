@@ -41,17 +41,22 @@ public sealed class RecordList<T>(Prefs prefs, string lengthKey, params Immutabl
             Add(new T());
     }
 
+    /// <summary>Where the fields of one record are stored.</summary>
+    public IEnumerable<Stored<int>> FieldsOf(int index) => fields.Select(field => Stored(field, index));
+
     protected override T Read(int index)
     {
         var record = new T();
         foreach (var field in fields)
-            field.Set(record, Prefs.GetInt(string.Format(field.KeyPattern, index)));
+            field.Set(record, Stored(field, index).Value);
         return record;
     }
 
     protected override void Write(int index, T record)
     {
         foreach (var field in fields)
-            Prefs.Set(string.Format(field.KeyPattern, index), PrefValue.Of(field.Get(record)));
+            Stored(field, index).Value = field.Get(record);
     }
+
+    private Stored<int> Stored(RecordField<T> field, int index) => Prefs.Int(string.Format(field.KeyPattern, index));
 }

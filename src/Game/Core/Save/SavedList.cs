@@ -8,25 +8,26 @@ public abstract class SavedList<T>(Prefs prefs, string lengthKey) : Collection<T
     /// <summary>No honest save comes near this; a longer list is damage.</summary>
     public const int MostElements = 10_000;
 
-    private readonly Stored<int> length = prefs.Int(lengthKey);
+    /// <summary>The count as it was last stored.</summary>
+    public Stored<int> Length { get; } = prefs.Int(lengthKey);
 
     protected Prefs Prefs { get; } = prefs;
 
     public void Load()
     {
         Clear();
-        if (length.Value is < 0 or > MostElements)
+        if (Length.Value is < 0 or > MostElements)
         {
-            Prefs.ReportUnreadable(length.Key, length.Value);
+            Prefs.ReportUnreadable(Length.Key, Length.Value);
             return;
         }
-        for (var i = 0; i < length.Value; i++)
+        for (var i = 0; i < Length.Value; i++)
             Add(Read(i));
     }
 
     public void Save()
     {
-        length.Value = Count;
+        Length.Value = Count;
         for (var i = 0; i < Count; i++)
             Write(i, this[i]);
     }

@@ -120,7 +120,6 @@ public sealed class GameUIHandler : Handler
         Fbi.OnInitialise();
         Events.OnInitialise();
         Cheats.OnInitialise();
-        ServerDataPanel.OnInitialise();
         PlayerProfile.OnInitialise();
         IconBundleStore.OnInitialise();
         IconBundleAnim.OnInitialise();

@@ -3,6 +3,9 @@ namespace CartridgeMogul.Missions;
 public sealed class TutorialHandler(GameManager game) : Handler(game)
 {
     public Stored<bool> TutorialCompleted { get; } = game.Prefs.Bool("didtutorialfinish");
+    public Stored<int> TutorialActiveNumber { get; } = game.Prefs.Int("TutorialActiveNumber");
+    public Stored<int> CustomizeTutorialActiveNumber { get; } = game.Prefs.Int("CustomizeTutorialActiveNumber");
+    public Stored<int> BlackMarketTutorialActiveNumber { get; } = game.Prefs.Int("BlackMarketTutorialActiveNumber");
     public Stored<bool> BlackMarketTutorialActive { get; } = game.Prefs.Bool("BlackMarketTutorialActive");
     public Stored<bool> BlackMarketTutorialCompleted { get; } = game.Prefs.Bool("BlackMarketTutorialCompleted");
     public Stored<bool> CustomizeTutorialCompleted { get; } = game.Prefs.Bool("CustomizeTutorialCompleted");

@@ -1,0 +1,31 @@
+namespace CartridgeMogul.Cloud;
+
+/// <summary>Holds the player off while the cloud is at work: a bare spinner, or a studio on its travels and a word about it.</summary>
+public sealed class CloudWaitView : Panel
+{
+    private readonly Widget picture = new Image("cloud/studio")
+        .Sized(300)
+        .With(
+            new UITweenInOut
+            {
+                TweenScaleUp = 1.05f,
+                TweenTimeUp = 0.7f,
+                TweenTimeDown = 0.7f,
+            }
+        );
+    private readonly Label message = Labels.Title().Named("message").Sized(620, 110);
+
+    public CloudWaitView()
+        : base("cloud-wait")
+    {
+        Add(new Box(Palette.Well.WithAlpha(0.88f)).Fill());
+        Add(new Column(gap: 16) { picture, message, Flourishes.Spinner() });
+    }
+
+    public void Show(string? messageKey)
+    {
+        picture.Active = message.Active = messageKey is not null;
+        message.Key = messageKey;
+        Show();
+    }
+}

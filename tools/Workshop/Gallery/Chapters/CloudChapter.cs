@@ -1,0 +1,39 @@
+using System.Text;
+
+namespace CartridgeMogul.Workshop;
+
+/// <summary>Signing in, choosing between two studios, and what can go wrong.</summary>
+public sealed class CloudChapter : IGalleryChapter
+{
+    public void Visit(Tour tour)
+    {
+        var backup = PlayerCloudData.ToJson(tour.Play(Fixture.LateGame).Game);
+        var player = tour.Play(Fixture.MidGame);
+        var account = CloudAccount.Of(CloudErrands.UsualEmail) ?? throw new InvalidOperationException();
+        player.Session.CloudFiles.Upload(CloudAccount.FileOf(account.UserId), Encoding.UTF8.GetBytes(backup)).Wait();
+
+        player.OpenAccountChooser();
+        tour.Snap("cloud-account");
+        player.Type("ada");
+        player.Click("account/sign-in");
+        tour.Snap("cloud-account-invalid");
+        player.Click("account/close");
+        tour.Snap("cloud-sign-in-failed");
+        player.Click("sign-in-failed/yes");
+        player.Type(account.Email);
+        player.Click("account/sign-in");
+        tour.Snap("cloud-working", settle: 1);
+        player.WaitForCloud();
+        tour.Snap("cloud-choice");
+        player.Click("save-choice/cloud");
+        tour.Snap("cloud-confirm-cloud");
+        player.Click("save-confirm/close");
+        player.Click("save-choice/device");
+        tour.Snap("cloud-confirm-device");
+        player.Click("save-confirm/yes");
+        tour.Snap("cloud-signed-in");
+        player.Host.NetworkReachable = false;
+        player.DeleteBackup();
+        tour.Snap("cloud-delete-failed");
+    }
+}
