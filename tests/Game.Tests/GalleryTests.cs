@@ -2,19 +2,18 @@ namespace CartridgeMogul.Tests;
 
 public sealed class GalleryTests
 {
-    public static TheoryData<string> Chapters =>
-        [.. Discovery.All<IGalleryChapter>().Select(chapter => chapter.GetType().Name)];
+    public static TheoryData<string> Languages => [.. Player.Content.Languages];
 
     [Theory]
-    [MemberData(nameof(Chapters))]
-    public void EveryScreenIsReachedAndItsTextsFit(string chapter)
+    [MemberData(nameof(Languages))]
+    public void EveryScreenIsReachedAndItsTextsFit(string language)
     {
-        var faults = new List<string>();
-        using var tour = new Tour(
-            ContentFolder.BaseLanguage,
-            (name, player) => faults.AddRange(ScreenCheck.Faults(player).Select(fault => $"{name}: {fault}"))
-        );
-        Discovery.All<IGalleryChapter>().Single(found => found.GetType().Name == chapter).Visit(tour);
+        var faults = Discovery
+            .All<IGalleryChapter>()
+            .AsParallel()
+            .WithDegreeOfParallelism(4)
+            .SelectMany(chapter => GalleryTool.Visit(chapter, language))
+            .ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

@@ -15,15 +15,17 @@ public sealed class GalleryTool : ITool
                 Description = "Only the chapters with this in their class name; \"art\" for the sheets.",
             };
             Option<string> language = new("--language") { DefaultValueFactory = _ => ContentFolder.BaseLanguage };
+            Option<bool> noPictures = new("--no-pictures") { Description = "Only name the texts that do not fit." };
             var command = new Command("gallery", "Draws every screen and every sheet of art.")
             {
                 folder,
                 only,
                 language,
+                noPictures,
             };
             command.SetAction(given =>
                 Draw(
-                    given.GetRequiredValue(folder),
+                    given.GetValue(noPictures) ? null : given.GetRequiredValue(folder),
                     given.GetValue(only),
                     given.GetRequiredValue(language).ToLowerInvariant().Replace(' ', '-')
                 )
@@ -32,44 +34,41 @@ public sealed class GalleryTool : ITool
         }
     }
 
-    private static int Draw(string folder, string? only, string language)
+    /// <summary>Visits a chapter's screens, draws them if there is a folder to draw into, and says what is wrong with them.</summary>
+    public static IReadOnlyList<string> Visit(IGalleryChapter chapter, string language, string? folder = null)
     {
-        var faults = 0;
-        var chapters = Discovery
-            .All<IGalleryChapter>()
-            .Where(chapter => chapter.GetType().Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase));
-        Parallel.ForEach(
-            chapters,
-            new() { MaxDegreeOfParallelism = 4 },
-            chapter =>
-            {
-                using var tour = new Tour(
-                    language,
-                    (name, player) =>
-                    {
-                        player.Shot(Path.Combine(folder, name + ".png"));
-                        foreach (var fault in ScreenCheck.Faults(player))
-                            Report($"{name}: {fault}");
-                    }
-                );
-                try
-                {
-                    chapter.Visit(tour);
-                }
-                catch (PlaytestException error)
-                {
-                    Report($"{chapter.GetType().Name}: {error.Message}");
-                }
-            }
-        );
-        if (only is null or "art")
-            ContactSheets.Write(Path.Combine(folder, "art"));
-        return faults == 0 ? 0 : 1;
-
-        void Report(string fault)
+        var faults = new List<string>();
+        using var tour = new Tour(language, TakeIn);
+        try
         {
-            Interlocked.Increment(ref faults);
-            Console.Error.WriteLine(fault);
+            chapter.Visit(tour);
         }
+        catch (PlaytestException error)
+        {
+            faults.Add($"{chapter.GetType().Name}: {error.Message}");
+        }
+        return faults;
+
+        void TakeIn(string name, Player player)
+        {
+            if (folder is not null)
+                player.Shot(Path.Combine(folder, name + ".png"));
+            faults.AddRange(ScreenCheck.Faults(player).Select(fault => $"{name}: {fault}"));
+        }
+    }
+
+    private static int Draw(string? folder, string? only, string language)
+    {
+        var faults = Discovery
+            .All<IGalleryChapter>()
+            .Where(chapter => chapter.GetType().Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase))
+            .AsParallel()
+            .WithDegreeOfParallelism(4)
+            .SelectMany(chapter => Visit(chapter, language, folder))
+            .ToList();
+        faults.ForEach(Console.Error.WriteLine);
+        if (folder is not null && only is null or "art")
+            ContactSheets.Write(Path.Combine(folder, "art"));
+        return faults.Count == 0 ? 0 : 1;
     }
 }

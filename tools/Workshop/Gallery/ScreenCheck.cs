@@ -5,22 +5,52 @@ namespace CartridgeMogul.Workshop;
 /// <summary>What is plainly wrong with a screen, without looking at it.</summary>
 public static partial class ScreenCheck
 {
-    public static IEnumerable<string> Faults(Player player)
-    {
-        var stage = player.Stage;
-        foreach (var node in stage.Canvas.Subtree(shownOnly: true).Concat(stage.World.Subtree(shownOnly: true)))
+    private const float Tolerance = 4;
+
+    public static IEnumerable<string> Faults(Player player) =>
+        player
+            .Stage.Canvas.Subtree(shownOnly: true)
+            .Concat(player.Stage.World.Subtree(shownOnly: true))
+            .Select(FaultOf)
+            .OfType<string>()
+            .Concat(player.Log.Messages.Where(message => message.StartsWith("There is no text")));
+
+    private static string? FaultOf(Node node) =>
+        node switch
         {
-            if (node is IShowsPicture { Picture: { } picture } && !stage.Pictures.Has(picture))
-                yield return $"there is no picture \"{picture}\"";
-            if (node is not Label label)
-                continue;
-            if (label.Overflows)
-                yield return $"\"{label.PlainText}\" ({label.Key}) overflows its {label.Rect.Width:0} x {label.Rect.Height:0} box";
-            if (label.Text == label.Key || TextKey().IsMatch(label.Text))
-                yield return $"\"{label.Text}\" shows a key";
-        }
+            IShowsPicture { Picture: { } picture } when !node.Stage.Pictures.Has(picture) =>
+                $"there is no picture \"{picture}\"",
+            Label { Overflows: true } label =>
+                $"\"{label.PlainText}\" ({label.Key}) overflows its {label.Rect.Width:0} x {label.Rect.Height:0} box",
+            Label label when ShowsKey(label) => $"\"{label.Text}\" shows a key",
+            Stack stack when Excess(stack) > Tolerance =>
+                $"{Excess(stack):0} units too many in the {stack.GetType().Name} with {WordsIn(stack)}",
+            Widget { Parent: Dialog dialog } card when card.Rect.Height > dialog.Rect.Height + Tolerance =>
+                $"the dialog with {WordsIn(card)} is taller than the screen",
+            _ => null,
+        };
+
+    private static bool ShowsKey(Label label) =>
+        label.Text == label.Key || LooksLikeKey().Matches(label.Text).Any(match => label.Stage.Texts.Has(match.Value));
+
+    /// <summary>How far the children of a row or column spill out of it, and so over their neighbours.</summary>
+    private static float Excess(Stack stack)
+    {
+        var axis = stack is Row ? 0 : 1;
+        var children = stack.OfType<Widget>().Where(child => child is { Active: true, Floats: false });
+        return children.Sum(child => child.Rect.Size[axis] + stack.Gap) - stack.Gap - stack.Rect.Size[axis];
     }
 
-    [GeneratedRegex(@"\b[A-Z][A-Za-z]{2,}/[a-z][A-Za-z0-9_]{2,}")]
-    private static partial Regex TextKey();
+    private static string WordsIn(Widget widget) =>
+        string.Join(
+            ", ",
+            widget
+                .Subtree(shownOnly: true)
+                .OfType<Label>()
+                .Take(4)
+                .Select(label => label.Key ?? $"\"{label.PlainText}\"")
+        );
+
+    [GeneratedRegex(@"\w+/\w+")]
+    private static partial Regex LooksLikeKey();
 }
