@@ -13,7 +13,7 @@ internal static class CloudMembers
     {
         var (saved, ui, tutorial, missions) = (game.Saved, game.Ui, game.Tutorial, game.Objectives);
         var (games, founder, league) = (ui.ThreeTab.GameTab, ui.FounderSelection, game.LeaderboardData);
-        var drawings = game.Data.GameTabDatas.Select((_, slot) => new SavedIcon(game.Prefs, slot));
+        var drawings = game.Data.GameTabDatas.Select((_, slot) => ui.ThreeTab.IconCreator.SavedIconOf(slot));
         var summary = StudioSummary.Of(game);
         return Members(
             new()

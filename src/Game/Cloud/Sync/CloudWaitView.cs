@@ -3,6 +3,7 @@ namespace CartridgeMogul.Cloud;
 /// <summary>Holds the player off while the cloud is at work: a bare spinner, or a studio on its travels and a word about it.</summary>
 public sealed class CloudWaitView : Panel
 {
+    private readonly Box ground = new Box(Palette.Shade).Fill();
     private readonly Widget picture = new Image("cloud/studio")
         .Sized(300)
         .With(
@@ -18,14 +19,14 @@ public sealed class CloudWaitView : Panel
     public CloudWaitView()
         : base("cloud-wait")
     {
-        Add(new Box(Palette.Well.WithAlpha(0.88f)).Fill());
+        Add(ground);
         Add(new Column(gap: 16) { picture, message, Flourishes.Spinner() });
     }
 
     public void Show(string? messageKey)
     {
         picture.Active = message.Active = messageKey is not null;
-        message.Key = messageKey;
+        (message.Key, ground.Colour) = (messageKey, messageKey is null ? Palette.Shade : Palette.Bar);
         Show();
     }
 }
