@@ -3,7 +3,12 @@ namespace CartridgeMogul.Engine.Ui;
 /// <summary>Dims everything but a hole, and lets the pointer through only there.</summary>
 public class Spotlight(Colour shade) : Widget
 {
+    private const float Radius = 24;
+
     public Colour Shade { get; set; } = shade;
+
+    /// <summary>A line round the hole, which sets it off even where the screen is dark anyway.</summary>
+    public Colour Rim { get; set; }
 
     /// <summary>In canvas units; with none, everything is dimmed and blocked.</summary>
     public Rect? Hole { get; set; }
@@ -18,14 +23,13 @@ public class Spotlight(Colour shade) : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        if (Hole is { } hole)
-            painter.FillAround(
-                LaidOutRect,
-                Rect.Between(ToLocal(hole.Min), ToLocal(hole.Max)).Inflate(Spill),
-                24,
-                Shade
-            );
-        else
+        if (Hole is not { } hole)
+        {
             painter.FillRect(LaidOutRect, Shade);
+            return;
+        }
+        var light = Rect.Between(ToLocal(hole.Min), ToLocal(hole.Max)).Inflate(Spill);
+        painter.FillAround(LaidOutRect, light, Radius, Shade);
+        painter.StrokeRoundRect(light, Radius, 4, Rim);
     }
 }

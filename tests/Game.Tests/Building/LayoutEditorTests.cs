@@ -88,11 +88,10 @@ public sealed class LayoutEditorTests
     [Fact]
     public void InATutorialOnlyTheRackCanBePickedAndItKnowsItsPlace()
     {
-        using var player = Editing();
+        using var player = Player.Playing(Fixture.MidGame, game => game.Tutorial.EditTutorialDone.Value = false);
         var rack = player.Game.Floors.Rack;
-        player.Game.Tutorial.EditLayoutTutorialInProgress = true;
-        rack.ShowMisplaced();
-        rack.ToggleTarget(true);
+        player.FollowTutorial(cue => cue.Text != "Tutorial/editLayout4");
+        player.Game.Tutorial.DisableAll();
 
         Pick(player, Poster);
         Assert.Null(player.Game.EditLayout.Selection);

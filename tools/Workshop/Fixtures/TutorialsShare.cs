@@ -5,21 +5,8 @@ public sealed class TutorialsShare : IFixtureShare
 {
     public void Write(Fixture fixture, GameManager game)
     {
-        var tutorial = game.Tutorial;
-        Stored<bool>[] seen =
-        [
-            tutorial.BlackMarketTutorialCompleted,
-            tutorial.CustomizeTutorialCompleted,
-            tutorial.CustomizeLocateTutorialCompleted,
-            tutorial.PrestigeStoreCompleted,
-            tutorial.GameStatsTutorialDone,
-            tutorial.EditTutorialDone,
-            tutorial.EditResetTutorialDone,
-            tutorial.PrestigeTutorialCompleted,
-            tutorial.GlobalLeaderboardTutorialCompleted,
-            tutorial.PlayerProfileTutorialCompleted,
-        ];
-        foreach (var flag in seen)
-            flag.Value = fixture >= Fixture.MidGame;
+        game.Tutorial.TutorialActiveNumber.Value = FirstTimeTutorial.LastStep;
+        foreach (var feature in FeatureTutorial.All)
+            feature.Done(game.Tutorial).Value = fixture >= Fixture.MidGame;
     }
 }

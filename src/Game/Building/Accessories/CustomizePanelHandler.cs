@@ -108,10 +108,10 @@ public sealed class CustomizePanelHandler : Handler
         if (listSeen)
         {
             LocateTutorialNotificationDone.Value = true;
-            tutorial.ActiveCustomizeLocateTutorial(false);
+            tutorial.StartCustomizeLocateTutorial();
         }
         else
-            tutorial.OnClickCustomizeTutorialNext(false);
+            tutorial.StartCustomizeTutorial();
     }
 
     private void WatchAd(int index)

@@ -109,10 +109,7 @@ public sealed class FounderSelection : Handler
             Game.Tutorial.OnInit();
         }
         else
-        {
-            Game.Tutorial.UpdateTutorialCharacter();
             Game.Ui.ThreeTab.CharacterHire.ShowFounderAnimation();
-        }
         Game.Ui.MainMenu.OnEnterAnimation();
     }
 }

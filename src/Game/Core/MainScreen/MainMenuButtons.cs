@@ -28,7 +28,7 @@ public sealed class MainMenuButtons : Handler
         view.Deal.Clicked += OnClickDealButton;
         view.NextEvent.Clicked += () => LeaveIfItOpens(Ui.Events.CheckForAvailabilityCheats);
         view.NextRaid.Clicked += () => LeaveIfItOpens(Ui.Fbi.CheckForAvailabilityCheats);
-        view.Cheats.Clicked += () => Ui.Cheats.OnEnterAnimation();
+        view.Cheats.Clicked += () => LeaveFor(Ui.Cheats.OnEnterAnimation);
     }
 
     private GameUIHandler Ui => Game.Ui;
@@ -72,6 +72,7 @@ public sealed class MainMenuButtons : Handler
                 Game.Floors.DeactiveAnimation();
                 Ui.MainMenu.AutoClicker.PauseIfTimed();
                 Ui.EditLayout.OnEnterAnimation();
+                Game.Tutorial.CheckForEditLayoutResetTutorial();
             }
         );
 
@@ -85,7 +86,7 @@ public sealed class MainMenuButtons : Handler
     {
         if (Game.Tutorial.GlobalLeaderboardTutorialCompleted.Value)
             LeaveFor(Ui.Leaderboard.OnEnterAnimation);
-        else
+        else if (!Game.Tutorial.GlobalLeaderboardTutorialActive)
             LeaveFor(() => Refuse(Level < Gate.League.Level ? Gate.League : Gate.LeagueOffline));
     }
 

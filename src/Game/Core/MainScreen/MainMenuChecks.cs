@@ -25,9 +25,10 @@ public sealed class MainMenuChecks(GameManager game, MainMenuView view) : Handle
     public void ShowWhatIsUnlocked()
     {
         view.Missions.Active = Game.Objectives.CurrentMission.Value > 0 || Level >= 2;
-        view.PrestigeStore.Active = !Ui.AnyPanelOpen && Ui.Reset.PrestigeLevel.Value >= 2;
-        if (view.PrestigeStore.Active && !Tutorial.PrestigeStoreCompleted.Value)
-            Tutorial.OnClickPrestigeStore(false);
+        var hasPrestige = Ui.Reset.PrestigeLevel.Value >= 2;
+        view.PrestigeStore.Active = hasPrestige && (!Ui.AnyPanelOpen || Ui.MainMenu.GlobalPrestigeStoreTutorialActive);
+        if (hasPrestige && !Ui.AnyPanelOpen && !Tutorial.PrestigeStoreCompleted.Value)
+            Tutorial.StartPrestigeStoreTutorial();
 
         var buttons = Ui.MainMenu.Buttons;
         view.Customise.Locked = !buttons.IsOpen(Gate.Customise);
@@ -64,7 +65,7 @@ public sealed class MainMenuChecks(GameManager game, MainMenuView view) : Handle
     private void CheckProfileAndLeague()
     {
         if (!Tutorial.PlayerProfileTutorialCompleted.Value)
-            Tutorial.OnClickPlayerProfileTutorialNext(false);
+            Tutorial.StartPlayerProfileTutorial();
         else if (
             Level >= Gate.League.Level
             && Game.LeaderboardData.HasGlobalLeaderboardData
@@ -72,19 +73,21 @@ public sealed class MainMenuChecks(GameManager game, MainMenuView view) : Handle
         )
         {
             Game.LeaderboardData.LoadJsonData();
-            Tutorial.OnClickGlobalLeaderboardTutorialNext(false);
+            Tutorial.StartLeaderboardTutorial();
         }
     }
 
     private void CheckBlackMarket()
     {
         var due = canShowBlackMarketCondition && !IsTooEarlyForMarket;
-        view.Market.Active = due || Tutorial.BlackMarketTutorialCompleted.Value;
+        view.Market.Active =
+            due || Tutorial.BlackMarketTutorialActive.Value || Tutorial.BlackMarketTutorialCompleted.Value;
+        Tutorial.ResumeBlackMarketTutorial();
         var started = Ui.MainMenu.BlackMarketNotification;
         if (!due || started.Value || Ui.AnyPanelOpen)
             return;
         Game.Currency.BlackMarketTutorialActive = started.Value = Tutorial.BlackMarketTutorialActive.Value = true;
-        Tutorial.OnClickBlackMarketTutorialNext(false);
+        Tutorial.ResumeBlackMarketTutorial();
         Ui.MainMenu.OnExitAnimation();
     }
 }

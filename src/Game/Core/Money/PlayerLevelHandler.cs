@@ -36,7 +36,9 @@ public sealed class PlayerLevelHandler(GameManager game) : Handler(game)
         if (!Game.Ui.Loading.LoadingDone || Current == lastHandled || Game.Currency.BlackMarketTutorialActive)
             return;
         saved.Level.Value = Current;
-        if (Game.Ui.AnyPanelOpen || claimed >= Current)
+
+        // Under the first-time tutorial's shade nobody could claim the reward.
+        if (Game.Ui.AnyPanelOpen || claimed >= Current || !Game.Tutorial.TutorialCompleted.Value)
             return;
         lastHandled = claimed;
         Game.Ui.MainMenu.OnExitAnimation();

@@ -26,6 +26,7 @@ public sealed class UnlockAnimationHandler : Handler
     {
         (characterIndex, MainMenu.GlobalUnlockInProcess) = (employeeIndex, true);
         Game.Ui.Open(view);
+        Game.Tutorial.DisableAll();
         Game.Ads.ToggleBannerAds(false);
         Game.Floors.DeactiveChatBubble();
         Game.Ui.ThreeTab.OnClickCloseButton();

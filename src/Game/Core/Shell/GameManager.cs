@@ -129,7 +129,7 @@ public sealed class GameManager
     public bool Initialised { get; private set; }
     public bool HasTimeFromInternet => NetworkClock.HasTime;
     public DateTime InternetDateTime => NetworkClock.Time;
-    public string CurrencySymbol { get; private set; }
+    public string CurrencySymbol { get; }
 
     /// <summary>The main screen is free: taps, drags and the back key act on it.</summary>
     public bool ScrollActive { get; set; }
@@ -192,7 +192,6 @@ public sealed class GameManager
         Life.Saving += SaveWhatIsInMemory;
         Log.LogInformation("Gamemanager isInitialized");
         Initialised = true;
-        UpdateCurrencySymbol(CurrencySymbol);
     }
 
     /// <summary>Stores the money, boosts and counters that change too often to be written at once.</summary>
@@ -213,12 +212,6 @@ public sealed class GameManager
 
     /// <summary>In a text, "$" stands for the currency symbol.</summary>
     public string WithSymbol(string text) => text.Replace("$", CurrencySymbol);
-
-    public void UpdateCurrencySymbol(string symbol)
-    {
-        CurrencySymbol = symbol;
-        Tutorial.UpdateCurrencySymbol();
-    }
 
     /// <summary>Switches ads off for seven days. With no network time yet the device's serves, or the next time read would cancel the grant.</summary>
     public void GrantNoAdPurchasedTemp()

@@ -119,7 +119,6 @@ public sealed class GameUIHandler : Handler
         WatchAd.OnInitialise();
         Fbi.OnInitialise();
         Events.OnInitialise();
-        Cheats.OnInitialise();
         PlayerProfile.OnInitialise();
         IconBundleStore.OnInitialise();
         IconBundleAnim.OnInitialise();

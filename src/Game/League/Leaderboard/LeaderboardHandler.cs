@@ -121,7 +121,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     {
         view.Info.Active = true;
         if (TutorialActive)
-            Game.Tutorial.OnClickGlobalLeaderboardTutorialNext(true);
+            Game.Tutorial.OnLeaderboardRankShown();
     }
 
     private void FriendTab()

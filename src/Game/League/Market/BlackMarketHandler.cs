@@ -144,7 +144,7 @@ public sealed class BlackMarketHandler : Handler
             return;
         }
         if (TutorialActive)
-            Game.Tutorial.OnClickBlackMarketTutorialNext(true);
+            Game.Tutorial.OnBlackMarketDealDone();
         else
         {
             (reward.Picture.Picture, reward.Message.Key) = (Deal.Picture, Deal.RewardKey);

@@ -14,7 +14,7 @@ public sealed class ObjectiveCard : Widget
     public ObjectiveCard(int row)
         : base($"row-{row}")
     {
-        tick = checkBox.Add(new Image("ui/tick").Named($"tick-{row}").Sized(64).Floating());
+        tick = checkBox.Add(new Image("ui/tick").Named($"tick-{row}").Sized(40).Floating());
         Skip = new($"skip-{row}", Palette.Gold) { Size = new(190, ButtonHeight) };
         var skipWords = new Column(justify: Align.Centre)
         {
@@ -41,7 +41,7 @@ public sealed class ObjectiveCard : Widget
     {
         var (missing, maximum) = (row.Missing, row.Objective.BarMaximum);
         (tick.Active, Skip.Active) = (row.IsDone, skippable && !row.IsDone);
-        checkBox.Active = !Skip.Active;
+        (checkBox.Active, checkBox.Colour) = (!Skip.Active, row.IsDone ? Palette.Go : Palette.Cream);
         Locate.Active = !row.IsDone && row.Objective.Page != EObjectiveType.None;
         ground.Colour = row.IsDone ? Palette.White.Mix(Palette.Mint, 0.45f) : Palette.White;
         if (shownMissing == (missing, maximum))

@@ -7,7 +7,7 @@ public sealed class RewardBox : Widget
 
     private const float SmallScale = 0.4f;
 
-    private static readonly Vector2 Corner = new(226, -312);
+    private static readonly Vector2 Corner = new(226, -298);
     private static readonly Vector2 Middle = new(0, 70);
     private static readonly Vector2 LidOn = new(0, 62);
 

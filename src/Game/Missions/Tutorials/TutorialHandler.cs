@@ -1,75 +1,168 @@
 namespace CartridgeMogul.Missions;
 
-public sealed class TutorialHandler(GameManager game) : Handler(game)
+/// <summary>What the rest of the game knows of the tutorials: which are done, and how to report to the one that runs.</summary>
+public sealed class TutorialHandler : Handler
 {
-    public Stored<bool> TutorialCompleted { get; } = game.Prefs.Bool("didtutorialfinish");
-    public Stored<int> TutorialActiveNumber { get; } = game.Prefs.Int("TutorialActiveNumber");
-    public Stored<int> CustomizeTutorialActiveNumber { get; } = game.Prefs.Int("CustomizeTutorialActiveNumber");
-    public Stored<int> BlackMarketTutorialActiveNumber { get; } = game.Prefs.Int("BlackMarketTutorialActiveNumber");
-    public Stored<bool> BlackMarketTutorialActive { get; } = game.Prefs.Bool("BlackMarketTutorialActive");
-    public Stored<bool> BlackMarketTutorialCompleted { get; } = game.Prefs.Bool("BlackMarketTutorialCompleted");
-    public Stored<bool> CustomizeTutorialCompleted { get; } = game.Prefs.Bool("CustomizeTutorialCompleted");
-    public Stored<bool> CustomizeLocateTutorialCompleted { get; } = game.Prefs.Bool("CustomizeLocateTutorialCompleted");
-    public Stored<bool> PrestigeStoreCompleted { get; } = game.Prefs.Bool("PrestigeStoreCompleted");
-    public Stored<bool> EditTutorialDone { get; } = game.Prefs.Bool("EditTutorialDone");
-    public Stored<bool> EditResetTutorialDone { get; } = game.Prefs.Bool("EditResetTutorialDone");
-    public Stored<bool> PrestigeTutorialCompleted { get; } = game.Prefs.Bool("PrestigeTutorialCompleted");
-    public Stored<bool> GlobalLeaderboardTutorialCompleted { get; } =
-        game.Prefs.Bool("GlobalLeaderboardTutorialCompleted");
-    public Stored<bool> PlayerProfileTutorialCompleted { get; } = game.Prefs.Bool("PlayerProfileTutorialCompleted");
-    public Stored<bool> GameStatsTutorialDone { get; } = game.Prefs.Bool("GameStatsTutorialActive");
-    public bool EditLayoutTutorialInProgress { get; set; }
-    public bool EditLayoutMovedToFinalPosition { get; set; }
-    public bool GlobalLeaderboardTutorialActive { get; set; }
-    public bool PlayerProfileTutorialActive { get; set; }
+    private readonly TutorialGuide guide;
+    private readonly FirstTimeTutorial firstTime;
+    private readonly BlackMarketTutorial blackMarket;
+    private readonly CustomizeTutorial customize;
+    private readonly CustomizeLocateTutorial customizeLocate;
+    private readonly PrestigeStoreTutorial prestigeStore;
+    private readonly PrestigePanelTutorial prestigePanel;
+    private readonly GameStatsTutorial gameStats;
+    private readonly EditLayoutTutorial editLayout;
+    private readonly LayoutResetTutorial layoutReset;
+    private readonly LeaderboardTutorial leaderboard;
+    private readonly PlayerProfileTutorial playerProfile;
 
-    public void OnLoadTutorial() { } // TODO
+    public TutorialHandler(GameManager game)
+        : base(game)
+    {
+        var prefs = game.Prefs;
+        TutorialCompleted = prefs.Bool("didtutorialfinish");
+        TutorialActiveNumber = prefs.Int("TutorialActiveNumber");
+        BlackMarketTutorialActive = prefs.Bool("BlackMarketTutorialActive");
+        BlackMarketTutorialActiveNumber = prefs.Int("BlackMarketTutorialActiveNumber");
+        BlackMarketTutorialCompleted = prefs.Bool("BlackMarketTutorialCompleted");
+        CustomizeTutorialActiveNumber = prefs.Int("CustomizeTutorialActiveNumber");
+        CustomizeTutorialCompleted = prefs.Bool("CustomizeTutorialCompleted");
+        CustomizeLocateTutorialCompleted = prefs.Bool("CustomizeLocateTutorialCompleted");
+        PrestigeStoreCompleted = prefs.Bool("PrestigeStoreCompleted");
+        PrestigeTutorialCompleted = prefs.Bool("PrestigeTutorialCompleted");
+        GameStatsTutorialDone = prefs.Bool("GameStatsTutorialActive");
+        EditTutorialDone = prefs.Bool("EditTutorialDone");
+        EditResetTutorialDone = prefs.Bool("EditResetTutorialDone");
+        GlobalLeaderboardTutorialCompleted = prefs.Bool("GlobalLeaderboardTutorialCompleted");
+        PlayerProfileTutorialCompleted = prefs.Bool("PlayerProfileTutorialCompleted");
 
-    public void OnInit() { } // TODO
+        guide = new(game);
+        (firstTime, NewGame) = (new(game, guide, TutorialActiveNumber), new(game, guide));
+        blackMarket = new(game, guide, BlackMarketTutorialActiveNumber);
+        (customize, customizeLocate) = (new(game, guide, CustomizeTutorialActiveNumber), new(game, guide));
+        (prestigeStore, prestigePanel, gameStats) = (new(game, guide), new(game, guide), new(game, guide));
+        (editLayout, layoutReset) = (new(game, guide), new(game, guide));
+        (leaderboard, playerProfile) = (new(game, guide), new(game, guide));
+    }
 
-    public void SetMainMenuState() { } // TODO
+    /// <summary>The first-time tutorial is over. Until then there are no ads, events or chests.</summary>
+    public Stored<bool> TutorialCompleted { get; }
+    public Stored<int> TutorialActiveNumber { get; }
 
-    public void UpdateCurrencySymbol() { } // TODO
+    /// <summary>The black market's tutorial has begun, in this run or an earlier one, and is not finished.</summary>
+    public Stored<bool> BlackMarketTutorialActive { get; }
+    public Stored<int> BlackMarketTutorialActiveNumber { get; }
+    public Stored<bool> BlackMarketTutorialCompleted { get; }
+    public Stored<int> CustomizeTutorialActiveNumber { get; }
+    public Stored<bool> CustomizeTutorialCompleted { get; }
+    public Stored<bool> CustomizeLocateTutorialCompleted { get; }
+    public Stored<bool> PrestigeStoreCompleted { get; }
+    public Stored<bool> PrestigeTutorialCompleted { get; }
+    public Stored<bool> GameStatsTutorialDone { get; }
+    public Stored<bool> EditTutorialDone { get; }
+    public Stored<bool> EditResetTutorialDone { get; }
+    public Stored<bool> GlobalLeaderboardTutorialCompleted { get; }
+    public Stored<bool> PlayerProfileTutorialCompleted { get; }
 
-    public void UpdateTutorialCharacter() { } // TODO
+    public NewGameTutorial NewGame { get; }
+    public bool EditLayoutTutorialInProgress => editLayout.IsRunning || layoutReset.IsRunning;
+    public bool GlobalLeaderboardTutorialActive => leaderboard.IsRunning;
 
-    public void TapTapClick() { } // TODO
+    /// <summary>At start-up: puts right what a quit in the middle of a tutorial left behind.</summary>
+    public void OnLoadTutorial()
+    {
+        if (TutorialCompleted.Value)
+            TutorialActiveNumber.Value = FirstTimeTutorial.LastStep;
+        firstTime.UndoWhatIsReplayed();
 
-    public void TapHoldClick() { } // TODO
+        if (!CustomizeTutorialCompleted.Value)
+            CustomizeTutorialActiveNumber.Reset();
+        if (BlackMarketTutorialActiveNumber.Value >= BlackMarketTutorial.DealDone)
+            BlackMarketTutorialCompleted.Value = true;
+        if (BlackMarketTutorialCompleted.Value)
+            BlackMarketTutorialActive.Value = false;
+        else
+            BlackMarketTutorialActiveNumber.Reset();
+        Game.Currency.BlackMarketTutorialActive = TutorialCompleted.Value && BlackMarketTutorialActive.Value;
+    }
 
-    public void ShowNextTutorialFunction() { } // TODO
+    /// <summary>Begins or resumes the tutorial that is under way, if any.</summary>
+    public void OnInit()
+    {
+        if (TutorialCompleted.Value)
+            ResumeBlackMarketTutorial();
+        else
+            firstTime.Resume();
+    }
 
-    public void DisableAll() { } // TODO
+    public void SetMainMenuState()
+    {
+        Game.Ui.MainMenu.ToggleTopMenu(TutorialCompleted.Value);
+        Game.Ui.MainMenu.ToggleBottomMenu(TutorialCompleted.Value);
+    }
 
-    public void OnClickTutorialNext() { } // TODO
+    /// <summary>Clears the screen until the next step.</summary>
+    public void DisableAll() => guide.Hide();
 
-    public void OnClickNewGameTutorialNext(int stepNumber) { } // TODO
+    public void TapTapClick() => firstTime.TapTapClick();
 
-    public void OnClickGameReviewNext(int stepNumber) { } // TODO
+    public void TapHoldClick() => firstTime.TapHoldClick();
 
-    public void CheckForEditLayoutTutorial() { } // TODO
+    public void ShowNextTutorialFunction() => firstTime.OnGameAction();
 
-    public void CheckForEditLayoutResetTutorial() { } // TODO
+    public void OnClickNewGameTutorialNext(int stepNumber) => NewGame.Reach(stepNumber);
 
-    public void EditLayoutTutorial(int step) { } // TODO
+    public void ResumeBlackMarketTutorial()
+    {
+        if (BlackMarketTutorialActive.Value && !Game.Ui.AnyPanelOpen)
+            blackMarket.Start();
+    }
 
-    public void EnableEditLayoutDragObjectTutorial() { } // TODO
+    public void OnBlackMarketDealDone() => blackMarket.Reach(BlackMarketTutorial.DealDone);
 
-    public void DisableEditLayoutDragObjectTutorial() { } // TODO
+    public void StartCustomizeTutorial() => customize.Start();
 
-    public void EditLayoutResetTutorial() { } // TODO
+    public void StartCustomizeLocateTutorial() => customizeLocate.Start();
 
-    public void OnClickPrestigeStore(bool next) { } // TODO
+    public void StartPrestigeStoreTutorial() => prestigeStore.Start();
 
-    public void OnClickPlayerProfileTutorialNext(bool next) { } // TODO
+    public void StartPrestigeTutorial() => prestigePanel.Start();
 
-    public void OnClickGlobalLeaderboardTutorialNext(bool next) { } // TODO
+    public void StartPlayerProfileTutorial() => playerProfile.Start();
 
-    public void OnClickBlackMarketTutorialNext(bool next) { } // TODO
+    public void StartLeaderboardTutorial() => leaderboard.Start();
 
-    public void OnClickCustomizeTutorialNext(bool next) { } // TODO
+    public void OnLeaderboardRankShown() => leaderboard.Reach(LeaderboardTutorial.RankShown);
 
-    public void ActiveCustomizeLocateTutorial(bool next) { } // TODO
+    public void CheckForGameStatsTutorial()
+    {
+        if (!GameStatsTutorialDone.Value)
+            gameStats.Start();
+    }
 
-    public void PrestigeTutorial(bool next) { } // TODO
+    public void CheckForEditLayoutTutorial()
+    {
+        if (!EditTutorialDone.Value)
+            editLayout.Start();
+    }
+
+    public void CheckForEditLayoutResetTutorial()
+    {
+        if (Game.Saved.Level.Value >= Gate.Layout.Level && EditTutorialDone.Value && !EditResetTutorialDone.Value)
+            layoutReset.Start();
+    }
+
+    public void EditLayoutTutorial(int stepNumber) => editLayout.Reach(stepNumber);
+
+    public void EnableEditLayoutDragObjectTutorial()
+    {
+        if (editLayout.AwaitsDrag)
+            guide.PostponeHint();
+    }
+
+    public void DisableEditLayoutDragObjectTutorial()
+    {
+        if (editLayout.AwaitsDrag)
+            guide.HideHint();
+    }
 }

@@ -54,7 +54,7 @@ public sealed class ResetHandler : Handler
         var needsTutorial = !Game.Tutorial.PrestigeTutorialCompleted.Value && PrestigeLevel.Value <= 1;
         ToggleCloseButton(!needsTutorial);
         if (needsTutorial)
-            Game.Tutorial.PrestigeTutorial(false);
+            Game.Tutorial.StartPrestigeTutorial();
     }
 
     /// <summary>The offer follows the balance, but holds still while the player is deciding on it.</summary>

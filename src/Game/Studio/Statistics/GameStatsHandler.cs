@@ -32,7 +32,7 @@ public sealed class GameStatsHandler : Handler
         UpdateReviewData();
         view.ShowPage(0);
         view.Show();
-        Game.Tutorial.OnClickGameReviewNext(1);
+        Game.Tutorial.CheckForGameStatsTutorial();
     }
 
     public void UpdateIcon() => view.Icon.Image.Picture = tab.IconOf(GameIndex) ?? GameTabHandler.DefaultGameIcon;

@@ -13,9 +13,10 @@ public sealed class MissionsChapter : IGalleryChapter
             tour.Snap($"mission-{mission:00}");
         }
 
-        var player = tour.Play(Fixture.MidGame, game => MissionsShare.Begin(game, 5, doneRows: 2));
+        var player = tour.Play(Fixture.MidGame, game => MissionsShare.Begin(game, 5));
         tour.Snap("mission-banner");
-        player.WaitFor("missions");
+        player.Click("main/missions");
+        player.WatchVideo("missions/skip-2");
         tour.Snap("mission-complete");
         player.WaitFor("missions/open");
         tour.Snap("mission-box");

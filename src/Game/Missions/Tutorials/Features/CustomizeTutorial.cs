@@ -1,0 +1,34 @@
+using static CartridgeMogul.Missions.TutorialStep;
+
+namespace CartridgeMogul.Missions;
+
+/// <summary>Explains the accessory list, and its locate buttons too if they are there already.</summary>
+public sealed class CustomizeTutorial(GameManager game, TutorialGuide guide, Stored<int> bookmark)
+    : TutorialScript(game, guide, bookmark)
+{
+    private const int RowsInView = 4;
+
+    protected override ImmutableArray<TutorialStep> Steps =>
+        [
+            Read("Tutorial/customize1", Mood.Happy, "customise/row-0"),
+            Read("Tutorial/customize2", Mood.Wink, NextPiece),
+            .. Tutorial.EditTutorialDone.Value && !Tutorial.CustomizeLocateTutorialCompleted.Value
+                ? (TutorialStep[])[CustomizeLocateTutorial.Explanation, End(FinishBoth)]
+                : [End(Finish)],
+        ];
+
+    /// <summary>The row that the next level brings, unless a latecomer would have to scroll to it.</summary>
+    private string? NextPiece => Game.Saved.Level.Value - 1 is < RowsInView and var row ? $"customise/row-{row}" : null;
+
+    private void Finish()
+    {
+        Ui.CustomizePanel.ToggleCloseButton(true);
+        Ui.CustomizePanel.NotificationDone.Value = Tutorial.CustomizeTutorialCompleted.Value = true;
+    }
+
+    private void FinishBoth()
+    {
+        Finish();
+        Ui.CustomizePanel.LocateTutorialNotificationDone.Value = Tutorial.CustomizeLocateTutorialCompleted.Value = true;
+    }
+}
