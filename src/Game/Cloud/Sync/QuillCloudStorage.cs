@@ -56,6 +56,7 @@ public sealed class QuillCloudStorage : Handler
     public void SetServerDataToGameData(PlayerCloudData record)
     {
         feedback.ShowRestoring();
+        Game.Currency.DisableMoneyPerSecond();
         CheckServerPanelData.Value = true;
         record.Restore();
         Game.Prefs.Flush();
