@@ -32,11 +32,11 @@ public sealed class GameSession : IDisposable
             ? new HttpTimeSource(Http, timeHost)
             : new DeviceTimeSource(services.Clock);
         Online = settings.ContentAddress is { } address
-            ? new HttpOnlineContent(Http, address, services.Host)
+            ? new HttpOnlineContent(Http, address, services.Host, services.Clock)
             : new BuiltInOnlineContent(services.Content, services.Host);
         CloudFiles =
             Uri.TryCreate(settings.CloudAddress, UriKind.Absolute, out var server) && GameSettings.IsWeb(server)
-                ? new WebDavCloudFiles(Http, server, services.Host)
+                ? new WebDavCloudFiles(Http, server, services.Host, services.Clock)
                 : new FolderCloudFiles(
                     Path.Combine(services.DataFolder, settings.CloudAddress ?? "cloud"),
                     services.Host,

@@ -22,7 +22,7 @@ public sealed class Routine(Node owner)
     public bool IsRunning => steps is not null && owner.TimesHidden == ownerTimesHidden;
 
     internal bool IsScheduled { get; set; }
-    internal bool AwaitsTask => IsRunning && wait.Task is { IsCompleted: false };
+    internal Task? AwaitedTask => IsRunning && wait.Task is { IsCompleted: false } task ? task : null;
 
     /// <summary>Runs the first pass at once. On a hidden node nothing starts.</summary>
     public void Start(IEnumerator<Wait> job)

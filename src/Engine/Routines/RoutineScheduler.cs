@@ -5,8 +5,19 @@ public sealed class RoutineScheduler
 {
     private readonly List<Routine> routines = [];
 
-    /// <summary>Some routine waits for work outside the game, which simulated time does not hurry.</summary>
-    public bool AwaitsTask => routines.Exists(static routine => routine.AwaitsTask);
+    /// <summary>Some work outside the game that a routine still waits for, and that simulated time does not hurry.</summary>
+    public Task? AwaitedTask
+    {
+        get
+        {
+            foreach (var routine in routines)
+            {
+                if (routine.AwaitedTask is { } task)
+                    return task;
+            }
+            return null;
+        }
+    }
 
     internal double Time { get; private set; }
     internal long Frame { get; private set; }

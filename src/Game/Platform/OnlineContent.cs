@@ -25,7 +25,7 @@ public sealed class BuiltInOnlineContent(ContentFolder content, IHost host) : IO
 }
 
 /// <summary>The same files from any static web server.</summary>
-public sealed class HttpOnlineContent(HttpClient http, Uri address, IHost host) : IOnlineContent
+public sealed class HttpOnlineContent(HttpClient http, Uri address, IHost host, TimeProvider clock) : IOnlineContent
 {
     private static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(60);
 
@@ -35,7 +35,7 @@ public sealed class HttpOnlineContent(HttpClient http, Uri address, IHost host) 
     {
         if (!host.NetworkReachable)
             throw new HttpRequestException($"{path} cannot be reached.");
-        using var patience = new CancellationTokenSource(timeout ?? UsualTimeout);
+        using var patience = new CancellationTokenSource(timeout ?? UsualTimeout, clock);
         return await http.GetByteArrayAsync($"{address.AbsoluteUri.TrimEnd('/')}/{path}", patience.Token)
             .ConfigureAwait(false);
     }

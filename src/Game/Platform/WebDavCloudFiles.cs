@@ -3,7 +3,7 @@ using System.Net;
 namespace CartridgeMogul.Platform;
 
 /// <summary>A WebDAV server as the cloud.</summary>
-public sealed class WebDavCloudFiles(HttpClient http, Uri address, IHost host) : ICloudFiles
+public sealed class WebDavCloudFiles(HttpClient http, Uri address, IHost host, TimeProvider clock) : ICloudFiles
 {
     private static readonly HttpMethod MakeFolder = new("MKCOL");
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
@@ -43,7 +43,7 @@ public sealed class WebDavCloudFiles(HttpClient http, Uri address, IHost host) :
             Content = content,
             Headers = { Authorization = host.CloudCredentials?.Header },
         };
-        using var patience = new CancellationTokenSource(Timeout);
+        using var patience = new CancellationTokenSource(Timeout, clock);
         return await http.SendAsync(request, patience.Token).ConfigureAwait(false);
     }
 }

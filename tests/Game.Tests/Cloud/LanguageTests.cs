@@ -47,7 +47,7 @@ public sealed class LanguageTests
 
         server.Requests.Clear();
         player.Restart();
-        player.WaitUntil(() => player.TextOf("main/manage") == "BOSS", atMostSeconds: 600);
+        Assert.Equal("BOSS", player.TextOf("main/manage"));
         Assert.DoesNotContain("GET /packs/languagebundle", server.Requests);
     }
 
@@ -73,14 +73,13 @@ public sealed class LanguageTests
         return server;
     }
 
-    private static Player PlayingWith(LoopbackServer server, string untilLogged)
+    private static Player PlayingWith(LoopbackServer server, string logged)
     {
         var player = Player.Playing(
             Fixture.TutorialDone,
             options: new() { Settings = new(ContentAddress: server.Address) }
         );
-        player.WaitUntil(() => player.Log.Messages.Contains(untilLogged), atMostSeconds: 600);
-        player.Frame();
+        Assert.Contains(logged, player.Log.Messages);
         return player;
     }
 }

@@ -27,7 +27,7 @@ public sealed class RemoteSettingsTests : IDisposable
         Assert.InRange((player.Game.Saved.OperationAdDate.Value - player.Game.Now).TotalSeconds, 43, 45);
 
         Serve("config.json", """{ "android": {} }""");
-        Reconnect(player);
+        player.Restart();
         Assert.Equal((0, 0), (player.Get("OperationAdDeactivated"), player.Get("OperationAdTimeSec")));
         Assert.Equal("", player.Get("remoteAdNetworkSequence"));
     }
@@ -42,33 +42,33 @@ public sealed class RemoteSettingsTests : IDisposable
     {
         Serve("config.json", Config);
         using var player = Connected();
-        server.Intercept = context =>
-        {
-            context.Response.StatusCode = status;
-            context.Response.Close(Encoding.UTF8.GetBytes(body ?? ""), willBlock: true);
-            return true;
-        };
-        if (body is null)
-            server.Dispose();
+        server.Intercept = _ => new(status, Encoding.UTF8.GetBytes(body ?? ""));
+        server.IsDown = body is null;
 
-        Reconnect(player);
+        player.Restart();
 
         Assert.Contains(player.Log.Messages, message => message.StartsWith("RemoteConfigHandler ERROR: "));
         Assert.Equal((1, 45), (player.Get("OperationAdDeactivated"), player.Get("OperationAdTimeSec")));
     }
 
-    [Fact]
-    public void TheGameDoesNotWaitForASlowServer()
+    [Theory]
+    [InlineData(14, 45)]
+    [InlineData(16, null)]
+    public void TheGameLoadsWithoutASlowServerAndGivesItFifteenSeconds(int seconds, int? stored)
     {
-        using var answer = new ManualResetEventSlim();
+        var answer = new TaskCompletionSource<LoopbackAnswer?>();
         Serve("config-test.json", Config);
-        server.Intercept = _ => !answer.Wait(TimeSpan.FromSeconds(10));
-        using var player = Player.Playing(Fixture.TutorialDone, options: Options with { TestMode = true });
+        server.Intercept = _ => answer.Task.Result;
+        using var player = new Player(Options with { TestMode = true }) { WaitsForServers = false };
+        player.Arrange(game => Fixtures.Write(Fixture.TutorialDone, game));
+        player.StartAndLoad();
         Assert.False(player.Game.RemoteConfig.RemoteFetchCompleted);
 
-        answer.Set();
-        player.WaitUntil(() => player.Game.RemoteConfig.RemoteFetchCompleted);
-        Assert.Equal(45, player.Get("OperationAdTimeSec"));
+        player.WaitUntil(() => player.Clock.Now >= Options.Now.AddSeconds(seconds));
+        answer.SetResult(null);
+        player.WaitsForServers = true;
+        player.Frame();
+        Assert.Equal((true, stored), (player.Game.RemoteConfig.RemoteFetchCompleted, player.Get("OperationAdTimeSec")));
     }
 
     [Fact]
@@ -94,18 +94,8 @@ public sealed class RemoteSettingsTests : IDisposable
 
     private PlayerOptions Options => new() { Settings = new(ContentAddress: server.Address) };
 
-    private static void Reconnect(Player player)
-    {
-        player.Restart();
-        player.WaitUntil(() => player.Game.RemoteConfig.RemoteFetchCompleted);
-    }
-
-    private Player Connected(Action<GameManager>? arrange = null)
-    {
-        var player = Player.Playing(Fixture.TutorialDone, arrange, Options);
-        player.WaitUntil(() => player.Game.RemoteConfig.RemoteFetchCompleted);
-        return player;
-    }
+    private Player Connected(Action<GameManager>? arrange = null) =>
+        Player.Playing(Fixture.TutorialDone, arrange, Options);
 
     private void Serve(string path, string body) => server.Files[path] = Encoding.UTF8.GetBytes(body);
 }

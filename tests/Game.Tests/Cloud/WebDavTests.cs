@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
 
 namespace CartridgeMogul.Tests;
 
@@ -84,20 +83,17 @@ public sealed class WebDavTests : IDisposable
         return player;
     }
 
-    private bool Answer(HttpListenerContext context)
+    private LoopbackAnswer? Answer(LoopbackRequest request)
     {
-        var (request, path) = (context.Request, context.Request.Url?.AbsolutePath[1..] ?? "");
-        logIns.Enqueue(request.Headers["Authorization"]);
-        using var body = new MemoryStream();
-        request.InputStream.CopyTo(body);
-        if (request.HttpMethod == brokenMethod)
-            context.Response.StatusCode = 503;
-        else if (request.HttpMethod == "PUT")
-            server.Files[path] = body.ToArray();
-        else if (request.HttpMethod == "DELETE")
-            server.Files.TryRemove(path, out _);
+        logIns.Enqueue(request.Headers.GetValueOrDefault("Authorization"));
+        if (request.Method == brokenMethod)
+            return new(503);
+        if (request.Method == "PUT")
+            server.Files[request.Path] = request.Body;
+        else if (request.Method == "DELETE")
+            server.Files.TryRemove(request.Path, out _);
         else
-            return false;
-        return true;
+            return null;
+        return new(200);
     }
 }

@@ -21,16 +21,12 @@ public sealed class NetworkClockTests
     public void WithATimeHostTheDateHeaderCountsAndNotTheDevice()
     {
         using var server = new LoopbackServer();
-        server.Intercept = context =>
-        {
-            context.Response.Headers["Date"] = "Tue, 01 Jun 2027 12:00:00 GMT";
-            return true;
-        };
+        server.Intercept = _ => new(404, Date: new(2027, 6, 1, 12, 0, 0));
         using var player = Player.Playing(
             Fixture.TutorialDone,
             options: new() { Settings = new(TimeHost: server.Address) }
         );
-        player.WaitUntil(() => player.Game.HasTimeFromInternet, atMostSeconds: 600);
+
         Assert.Equal(new DateTime(2027, 6, 1), player.Game.InternetDateTime.Date);
     }
 

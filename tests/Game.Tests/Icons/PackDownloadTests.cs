@@ -40,7 +40,7 @@ public sealed class PackDownloadTests : IDisposable
         Assert.Equal(4, player.Game.IconBundles.GameIconLocalDatas.Count);
         Assert.DoesNotContain(server.Requests, request => request.Contains("/packs/"));
 
-        server.Dispose();
+        server.IsDown = true;
         player.Restart();
         Assert.Equal(5, OwnedPack.Icons.Length);
     }
@@ -48,7 +48,8 @@ public sealed class PackDownloadTests : IDisposable
     [Theory]
     [InlineData("sound", 2)]
     [InlineData("wrong checksum", 1)]
-    [InlineData("cut short", 1)]
+    [InlineData("half a file", 1)]
+    [InlineData("connection lost", 1)]
     [InlineData("server error", 1)]
     public void AnUpdateReplacesAnOwnedPackOnlyOnceItHasProvedSound(string download, int version)
     {
@@ -57,24 +58,27 @@ public sealed class PackDownloadTests : IDisposable
         var manifest = AssetManifest.Of(update);
         server.Files[PackCatalogue.FileName] =
             """{"iconbundles": [{"bundleName": "iconbundle1", "bundleVersion": 2}]}"""u8.ToArray();
-        server.Files[OwnedPath] = download == "cut short" ? update[..^100] : update;
+        server.Files[OwnedPath] = download == "half a file" ? update[..^100] : update;
         manifest = manifest with
         {
             Crc = download switch
             {
                 "wrong checksum" => 1,
-                "cut short" => 0,
+                "half a file" => 0,
                 _ => manifest.Crc,
             },
         };
         server.Files[OwnedPath + AssetManifest.Extension] = Encoding.UTF8.GetBytes(manifest.ToText(Owned));
-        server.Intercept = context =>
-            download == "server error"
-            && context.Request.RawUrl?.Contains(Owned) == true
-            && (context.Response.StatusCode = 500) > 0;
+        server.Intercept = request =>
+            (download, request.Path) switch
+            {
+                ("server error", OwnedPath or OwnedPath + AssetManifest.Extension) => new(500),
+                ("connection lost", OwnedPath) => new(200, update, CutShortBy: 100),
+                _ => null,
+            };
         Relaunch();
 
-        server.Dispose();
+        server.IsDown = true;
         player.Restart();
         Assert.Equal((version, version == 2 ? 6 : 5), (OwnedPack.BundleVersion.Value, OwnedPack.Icons.Length));
         Assert.Single(Directory.GetFiles(Path.Combine(player.DataFolder, OwnedPath)));

@@ -87,10 +87,7 @@ public sealed class LeagueTests
             Fixture.MidGame,
             options: new() { Settings = new(ContentAddress: server.Address) }
         );
-        player.WaitUntil(
-            () => player.Log.Messages.Any(line => line.StartsWith("ERROR: The league rules")),
-            atMostSeconds: 600
-        );
+        Assert.Contains(player.Log.Messages, line => line.StartsWith("ERROR: The league rules"));
         player.Click("main/league");
         Assert.True(player.Sees("league/no-connection"));
         Assert.DoesNotContain(player.Game.Prefs.Values.Keys, key => key.StartsWith("LeaderboardData"));

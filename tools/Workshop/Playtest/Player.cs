@@ -9,6 +9,8 @@ public sealed class PlaytestException(string message) : Exception(message);
 /// </summary>
 public sealed class Player : IDisposable
 {
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(90);
+
     private readonly PlayerOptions options;
     private ISaveStore? store;
     private GameSession? session;
@@ -38,6 +40,10 @@ public sealed class Player : IDisposable
     public List<string> Sounds { get; } = [];
 
     public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>Simulated time stands still while a real server answers, so a run is the same however busy the machine is.</summary>
+    public bool WaitsForServers { get; set; } = true;
+
     public bool IsRunning => session is not null;
     public GameSession Session => session ?? throw new PlaytestException("The game is not running.");
     public GameManager Game => Session.Game;
@@ -127,9 +133,7 @@ public sealed class Player : IDisposable
 
     public void Frame()
     {
-        // Simulated time is far quicker than a real server, which must get its chance to answer.
-        if (Stage.Routines.AwaitsTask)
-            Thread.Sleep(1);
+        LetServersAnswer();
         Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
         Session.Frame(FrameSeconds);
         if (Host.QuitRequested)
@@ -167,6 +171,13 @@ public sealed class Player : IDisposable
             Kill();
         if (options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    /// <summary>A server that hangs is given up on, which leaves it to the game's own time-outs.</summary>
+    private void LetServersAnswer()
+    {
+        while (WaitsForServers && Stage.Routines.AwaitedTask is { } task)
+            WaitsForServers = Task.WhenAny(task).Wait(ServerPatience);
     }
 
     private ISaveStore OpenStore() => (ISaveStore?)Memory ?? new SqliteSaveStore(DataFolder, Log);

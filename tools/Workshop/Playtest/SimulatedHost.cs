@@ -28,16 +28,6 @@ public sealed class SimulatedHost(string locale) : IHost, INotifications
     void INotifications.CancelAll() => Scheduled.Clear();
 }
 
-/// <summary>A clock in UTC that only moves when it is told to, in either direction.</summary>
-public sealed class SimulatedClock(DateTime start) : TimeProvider
-{
-    public DateTime Now { get; set; } = start;
-
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-    public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
-}
-
 /// <summary>Keeps what the game logs.</summary>
 public sealed class MemoryLog : ILogger
 {
