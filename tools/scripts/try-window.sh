@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
-# Plays the built game in a real window with each renderer: clicks in it, closes it, and expects a save.
+# Plays the built game in a real window with each renderer: taps in it, closes it, and expects the taps' pay in the save.
 # Then tries the ways in which it must refuse to start.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
 export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
 program=(dotnet "$root/artifacts/bin/Desktop/release/CartridgeMogul.dll")
+workshop=(dotnet "$root/artifacts/bin/Workshop/release/CartridgeMogul.Workshop.dll")
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
@@ -17,24 +18,45 @@ refuses() {
     [[ $answer == *"$words"* && $answer != *$'\n'* ]] || fail "Expected one line about '$words', got: $answer"
 }
 
+# Runs a statement on the save of the game that is being played.
+save() { sqlite3 -cmd '.timeout 5000' "$data/save.db" "$1"; }
+
+stored() { save "SELECT value FROM prefs WHERE key = '$1'"; }
+
+# Waits until the running game has stored at least that much under a key.
+await() {
+    local deadline=$((SECONDS + 60))
+    until (($(stored "$1") >= $2)); do
+        ((SECONDS < deadline)) || fail "$3 The log says: $(cat "$data/game.log")"
+        sleep 0.2
+    done
+}
+
 play() {
-    local screen=$1 data=$scratch/$1
+    local screen=$1 data=$scratch/$1 taps=20
     shift
-    timeout --kill-after 10 120 "${program[@]}" --data "$data" "$@" &
+
+    # With no ads and no income by the second, only taps can raise the balance.
+    "${workshop[@]}" fixture tutorial-done "$data"
+    save "INSERT OR REPLACE INTO prefs VALUES ('NoAdPurchased', 1), ('territorytotal', '0')"
+    local before launches
+    before=$(stored gamescore)
+    launches=$(stored CartridgeMogulLaunchCounter)
+    local expected=$((before + taps * $(stored tatalreput)))
+
+    timeout --kill-after 10 180 "${program[@]}" --data "$data" "$@" &
     local game=$! window
     window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Cartridge Mogul$') || fail "No window opened."
+    await CartridgeMogulLaunchCounter $((launches + 1)) "The loading screen did not end."
+    (($(stored gamescore) == before)) || fail "The balance rose before any tap."
+    xdotool mousemove --window "$window" 250 600 click --repeat "$taps" --delay 100 1
+    await gamescore "$expected" "The taps did not pay."
 
-    # For long enough to get past the loading screen.
-    xdotool mousemove --window "$window" 250 600 click --repeat 40 --delay 200 1
     refuses "Another copy" --data "$data"
     kill -TERM "$game" || fail "The game stopped by itself: $(cat "$data/game.log")"
     wait "$game" || fail "The game did not close cleanly: $(cat "$data/game.log")"
-
-    local saved
-    saved=$(sqlite3 "$data/save.db" 'SELECT count(*) FROM prefs') || saved=0
-    ((saved > 0)) || fail "The game wrote no save."
     grep -q "Drawing with $screen" "$data/game.log" || fail "The game did not draw with $screen."
-    say "Played with $screen; $saved values saved."
+    say "Played with $screen; $taps taps raised the balance from $before to $(stored gamescore)."
 }
 
 LIBGL_ALWAYS_SOFTWARE=1 play OpenGlScreen

@@ -3,6 +3,7 @@ namespace CartridgeMogul.Workshop;
 /// <summary>How far a rampage got, and what went wrong if anything did.</summary>
 public sealed record RampageReport(
     int Actions,
+    IReadOnlyList<string> LastActions,
     IReadOnlySet<string> PanelsBuilt,
     IReadOnlySet<string> PanelsSeen,
     string? Failure
@@ -49,7 +50,7 @@ public sealed class Rampage
             if (shots is not null && player.IsRunning && error is PlaytestException)
                 player.Shot(Path.Combine(shots, $"{seed}.png"));
         }
-        return new(rampage.actions, rampage.panelsBuilt, rampage.panelsSeen, failure);
+        return new(rampage.actions, [.. rampage.lastActions], rampage.panelsBuilt, rampage.panelsSeen, failure);
     }
 
     private void Play(int total)
