@@ -6,7 +6,8 @@ namespace CartridgeMogul;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    private const float SecondsBetweenCommits = 5;
+    // A crash may cost five seconds at most, and that includes the time that the disk takes.
+    private const float SecondsBetweenCommits = 4.5f;
     private const int LargestDownload = 64 << 20;
 
     // A stall must not be paid out as one enormous frame.

@@ -76,7 +76,7 @@ public sealed class PlaytestScriptTests : IDisposable
         Assert.Equal("Two words", Run("get playername").GetProperty("value").GetString(), ignoreCase: true);
 
         Run("click manage/close", "network down", "click main/video", "click video/watch", "click no-internet/close");
-        Run("network up", "ads fill", "wait 60", "click video/watch", "click ad/close");
+        Run("network up", "click video/watch", "ads fill", "click no-ad/close", "wait 2", "click video/watch", "click ad/close");
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class PlaytestScriptTests : IDisposable
         Run("minimise");
         Assert.All(["tap 360 700", "away 1e300", "away -1e11"], line => Refusal(line));
         Run("quit");
-        Assert.All(["ui", "wait 1", "restore", "kill"], line => Refusal(line));
+        Assert.All(["ui", "tap 1 1", "restore", "kill"], line => Refusal(line));
         Run("start", "ui");
     }
 

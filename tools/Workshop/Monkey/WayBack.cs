@@ -37,7 +37,9 @@ public sealed class WayBack(Player player, Monkey monkey)
 
     private void Leave(Panel front)
     {
-        if (front is TutorialOverlay { OpenHole: { } hole })
+        if (front is TutorialOverlay { Name: "tutorial", Cue: var cue })
+            monkey.Do($"do as told: {cue.Text} {cue.Target}", player.DoAsTold);
+        else if (front is TutorialOverlay { OpenHole: { } hole })
             Obey(hole);
         else if (front.BackButton is { IsShown: true } back && player.AimAt(back) is not null && monkey.Random.Range(0, 8) > 0)
             monkey.Click(back);

@@ -62,7 +62,7 @@ public static class Eyes
 
         public IEnumerable<UiItem> Items() =>
             from widget in player.Widgets
-            where widget is Button or TextField || widget is Label { Text.Length: > 0 }
+            where widget is Button or TextField or Label { Text.Length: > 0 } or ProgressBar { Name.Length: > 0 }
             let bounds = widget.Bounds
             where IsOnScreen(widget)
             select new UiItem(
@@ -74,7 +74,7 @@ public static class Eyes
                     ),
                 ],
                 widget is Button,
-                widget is not Label && player.AimAt(widget) is not null,
+                widget is Button or TextField && player.AimAt(widget) is not null,
                 widget.Subtree(shownOnly: true).Any(node => node is Label { Overflows: true })
             );
 

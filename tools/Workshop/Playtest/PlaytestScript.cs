@@ -38,8 +38,8 @@ public sealed class PlaytestScript(Player player)
 
     private static T Choice<T>(string word)
         where T : struct, Enum =>
-        Enum.TryParse<T>(word, ignoreCase: true, out var choice) && Enum.IsDefined(choice)
-            ? choice
+        Enum.GetNames<T>().Contains(word.Trim(), StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<T>(word, ignoreCase: true)
             : throw new FormatException($"\"{word}\" is not a choice here.");
 
     private object Run(string command, string rest)
@@ -73,17 +73,25 @@ public sealed class PlaytestScript(Player player)
             "wheel" => WithNumbers(rest, 3, n => player.Wheel(n[0], n[1], n[2])),
             "type" => () => player.Type(rest),
             "key" => () => player.PressKey(Choice<Key>(rest)),
-            "shot" => () => player.Shot(rest.Trim()),
+            "shot" => () => player.Shot(rest.Trim() is { Length: > 0 } file ? file : throw new FormatException("This takes a file.")),
             "minimise" => player.Minimise,
             "restore" => player.Restore,
             "quit" => player.Quit,
             "kill" => player.Kill,
             "start" => player.Start,
-            "away" => () => player.Away(TimeSpan.FromSeconds(Numbers(rest, 1)[0])),
+            "away" => () => Away(Numbers(rest, 1)[0]),
             "network" => () => player.Host.NetworkReachable = Choice<Network>(rest) == Network.Up,
             "ads" => () => player.Host.AdSupply = Choice<AdSupply>(rest),
             _ => throw new FormatException($"There is no command \"{command}\"."),
         };
+
+    private void Away(double seconds)
+    {
+        var now = player.Clock.Now;
+        if (seconds < (DateTime.MinValue - now).TotalSeconds || seconds > (DateTime.MaxValue - now).TotalSeconds)
+            throw new FormatException("No calendar goes that far.");
+        player.Away(TimeSpan.FromSeconds(seconds));
+    }
 
     private static Action WithNumbers(string rest, int count, Action<float[]> act) =>
         () => act(Array.ConvertAll(Numbers(rest, count), number => (float)number));

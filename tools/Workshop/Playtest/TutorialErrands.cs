@@ -42,7 +42,8 @@ public static class TutorialErrands
             }
         }
 
-        private void DoAsTold()
+        /// <summary>One move towards the end of the step that is showing.</summary>
+        public void DoAsTold()
         {
             if (((string[])["tutorial/continue", "reveal/close"]).FirstOrDefault(player.CanClick) is { } button)
                 player.Click(button);
