@@ -76,7 +76,15 @@ public sealed class PlaytestScriptTests : IDisposable
         Assert.Equal("Two words", Run("get playername").GetProperty("value").GetString(), ignoreCase: true);
 
         Run("click manage/close", "network down", "click main/video", "click video/watch", "click no-internet/close");
-        Run("network up", "click video/watch", "ads fill", "click no-ad/close", "wait 2", "click video/watch", "click ad/close");
+        Run(
+            "network up",
+            "click video/watch",
+            "ads fill",
+            "click no-ad/close",
+            "wait 2",
+            "click video/watch",
+            "click ad/close"
+        );
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class Antics
         "12",
         "1e309",
         "monkey@example.org",
+        CloudErrands.UsualEmail,
         new('W', 500),
     ];
 
@@ -69,6 +70,7 @@ public sealed class Antics
             (3, SetClock),
             (6, SetNetwork),
             (6, SetAds),
+            (1, () => monkey.Do("disk full", () => player.Memory?.Troubles.Enqueue(SaveTrouble.WriteFailed))),
             (2, () => monkey.Do("draw", monkey.Draw)),
         ];
         lottery = [.. antics.SelectMany(entry => Enumerable.Repeat(entry.Antic, entry.Tickets))];

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace CartridgeMogul.Workshop;
 
 /// <summary>The save and the device that a seed starts from. Consecutive seeds go through every kind in turn.</summary>
@@ -11,6 +13,11 @@ public sealed class Habitat(int seed)
         ("late-game", Fixture.LateGame, null),
         ("tutorial-done with a fortune", Fixture.TutorialDone, GiveFortune),
         ("mid-game with no icon pack", Fixture.MidGame, IconErrands.ForgetPacks),
+        (
+            "late-game past the last mission",
+            Fixture.LateGame,
+            game => MissionsShare.Begin(game, game.Objectives.MissionCount + 1)
+        ),
     ];
 
     private static readonly ImmutableArray<string> Locales = ["en", "en", "de", "ja", "ar", "hi", "pt"];
@@ -24,17 +31,33 @@ public sealed class Habitat(int seed)
     public Player NewPlayer()
     {
         var (_, fixture, twist) = Saves[Kind % Saves.Length];
-        var locale = new RandomSource(seed).Pick(Locales);
-        var player = new Player(new() { Seed = seed, TestMode = TestMode, Locale = locale });
+        var random = new RandomSource(seed);
+        var player = new Player(
+            new()
+            {
+                Seed = seed,
+                TestMode = TestMode,
+                Locale = random.Pick(Locales),
+            }
+        );
         if (fixture != Fixture.NewPlayer)
             player.Arrange(game => Fixtures.Write(fixture, game));
         if (twist is not null)
             player.Arrange(twist);
+        player.Arrange(game => LeaveBackup(game, random.CoinToss() ? Fixture.TutorialDone : Fixture.LateGame));
         return player;
     }
 
     public override string ToString() =>
         $"seed {seed} ({Saves[Kind % Saves.Length].Name}{(TestMode ? ", test mode" : "")})";
+
+    /// <summary>Whoever signs in with the usual address finds another studio in the cloud.</summary>
+    private static void LeaveBackup(GameManager game, Fixture fixture)
+    {
+        using var other = Player.Playing(fixture);
+        var file = CloudAccount.FileOf(CloudAccount.Of(CloudErrands.UsualEmail)?.UserId ?? "");
+        game.Session.CloudFiles.Upload(file, Encoding.UTF8.GetBytes(PlayerCloudData.ToJson(other.Game))).Wait();
+    }
 
     /// <summary>Level after level falls due at once, and with them every feature's tutorial.</summary>
     private static void GiveFortune(GameManager game) =>

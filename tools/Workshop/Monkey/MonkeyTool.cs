@@ -55,7 +55,9 @@ public sealed class MonkeyTool : ITool
         var failures = reports.Count(report => report.Failure is not null);
         Console.WriteLine($"Reached {reached.Count} panels: {string.Join(' ', reached.Order())}");
         Console.WriteLine($"Missed {missed.Length}: {string.Join(' ', missed.Order())}");
-        Console.WriteLine($"{reports.Sum(report => report.Actions)} actions in {reports.Count} runs; {failures} failed.");
+        Console.WriteLine(
+            $"{reports.Sum(report => report.Actions)} actions in {reports.Count} runs; {failures} failed."
+        );
         return failures == 0 ? 0 : 1;
     }
 }

@@ -13,7 +13,7 @@ public sealed record RampageReport(
 public sealed class Rampage
 {
     private const int ActionsRemembered = 30;
-    private const int ActionsBetweenWaysBack = 150;
+    private const int ActionsBetweenWaysBack = 100;
 
     private readonly Player player;
     private readonly Monkey monkey;
@@ -57,21 +57,35 @@ public sealed class Rampage
     {
         player.Start();
         panelsBuilt.UnionWith(player.Stage.Canvas.Subtree().OfType<Panel>().Select(panel => panel.Name));
-        var (antics, wayBack) = (new Antics(player, monkey), new WayBack(player, monkey));
+        var (antics, wayBack, trails) = (
+            new Antics(player, monkey),
+            new WayBack(player, monkey),
+            new Trails(player, monkey)
+        );
         while (actions < total)
         {
             for (var i = 0; i < ActionsBetweenWaysBack; i++)
                 antics.DoOne();
             wayBack.Find();
+            if (monkey.Random.CoinToss())
+                trails.FollowOne();
         }
+    }
+
+    /// <summary>Going round in circles is left out, or it would crowd out what led to it.</summary>
+    private void Remember(string action)
+    {
+        actions++;
+        if (!lastActions.TakeLast(3).Any(earlier => earlier.EndsWith(action, StringComparison.Ordinal)))
+            lastActions.Enqueue($"  {actions} {action}");
+        if (lastActions.Count > ActionsRemembered)
+            lastActions.Dequeue();
     }
 
     private void OnDone(string action)
     {
         var shown = player.IsRunning ? player.Panels.ToArray() : [];
-        lastActions.Enqueue($"  {++actions} {action} -> {string.Join(' ', shown)}");
-        if (lastActions.Count > ActionsRemembered)
-            lastActions.Dequeue();
+        Remember($"{action} -> {string.Join(' ', shown)}");
         if (!player.IsRunning)
             return;
         if (shown.Count(panelsSeen.Add) > 0)

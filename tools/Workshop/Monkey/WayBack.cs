@@ -15,7 +15,8 @@ public sealed class WayBack(Player player, Monkey monkey)
         {
             if (Watchdog.InTheWay(player).LastOrDefault() is { } front)
                 Leave(front);
-            else if (IsWhole() && PaysForATap())
+            // Twice, for the second's income may pass for the pay of one tap.
+            else if (IsWhole() && PaysForATap() && PaysForATap())
                 return;
             monkey.Wait(0.5f);
         }
@@ -27,12 +28,9 @@ public sealed class WayBack(Player player, Monkey monkey)
     private bool PaysForATap()
     {
         var money = player.Game.Currency;
-        var (before, taps) = (money.CurrencyTotal, money.TotalMoneyPerClick);
+        var before = money.CurrencyTotal;
         monkey.Do($"tap {BareWall.X} {BareWall.Y}", () => player.Tap(BareWall.X, BareWall.Y));
-
-        // The second's income may have come in meanwhile, and proves nothing.
-        var earned = money.CurrencyTotal - before;
-        return earned >= taps && earned != money.TotalMoneyPerSecond;
+        return money.CurrencyTotal > before;
     }
 
     private void Leave(Panel front)
@@ -41,7 +39,11 @@ public sealed class WayBack(Player player, Monkey monkey)
             monkey.Do($"do as told: {cue.Text} {cue.Target}", player.DoAsTold);
         else if (front is TutorialOverlay { OpenHole: { } hole })
             Obey(hole);
-        else if (front.BackButton is { IsShown: true } back && player.AimAt(back) is not null && monkey.Random.Range(0, 8) > 0)
+        else if (
+            front.BackButton is { IsShown: true } back
+            && player.AimAt(back) is not null
+            && monkey.Random.Range(0, 8) > 0
+        )
             monkey.Click(back);
         else if (monkey.Fancy(widget => widget.FullName != "quit/yes") is { } widget)
         {

@@ -73,7 +73,10 @@ public sealed class PlaytestScript(Player player)
             "wheel" => WithNumbers(rest, 3, n => player.Wheel(n[0], n[1], n[2])),
             "type" => () => player.Type(rest),
             "key" => () => player.PressKey(Choice<Key>(rest)),
-            "shot" => () => player.Shot(rest.Trim() is { Length: > 0 } file ? file : throw new FormatException("This takes a file.")),
+            "shot" => () =>
+                player.Shot(
+                    rest.Trim() is { Length: > 0 } file ? file : throw new FormatException("This takes a file.")
+                ),
             "minimise" => player.Minimise,
             "restore" => player.Restore,
             "quit" => player.Quit,

@@ -50,6 +50,9 @@ public sealed class LanguageHandler : Handler
         Game.Ui.Open(view);
     }
 
+    /// <summary>Test mode's question comes before the founder's, or the tutorial would start on top of it.</summary>
+    public void KeepInFront() => view.BringToFront();
+
     private void OnClickLanguageButton(int number)
     {
         Select(number);

@@ -83,6 +83,7 @@ public sealed class LoadingHandler(GameManager game) : Handler(game)
         Game.Tutorial.SetMainMenuState();
         Game.Saved.CustomizationBufferDate.Value = Game.TestMode ? Game.Now.AddSeconds(30) : Game.Now.AddMinutes(30);
         Ui.FounderSelection.OnEnterAnimation();
+        Ui.Language.KeepInFront();
     }
 
     private void ResumeWhatWasPending(bool resumeTutorial)
