@@ -42,7 +42,8 @@ public class Pill : Box
     public Pill(Colour colour, string? key = null, float height = 30)
         : base(colour, height / 2)
     {
-        (Size, Padding) = (new(0, height), Insets.Of(height / 2, 0));
+        Size = new(0, height);
+        Padding = Insets.Of(height / 2, 0);
         Label = Add(new Label(new TextStyle(Math.Max(18, height * 0.62f), Palette.White).OneLine(), key).Fill());
     }
 
@@ -55,7 +56,10 @@ public sealed class Badge : Box
     public Badge(string name = "badge")
         : base(Palette.Danger, 17)
     {
-        (Name, Active, Outline, OutlineWidth) = (name, false, Palette.Ink, 3);
+        Name = name;
+        Active = false;
+        Outline = Palette.Ink;
+        OutlineWidth = 3;
         this.Sized(34).Floating().CentredAt(Anchor.TopRight, -6, -6);
         Attach(
             new UITweenInOut

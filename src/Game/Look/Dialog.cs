@@ -15,11 +15,12 @@ public class Dialog : Panel
     {
         Title = Labels.Title(title).Named("title").Fill(new Insets(closable ? 96 : 28, 8, closable ? 96 : 28, 6));
         Close = Buttons.Close().At(Anchor.Right, -18, -1);
-        Band = new Widget { Title, Close }
+        Band = new Widget { Title }
             .Sized(0, BandHeight)
             .Across(Anchor.Top)
             .Floating();
-        (Close.Active, BackButton) = (closable, closable ? Close : null);
+        if (closable)
+            BackButton = Band.Add(Close);
         DimsTopBar = layer > Layer.Tutorial;
         Add(shade);
         Add(
@@ -32,6 +33,8 @@ public class Dialog : Panel
     }
 
     public Label Title { get; }
+
+    /// <summary>The red cross. Only a closable dialog shows it.</summary>
     public IconButton Close { get; }
 
     public Colour BandColour
@@ -84,16 +87,5 @@ public class Dialog : Panel
             painter.Line(band.Min, band.At(Anchor.BottomRight), Outline, Palette.Ink);
             painter.StrokeRoundRect(inner, Radius, Outline, Palette.Ink);
         }
-    }
-}
-
-/// <summary>A dialog that fills the screen below the top bar, for lists. Its body is about 640 wide and, over a banner, 860 tall.</summary>
-public class Sheet : Dialog
-{
-    public Sheet(string name, string? title)
-        : base(name, title, closable: true)
-    {
-        Card.At(Anchor.Centre).Sized(0, 0).Fill(new Insets(20, TopBarHeight + 22, 20, 24));
-        BodyPadding = 20;
     }
 }

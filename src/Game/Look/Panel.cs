@@ -12,7 +12,10 @@ public class Panel : Widget
     public Panel(string name, Layer layer = Layer.Panels)
         : base(name)
     {
-        (Layer, IsNameScope, Active, BlocksPointer) = (layer, true, false, true);
+        Layer = layer;
+        IsNameScope = true;
+        Active = false;
+        BlocksPointer = true;
         this.Fill();
     }
 

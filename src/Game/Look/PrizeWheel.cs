@@ -18,7 +18,9 @@ public sealed class PrizeWheel : Widget
 
     public PrizeWheel()
     {
-        (Name, Size, spin) = ("wheel", new(Side), new(this));
+        Name = "wheel";
+        Size = new(Side);
+        spin = new(this);
         pointer.Pivot = new(0.5f, 0.67f);
         this.Holding(face, new Image("wheel/hub").Sized(112), pointer);
     }

@@ -8,7 +8,8 @@ public class ProgressBar : Slider
     public ProgressBar(Colour colour, float maximum = 1, float height = 36)
         : base(maximum)
     {
-        (Colour, Size) = (colour, new(0, height));
+        Colour = colour;
+        Size = new(0, height);
         Label = Add(
             new Label(TextStyles.OnColour(Math.Max(19, height * 0.58f)).OneLine()).Floating().Fill(Insets.Of(8, 0))
         );

@@ -36,12 +36,17 @@ public class TutorialOverlay : Panel, ILateUpdatable
     {
         Hide();
         Follow(null);
-        (Cue, also, HandResting) = (cue, null, false);
+        Cue = cue;
+        also = null;
+        HandResting = false;
         speech.Words.Bind(cue.Text, cue.Fill);
-        (speech.Guide.Picture, speech.Active, speech.Goal.Active) = (cue.Guide, cue.Text is not null, false);
+        speech.Guide.Picture = cue.Guide;
+        speech.Active = cue.Text is not null;
+        speech.Goal.Active = false;
         Continue.Active = cue.Continues;
         spotlight.Shade = cue.Dims ? Palette.Shade : Colour.Clear;
-        (speech.Countdown.Seconds, speech.Countdown.Active) = (cue.Countdown, cue.Countdown > 0 && speech.Active);
+        speech.Countdown.Seconds = cue.Countdown;
+        speech.Countdown.Active = cue.Countdown > 0 && speech.Active;
         SetWaiting(speech.Countdown.Active);
         Show();
         LateUpdate(0);

@@ -54,6 +54,68 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void APanelThatOpensInMidDragLeavesTheCameraOnAStorey()
+    {
+        using var player = Player.Playing(Fixture.TutorialDone);
+        player.Press(new(360, 800));
+        player.Session.Input.Move(new(360, 950));
+        player.Wait(0.2);
+        player.PressKey(Key.Escape);
+        player.Release(new(360, 950));
+        player.Wait(1);
+        Assert.Equal(0, player.Stage.Camera.Position.Y);
+    }
+
+    [Theory]
+    [InlineData("main/event")]
+    [InlineData("main/raid")]
+    public void ATestButtonWithNothingLeftToOpenLeavesTapsAlive(string button)
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            LeagueShare.SilenceLiveEvents,
+            new() { TestMode = true }
+        );
+        player.Click("language/close");
+        player.Click(button);
+        player.Tap(300, 500);
+        Assert.Contains("clicker-sound", player.Sounds);
+    }
+
+    [Fact]
+    public void AReadoutSpellsItsAmountOutUntilItIsClickedAgainOrFourSecondsPass()
+    {
+        using var player = Player.Playing(Fixture.TutorialDone, game => game.Saved.PerClickCurrency.Value = 1_234_567);
+        player.Click("main/balance");
+        player.Click("main/balance");
+        Assert.False(player.Sees("main/info"));
+
+        player.Click("main/balance");
+        player.Wait(3);
+        player.Click("main/per-tap");
+        player.Wait(3);
+        Assert.EndsWith("$ 1,234,567", player.TextOf("main/info"));
+        player.Wait(1.1);
+        Assert.False(player.Sees("main/info"));
+    }
+
+    [Theory]
+    [InlineData(Fixture.NewPlayer, false, 1.5, 0)]
+    [InlineData(Fixture.TutorialDone, true, 3, 2)]
+    [InlineData(Fixture.TutorialDone, false, 8, 2)]
+    public void LoadingTakesItsTimeAndCountsOnlyAReturningPlayersLaunch(
+        Fixture fixture,
+        bool adFree,
+        double seconds,
+        int launches
+    )
+    {
+        using var player = Player.Playing(fixture, game => game.NoAdPurchased.Value = adFree);
+        Assert.Equal(seconds, player.Stage.Time, tolerance: 0.1);
+        Assert.Equal(launches, player.Game.Saved.LaunchCounter.Value);
+    }
+
+    [Fact]
     public void DamagedValuesAreLoggedAndReadAsTheirDefaults()
     {
         using var player = new Player();

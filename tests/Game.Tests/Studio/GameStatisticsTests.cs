@@ -12,7 +12,7 @@ public sealed class GameStatisticsTests
         var game = player.Game.Data.GameTabDatas[2];
         Assert.InRange(game.Downloads.Value, 30, 60);
         Assert.Equal(0, game.LastDownloads.Value);
-        Assert.Equal(0, player.Game.Data.GameTabDatas[10].Downloads.Value);
+        Assert.Equal(0, player.Game.Data.GameTabDatas[14].Downloads.Value);
 
         player.Click("main/manage");
         player.Click("games/stats-2");

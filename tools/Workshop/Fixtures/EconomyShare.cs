@@ -11,7 +11,8 @@ public sealed class EconomyShare : IFixtureShare
             Fixture.MidGame => (10, 12, 3, 1),
             _ => (39, 39, 3, 10),
         };
-        Hire(game, employees, level, lastLevel: fixture == Fixture.LateGame ? level : 1);
+        // The newest hire of the mid-game is as far as its mission asks, and has one level to go.
+        Hire(game, employees, level, lastLevel: fixture == Fixture.MidGame ? level - 1 : level);
         BuyOperations(game, operations, level);
         game.Saved.ExpenseCurrency.Value = resets > 0 ? game.Saved.Currency.Value : 0;
         game.Ui.PassiveIncome.NotificationAlert.NotificationAlertShown.Value = resets > 0;

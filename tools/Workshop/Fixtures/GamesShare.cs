@@ -3,16 +3,31 @@ namespace CartridgeMogul.Workshop;
 /// <summary>The launched games with the income that their levels give. Each has its concept art for an icon.</summary>
 public sealed class GamesShare : IFixtureShare
 {
+    /// <summary>Beyond this level an old game is not worth the click.</summary>
+    private const int HighestLevel = 25;
+
     public void Write(Fixture fixture, GameManager game)
     {
-        var (count, newestLevel) = fixture switch
+        if (fixture == Fixture.TutorialDone)
         {
-            Fixture.TutorialDone => (1, 1),
-            Fixture.MidGame => (10, 2),
-            _ => (game.Data.GameTabDatas.Length, 3),
-        };
+            Launch(game, index: 0, level: 1, withPlayers: false);
+            return;
+        }
+        var count = fixture == Fixture.MidGame ? 14 : game.Data.GameTabDatas.Length;
         for (var index = 0; index < count; index++)
-            Launch(game, index, level: newestLevel + Math.Min(count - 1 - index, 12), withPlayers: count > 1);
+            Launch(game, index, AffordedLevel(game, index), withPlayers: true);
+    }
+
+    /// <summary>Every game is complete, and has every further update that costs less than the studio has.</summary>
+    private static int AffordedLevel(GameManager game, int index)
+    {
+        var level = RowListRules.CompleteLevel;
+        while (
+            level < HighestLevel
+            && GamePricing.Price(game.Data.GamePrices[index].PriceOnStart, level, index) < game.Saved.Currency.Value
+        )
+            level++;
+        return level;
     }
 
     private static void Launch(GameManager game, int index, int level, bool withPlayers)

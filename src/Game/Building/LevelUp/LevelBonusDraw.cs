@@ -9,7 +9,7 @@ public sealed class LevelBonusDraw(GameManager game) : Handler(game)
 
     private readonly ImmutableArray<LevelWheel> wheels = game.Content.Table(
         "level-wheels",
-        EconomyJson.Default.LevelWheel
+        StudioJson.Default.LevelWheel
     );
 
     public Stored<int> RandomSpinValue { get; } = game.Prefs.Int("RandomSpinValue", -1);

@@ -24,7 +24,6 @@ public sealed class RateView : Dialog
     public RateView()
         : base("rate", null)
     {
-        Close.Destroy();
         BackButton = No;
         Body = new Column(gap: 26)
         {

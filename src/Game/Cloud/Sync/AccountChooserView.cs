@@ -6,7 +6,6 @@ public sealed class AccountChooserView : Dialog
     public AccountChooserView()
         : base("account", "CloudSave/accountTitle")
     {
-        Close.Destroy();
         (BackButton, BandColour) = (Cancel, Palette.Info);
         Body = new Column(gap: 20)
         {

@@ -16,5 +16,10 @@ public sealed class DollarMovement(float height) : Behaviour, IUpdatable
         Node.Active = progress < 1;
     }
 
-    protected override void OnShown() => (start, progress, Node.Alpha) = (Node.Position, 0, 1);
+    protected override void OnShown()
+    {
+        start = Node.Position;
+        progress = 0;
+        Node.Alpha = 1;
+    }
 }

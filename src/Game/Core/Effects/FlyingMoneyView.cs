@@ -26,7 +26,9 @@ public sealed class FlyingMoneyView : Panel
     public void RaiseLabel(string text)
     {
         label.KillTweens();
-        (label.Text, label.Position, label.Active) = (text, Vector2.Zero, true);
+        label.Text = text;
+        label.Position = Vector2.Zero;
+        label.Active = true;
         label.MoveTo(new(0, 300), 1).OnComplete(() => label.Active = false);
     }
 

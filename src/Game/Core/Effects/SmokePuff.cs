@@ -30,7 +30,10 @@ public sealed class SmokePuff
     private static void Billow(Sprite cloud, Vector2 position, float scale, float linger)
     {
         cloud.KillTweens();
-        (cloud.Position, cloud.Scale, cloud.Alpha, cloud.Active) = (position, new(scale * 0.7f), 1, true);
+        cloud.Position = position;
+        cloud.Scale = new(scale * 0.7f);
+        cloud.Alpha = 1;
+        cloud.Active = true;
         cloud.ScaleTo(scale, linger + 0.4f).WithEase(Ease.OutCubic);
         cloud.FadeTo(0, 0.4f).WithDelay(linger).OnComplete(() => cloud.Active = false);
     }

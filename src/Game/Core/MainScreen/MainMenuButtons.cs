@@ -120,7 +120,8 @@ public sealed class MainMenuButtons : Handler
 
     private void Refuse(Gate gate)
     {
-        (locked.Picture.Picture, locked.Message.Key) = (gate.Picture, gate.NoticeKey);
+        locked.Picture.Picture = gate.Picture;
+        locked.Message.Key = gate.NoticeKey;
         Ui.Open(locked);
     }
 }

@@ -34,6 +34,7 @@ public sealed class MainMenuChecks(GameManager game, MainMenuView view) : Handle
         view.Customise.Locked = !buttons.IsOpen(Gate.Customise);
         view.Layout.Locked = !buttons.IsOpen(Gate.Layout);
         view.Prestige.Locked = !buttons.IsOpen(Gate.Prestige);
+        view.TopBar.ProfilePadlock.Active = !buttons.IsOpen(Gate.Profile);
         if (buttons.IsOpen(Gate.Customise))
             Ui.CustomizePanel.EnableNotificationForCustomize();
     }
@@ -83,10 +84,17 @@ public sealed class MainMenuChecks(GameManager game, MainMenuView view) : Handle
         view.Market.Active =
             due || Tutorial.BlackMarketTutorialActive.Value || Tutorial.BlackMarketTutorialCompleted.Value;
         Tutorial.ResumeBlackMarketTutorial();
+        if (due)
+            OnEnterBlackMarketNotification();
+    }
+
+    private void OnEnterBlackMarketNotification()
+    {
         var started = Ui.MainMenu.BlackMarketNotification;
-        if (!due || started.Value || Ui.AnyPanelOpen)
+        if (started.Value || Ui.AnyPanelOpen)
             return;
-        Game.Currency.BlackMarketTutorialActive = started.Value = Tutorial.BlackMarketTutorialActive.Value = true;
+        started.Value = true;
+        Game.Currency.BlackMarketTutorialActive = Tutorial.BlackMarketTutorialActive.Value = true;
         Tutorial.ResumeBlackMarketTutorial();
         Ui.MainMenu.OnExitAnimation();
     }

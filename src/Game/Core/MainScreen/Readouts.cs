@@ -18,7 +18,9 @@ public sealed class Readouts : Handler
     public Readouts(GameManager game, MainMenuView view)
         : base(game)
     {
-        (bar, popup, popupTimer) = (view.TopBar, view.Info, new(game.Stage));
+        bar = view.TopBar;
+        popup = view.Info;
+        popupTimer = new(game.Stage);
         bar.Balance.Clicked += () => OnClickInfoButton("MainMenu/balanceInfo", () => game.Currency.Currency);
         bar.PerSecond.Clicked += () =>
             OnClickInfoButton("MainMenu/perSecondInfo", () => game.Currency.TotalMoneyPerSecond);
@@ -32,21 +34,27 @@ public sealed class Readouts : Handler
     public string MpsValue { get; private set; } = "";
     public string MpcValue { get; private set; } = "";
 
-    public void ShowBalance(BigInteger balance)
+    public void UpdateCurrencyTextElement(BigInteger balance)
     {
         bar.Balance.Amount.Text = Game.Money(balance);
         RefreshPopup();
     }
 
-    public void ShowPerSecond(Income income) => MpsValue = ShowRate(bar.PerSecond, income, "MainMenu/perSecond");
+    public void UpdateMoneyPerSecondTextElement(Income income) =>
+        MpsValue = ShowRate(bar.PerSecond, income, "MainMenu/perSecond");
 
-    public void ShowPerClick(Income income) => MpcValue = ShowRate(bar.PerTap, income, "MainMenu/perTap");
+    public void UpdateMoneyPerClickTextElement(Income income) =>
+        MpcValue = ShowRate(bar.PerTap, income, "MainMenu/perTap");
 
-    public void ShowLevel(int level, float percent)
+    public void UpdateLevelTextElement(int level)
     {
         if (level != shownLevel)
             bar.Level.Label.Bind("MainMenu/level", word => $"{word} {level}");
         shownLevel = level;
+    }
+
+    public void UpdateLevelSliderElement(float percent)
+    {
         bar.Level.KillTweens();
         if (percent > bar.Level.Value)
             Game.Stage.Tweens.Value(bar.Level, bar.Level.Value, percent, BarSeconds, value => bar.Level.Value = value);
@@ -63,6 +71,7 @@ public sealed class Readouts : Handler
     private string ShowRate(Readout readout, Income income, string unitKey)
     {
         var rate = Game.Money(income.Base) + income.BoostSuffix;
+        readout.Compact = income.Percent != 0;
         readout.Amount.Text = $"{rate} {Game.Translate(unitKey)}";
         return rate;
     }
@@ -75,7 +84,9 @@ public sealed class Readouts : Handler
         OnClickCloseInfoButton();
         if (wasShown)
             return;
-        (popup.Caption.Key, popup.Active, spelledOut) = (captionKey, true, amount);
+        popup.Caption.Key = captionKey;
+        popup.Active = true;
+        spelledOut = amount;
         RefreshPopup();
         popupTimer.After(PopupSeconds, OnClickCloseInfoButton);
         Play(AudioClipType.ButtonSound);

@@ -6,9 +6,12 @@ public sealed class TopBarView : Box
     public TopBarView()
         : base(Palette.Bar, 30)
     {
-        (Name, Outline, OutlineWidth, BlocksPointer) = ("top-bar", Palette.Ink, 4, true);
+        Name = "top-bar";
+        Outline = Palette.Ink;
+        OutlineWidth = 4;
+        BlocksPointer = true;
         this.Sized(0, Panel.TopBarHeight + 42).Across(Anchor.Top, y: 40, margin: -20).Padded(new Insets(20, 40, 20, 0));
-        Add(Profile.Sized(84).At(Anchor.TopLeft, 42, -8).Holding(Portrait, ProfileBadge));
+        Add(Profile.Sized(84).At(Anchor.TopLeft, 42, -8).Holding(Portrait, ProfileBadge, ProfilePadlock));
         Add(Level.Named("level").Sized(148, 32).At(Anchor.TopLeft, 10, -98));
         Add(Balance.Sized(432, 66).At(Anchor.TopLeft, 168, -14));
         Add(PerSecond.Sized(212, 50).At(Anchor.TopLeft, 168, -86));
@@ -21,6 +24,8 @@ public sealed class TopBarView : Box
     public Button Profile { get; } = new("profile");
     public Portrait Portrait { get; } = new(side: 102);
     public Badge ProfileBadge { get; } = new("profile-badge");
+    public Image ProfilePadlock { get; } =
+        BarButton.NewPadlock().CentredAt(Anchor.BottomRight, -2, 16).Named("profile-padlock");
     public ProgressBar Level { get; } = new(Palette.Structure, maximum: 100, height: 32);
     public Readout Balance { get; } = new("balance", new(40, Palette.Gold));
     public Readout PerSecond { get; } = new("per-second", new(22, Palette.Mint));
@@ -31,12 +36,24 @@ public sealed class TopBarView : Box
 /// <summary>An amount in a dark hollow. Clicking it shows every digit.</summary>
 public sealed class Readout : Button
 {
+    private const float CompactSize = 18;
+
+    private readonly TextStyle style;
+
     public Readout(string name, TextStyle style)
         : base(name)
     {
+        this.style = style;
+        Attach(new UITweenInteraction());
         Add(new Box(Palette.Well, 40).Fill());
         Amount = Add(new Label(style).Fill(Insets.Of(8, 0)));
     }
 
     public Label Amount { get; }
+
+    /// <summary>Smaller letters make room for a boost.</summary>
+    public bool Compact
+    {
+        set => Amount.Style = value ? style with { Size = CompactSize } : style;
+    }
 }

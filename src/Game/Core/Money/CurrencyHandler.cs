@@ -4,7 +4,6 @@ namespace CartridgeMogul.Core;
 public sealed class CurrencyHandler(GameManager game) : Handler(game)
 {
     private const int TicksPerEarningsReport = 7;
-    private const int FirstPrestigeLevel = 4;
 
     private readonly SavedPlayerData saved = game.Saved;
     private readonly Income perClick = new(game.Saved.PerClickCurrency, game.Saved.PerClickPercentCurrency);
@@ -116,7 +115,7 @@ public sealed class CurrencyHandler(GameManager game) : Handler(game)
     public void UpdatePerClickPercentCurrency()
     {
         perClick.UpdateBoost(Game.Now);
-        MainMenu.Readouts.ShowPerClick(perClick);
+        MainMenu.Readouts.UpdateMoneyPerClickTextElement(perClick);
         Game.ObjectPoolerCanvas.UpdateDollarMovementText(
             Game.Money(perClick.Total * (MainMenu.DoubleMoneyActive ? 2 : 1))
         );
@@ -126,13 +125,14 @@ public sealed class CurrencyHandler(GameManager game) : Handler(game)
     public void UpdatePerSecondPercentCurrency()
     {
         perSecond.UpdateBoost(Game.Now);
-        MainMenu.Readouts.ShowPerSecond(perSecond);
+        MainMenu.Readouts.UpdateMoneyPerSecondTextElement(perSecond);
     }
 
     /// <summary>The prestige reset's share. Balance and lifetime earnings are not touched here.</summary>
     public void ResetData()
     {
-        (CurrencyLevel, ExpenseCurrency, perClick.Base, perSecond.Base) = (0, 0, 1, 0);
+        CurrencyLevel = ExpenseCurrency = perSecond.Base = 0;
+        perClick.Base = 1;
         saved.LevelCurrency.Reset();
         saved.ExpenseCurrency.Reset();
         levels.Reset();
@@ -179,7 +179,7 @@ public sealed class CurrencyHandler(GameManager game) : Handler(game)
             Game.Ui.Leaderboard.CheckForReward();
             if (ticks % TicksPerEarningsReport == 0)
                 Game.Objectives.ObjectiveTotalEarning(Currency);
-            if (PlayerLevel >= FirstPrestigeLevel)
+            if (PlayerLevel >= Gate.Prestige.Level)
                 Game.Ui.Reset.NotificationHandler();
             yield return Wait.Seconds(1);
         }
@@ -210,7 +210,7 @@ public sealed class CurrencyHandler(GameManager game) : Handler(game)
 
     private void ShowBalance()
     {
-        MainMenu.Readouts.ShowBalance(Currency);
+        MainMenu.Readouts.UpdateCurrencyTextElement(Currency);
         Game.Ui.Reset.UpdateAmountTextElement();
     }
 }

@@ -21,14 +21,14 @@ public sealed class PlayerLevelHandler(GameManager game) : Handler(game)
         }
         Current = lastAnnounced = saved.Level.Value;
         lastHandled = saved.LevelAfterCustomize.Value;
-        Game.Ui.MainMenu.Readouts.ShowLevel(Current, 0);
+        Show(percent: 0);
     }
 
     public void Evaluate(BigInteger earnings)
     {
         var claimed = saved.ThreeTabCustomizeAnimation.Value;
         Current = table.Climb(saved.Level.Value, claimed, earnings);
-        Game.Ui.MainMenu.Readouts.ShowLevel(Current, table.Percent(Current, earnings));
+        Show(percent: table.Percent(Current, earnings));
         if (Current != lastAnnounced)
             Play(AudioClipType.LevelUp);
         lastAnnounced = Current;
@@ -50,6 +50,12 @@ public sealed class PlayerLevelHandler(GameManager game) : Handler(game)
         Current = lastAnnounced = lastHandled = 1;
         saved.Level.Reset();
         saved.LevelAfterCustomize.Reset();
-        Game.Ui.MainMenu.Readouts.ShowLevel(Current, 0);
+        Show(percent: 0);
+    }
+
+    private void Show(int percent)
+    {
+        Game.Ui.MainMenu.Readouts.UpdateLevelTextElement(Current);
+        Game.Ui.MainMenu.Readouts.UpdateLevelSliderElement(percent);
     }
 }

@@ -3,15 +3,16 @@ namespace CartridgeMogul.Core;
 /// <summary>Asks for a new name. It closes with its one button or with Enter, and a blank answer keeps the old name.</summary>
 public sealed class NameDialog : Dialog
 {
+    private readonly ClearInputField clearing;
     private string previous = "";
 
     public NameDialog(string name, string title, string question, string? picture = null)
         : base(name, title)
     {
+        clearing = Field.Attach(new ClearInputField());
         var okay = Buttons.Go("close", "Common/okay");
         okay.Clicked += Confirm;
         Field.Submitted += () => okay.Click();
-        Close.Destroy();
         (BackButton, Picture.Picture) = (okay, picture);
         Body = new Column(gap: 24) { Picture, Labels.Body(question), Field, okay };
     }
@@ -24,8 +25,8 @@ public sealed class NameDialog : Dialog
     /// <param name="startEmpty">For a name that the player did not choose, and will not want to build on.</param>
     public void Ask(string current, bool startEmpty)
     {
-        previous = Field.Placeholder.Text = current;
-        Field.Text = startEmpty ? "" : current;
+        previous = Field.Text = Field.Placeholder.Text = current;
+        clearing.Enabled = startEmpty;
         Show();
         Field.Focus();
     }

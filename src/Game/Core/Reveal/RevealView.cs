@@ -9,7 +9,8 @@ public sealed class RevealView : Panel
         : base("reveal")
     {
         Add(new Box(Palette.Bar.WithAlpha(0.94f)).Fill());
-        Add(new Label(TextStyles.OnColour(60, Palette.Gold), "Reveal/title").Sized(660, 160).At(Anchor.Top, 0, -130));
+        var title = new Label(TextStyles.OnColour(60, Palette.Gold), "Reveal/title");
+        Add(title.Sized(660, 160).At(Anchor.Top, 0, -130).With(new UITweenOnEnter()));
         Add(Spark.Holding(Flourishes.Rays(820), Figure.Sized(440, 420)));
         Add(Hint.Sized(620, 80).At(Anchor.Bottom, 0, 170).With(UITweenInOut.Gentle()));
         BackButton = Add(Exit.Fill());

@@ -9,14 +9,15 @@ public sealed class UnlockAnimationHandler : Handler
     private readonly RevealView view;
     private readonly RainbowView rainbow;
     private readonly Routine pause;
-    private readonly Routine rainbowEnd;
+
     private int characterIndex;
 
     public UnlockAnimationHandler(GameManager game)
         : base(game)
     {
-        (view, rainbow) = (game.Mount(new RevealView()), game.Mount(new RainbowView()));
-        (pause, rainbowEnd) = (new(view), new(rainbow));
+        view = game.Mount(new RevealView());
+        rainbow = game.Mount(new RainbowView()).With(new DeactiveElement(game.Life, RainbowSeconds));
+        pause = new(view);
         view.Exit.Clicked += OnExitAnimation;
     }
 
@@ -24,7 +25,8 @@ public sealed class UnlockAnimationHandler : Handler
 
     public void OnEnterAnimation(int employeeIndex, string picture)
     {
-        (characterIndex, MainMenu.GlobalUnlockInProcess) = (employeeIndex, true);
+        characterIndex = employeeIndex;
+        MainMenu.GlobalUnlockInProcess = true;
         Game.Ui.Open(view);
         Game.Tutorial.DisableAll();
         Game.Ads.ToggleBannerAds(false);
@@ -33,7 +35,9 @@ public sealed class UnlockAnimationHandler : Handler
         MainMenu.ToggleTopMenu(false);
         MainMenu.ToggleBottomMenu(false);
 
-        (view.Figure.Picture, view.Exit.Interactable, view.Hint.Active) = (picture, false, false);
+        view.Figure.Picture = picture;
+        view.Exit.Interactable = view.Hint.Active = false;
+        rainbow.Hide();
         Game.Audio.PlayDelayedSfx(AudioClipType.UnlockEmployee, 0.25f);
         view.FlyIn().OnComplete(Arrive);
     }
@@ -44,19 +48,13 @@ public sealed class UnlockAnimationHandler : Handler
         Play(AudioClipType.Pop);
         rainbow.Hide();
         if (shown)
-            ThrowConfetti();
+            rainbow.Show();
     }
 
     private void Arrive()
     {
-        ThrowConfetti();
-        pause.After(SecondsOnShow, () => view.Exit.Interactable = view.Hint.Active = true);
-    }
-
-    private void ThrowConfetti()
-    {
         rainbow.Show();
-        rainbowEnd.After(RainbowSeconds, rainbow.Hide);
+        pause.After(SecondsOnShow, () => view.Exit.Interactable = view.Hint.Active = true);
     }
 
     private void OnExitAnimation()

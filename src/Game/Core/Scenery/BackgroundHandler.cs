@@ -24,7 +24,9 @@ public sealed class BackgroundHandler(ImmutableArray<string> pictures) : Behavio
         for (var index = 0; !pictures.IsEmpty; )
         {
             index = Stage.Random.IndexOtherThan(index, pictures.Length);
-            (fading.Picture, fading.Alpha, sprite.Picture) = (sprite.Picture, 1, pictures[index]);
+            fading.Picture = sprite.Picture;
+            fading.Alpha = 1;
+            sprite.Picture = pictures[index];
             fading.FadeTo(0, BlendSeconds);
             yield return Wait.Seconds(SecondsPerPicture);
         }

@@ -21,7 +21,7 @@ public sealed class SceneryView : Node
         Add(sky);
         Add(new Sprite("scenery/street") { Pivot = Anchor.Top, Position = new(0, StoreyGeometry.Bottom(0)) });
         Add(
-            new Sprite("scenery/boat") { Position = new(0, -14.4f) }.With(
+            new Sprite("scenery/boat") { Position = new(0, -13.9f) }.With(
                 new TweenBoat
                 {
                     LeftX = -9.5f,

@@ -24,7 +24,8 @@ public sealed class SnowParticleHandler : Node, IUpdatable
             return;
         var (random, flake) = (Stage.Random, Children[nextFlake]);
         flake.KillTweens();
-        (flake.Position, flake.Active) = (new(random.Range(Air.Left, Air.Right), Air.Top), true);
+        flake.Position = new(random.Range(Air.Left, Air.Right), Air.Top);
+        flake.Active = true;
         flake
             .MoveTo(flake.Position with { Y = Air.Bottom }, random.Range(FallTimeRange.Min, FallTimeRange.Max))
             .WithEase(Ease.Linear)

@@ -10,25 +10,26 @@ public sealed class DataHandler(ContentFolder content, Prefs prefs)
 
     // Games
     public ImmutableArray<GameTabData> GameTabDatas { get; } =
-    [.. content.Table("games", GamesJson.Default.GameRow).Select(row => new GameTabData(prefs, row))];
+    [.. content.Table("games", StudioJson.Default.GameRow).Select(row => new GameTabData(prefs, row))];
     public ImmutableArray<GameTabReviewData> GameTabReviewDatas { get; } =
-    [.. content.Table("games", GamesJson.Default.GameRow).Select(row => new GameTabReviewData(prefs, row))];
-    public ImmutableArray<GamePrice> GamePrices => content.Table("game-prices", GamesJson.Default.GamePrice);
+    [.. content.Table("games", StudioJson.Default.GameRow).Select(row => new GameTabReviewData(prefs, row))];
+    public ImmutableArray<GamePrice> GamePrices => content.Table("game-prices", StudioJson.Default.GamePrice);
     public ImmutableArray<GameChoice> GamePlatformTypeDatas =>
-        content.Table("game-platforms", GamesJson.Default.GameChoice);
-    public ImmutableArray<GameChoice> GameStoryTypeDatas => content.Table("game-stories", GamesJson.Default.GameChoice);
+        content.Table("game-platforms", StudioJson.Default.GameChoice);
+    public ImmutableArray<GameChoice> GameStoryTypeDatas =>
+        content.Table("game-stories", StudioJson.Default.GameChoice);
     public ImmutableArray<GameChoice> GameCategoryTypeDatas =>
-        content.Table("game-categories", GamesJson.Default.GameChoice);
+        content.Table("game-categories", StudioJson.Default.GameChoice);
     public ImmutableArray<GameChoice> GameGraphicTypeDatas =>
-        content.Table("game-graphics", GamesJson.Default.GameChoice);
-    public ImmutableArray<PremadeIcon> PremadeIcons => content.Table("premade-icons", GamesJson.Default.PremadeIcon);
+        content.Table("game-graphics", StudioJson.Default.GameChoice);
+    public ImmutableArray<PremadeIcon> PremadeIcons => content.Table("premade-icons", StudioJson.Default.PremadeIcon);
 
     // Operations and prices
     public ImmutableArray<OperationData> OperationDatas => OperationData.Load(content);
     public ImmutableArray<OperationPriceData> OperationPrices =>
-        content.Table("operation-prices", EconomyJson.Default.OperationPriceData);
+        content.Table("operation-prices", StudioJson.Default.OperationPriceData);
     public ImmutableArray<EmployeePriceData> EmployeePrices =>
-        content.Table("employee-prices", EconomyJson.Default.EmployeePriceData);
+        content.Table("employee-prices", StudioJson.Default.EmployeePriceData);
 
     // Staff
     public ImmutableArray<CharacterData> CharacterDatas { get; } =

@@ -13,7 +13,8 @@ public sealed class NetworkClock : Handler, IUpdatable
     public NetworkClock(GameManager game)
         : base(game)
     {
-        (reading, retry) = (new(game.Stage), new(game.Stage));
+        reading = new(game.Stage);
+        retry = new(game.Stage);
         game.Life.Paused += () => pausedAt = DeviceTime;
         game.Life.Resumed += CatchUp;
     }

@@ -12,7 +12,9 @@ public sealed class AutoClicker : Handler
     public AutoClicker(GameManager game, AutoClickSwitch toggle, Dial dial)
         : base(game)
     {
-        (this.toggle, this.dial, taps) = (toggle, dial, new(game));
+        this.toggle = toggle;
+        this.dial = dial;
+        taps = new(game);
         AutoClickTotalSecond = game.Prefs.Int("AutoClickTotalSecond");
         AutoClickerActive = game.Prefs.Bool("AutoClickerActive");
         AutoClickerPurchased = game.Prefs.Bool("AutoClickerPurchased");
@@ -38,7 +40,7 @@ public sealed class AutoClicker : Handler
         toggle.Active = AutoClickerPurchased.Value;
         if (AutoClickerPurchased.Value)
         {
-            StopCountdown();
+            DeactiveTimerAutoClick();
             Switch(AutoClickerActive.Value);
         }
         else if (AutoClickTotalSecond.Value > 0 && secondsChanged)
@@ -46,7 +48,7 @@ public sealed class AutoClicker : Handler
             secondsChanged = false;
             AutoClickerActive.Value = true;
             dial.Run(AutoClickTotalSecond.Value);
-            StartTapping();
+            ActiveAutoClick();
             countdown.Start(RunOut);
         }
     }
@@ -56,8 +58,8 @@ public sealed class AutoClicker : Handler
     {
         if (AutoClickerPurchased.Value || !taps.IsRunning)
             return;
-        StopCountdown();
-        StopTapping();
+        DeactiveTimerAutoClick();
+        DeactiveAutoClick();
         secondsChanged = true;
     }
 
@@ -73,35 +75,35 @@ public sealed class AutoClicker : Handler
         toggle.IsOn = on;
         Game.Host.KeepScreenAwake(on);
         if (on)
-            StartTapping();
+            ActiveAutoClick();
         else
-            StopTapping();
+            DeactiveAutoClick();
     }
 
     private void RunOut()
     {
-        StopCountdown();
+        DeactiveTimerAutoClick();
         if (AutoClickerPurchased.Value)
             return;
-        StopTapping();
+        DeactiveAutoClick();
         if (!Game.AutoClickHoldActive)
             Game.Floors.DeactiveHoldForCustomize();
     }
 
-    private void StartTapping()
+    private void ActiveAutoClick()
     {
         Game.AutoClickTimerActive = true;
         Game.Floors.StartAnimation();
         taps.Start();
     }
 
-    private void StopTapping()
+    private void DeactiveAutoClick()
     {
         Game.AutoClickTimerActive = false;
         taps.Stop();
     }
 
-    private void StopCountdown()
+    private void DeactiveTimerAutoClick()
     {
         countdown.Stop();
         dial.Active = false;

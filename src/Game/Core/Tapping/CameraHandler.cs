@@ -7,7 +7,7 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     public const float TapSeconds = 0.12f;
 
     /// <summary>The camera can be pulled down this far for a look at the canal.</summary>
-    public const float MinY = -5.5f;
+    public const float MinY = -5.8f;
 
     private const float SnapSpeed = 10;
     private const float WheelSeconds = 0.3f;
@@ -60,8 +60,9 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     {
         if (!TakesInput)
         {
-            if (!input.IsDown)
-                grabbedAt = null;
+            // A panel that opens under the hand must not leave the camera between two storeys.
+            if (!input.IsDown && grabbedAt is not null)
+                UpdateFloorIndex();
             return;
         }
         if (input.Pressed)
@@ -102,7 +103,6 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
 
     private void Release()
     {
-        grabbedAt = null;
         UpdateFloorIndex();
         Game.Ui.EditLayout.ToggleFloorResetButtons(true);
     }
@@ -123,7 +123,9 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     private Tween MoveTo(int floor, float seconds)
     {
         camera.KillTweens();
-        (FloorIndex, jumping) = (floor, false);
+        FloorIndex = floor;
+        grabbedAt = null;
+        jumping = false;
         Game.Floors.FloorUpdated(floor);
         return camera.MoveTo(new(0, StoreyGeometry.Top(floor)), seconds);
     }

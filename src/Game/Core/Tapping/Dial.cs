@@ -9,7 +9,8 @@ public sealed class Dial : Widget
     public Dial(string name, string icon)
         : base(name)
     {
-        (Size, Active) = (new(SideButton.Width, 106), false);
+        Size = new(SideButton.Width, 106);
+        Active = false;
         Add(new Image("ui/dial").Sized(80).At(Anchor.Top).Holding(hand));
         Add(new Image(icon).Sized(46).At(Anchor.Left, -2, -4));
         Add(time);

@@ -6,6 +6,9 @@ public sealed class DoubleMoney : Handler
     private readonly Dial dial;
     private readonly SecondsCountdown countdown;
 
+    // The dial has to be wound up at the next return to the main screen.
+    private bool updateX2Timer = true;
+
     public DoubleMoney(GameManager game, Dial dial)
         : base(game)
     {
@@ -17,21 +20,18 @@ public sealed class DoubleMoney : Handler
     public Stored<int> X2ClickTotalSecond { get; }
     public bool IsActive { get; private set; }
 
-    /// <summary>The dial has to be wound up at the next return to the main screen.</summary>
-    private bool UpdateX2Timer { get; set; } = true;
-
     /// <summary>Takes effect at the next return to the main screen.</summary>
     public void Grant(int seconds)
     {
         X2ClickTotalSecond.Value += seconds;
-        UpdateX2Timer = true;
+        updateX2Timer = true;
     }
 
     public void Resume()
     {
-        if (!UpdateX2Timer || X2ClickTotalSecond.Value <= 0)
+        if (!updateX2Timer || X2ClickTotalSecond.Value <= 0)
             return;
-        UpdateX2Timer = false;
+        updateX2Timer = false;
         SetActive(true);
         dial.Run(X2ClickTotalSecond.Value, () => SetActive(false));
         countdown.Start();

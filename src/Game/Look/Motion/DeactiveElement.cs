@@ -5,21 +5,20 @@ public sealed class DeactiveElement(Lifecycle life, float time = 1, bool iap = f
 {
     private Routine? timer;
 
-    /// <summary>Starts the timer anew. The till calls this itself, as it does not take the window's focus.</summary>
-    public void Release() => (timer ??= new(Node)).After(time, () => Node.Active = false);
-
     protected override void OnShown()
     {
-        life.FocusLost += Release;
-        life.Paused += Release;
+        life.FocusLost += StartTimer;
+        life.Paused += StartTimer;
         if (!iap)
-            Release();
+            StartTimer();
     }
 
     protected override void OnHidden()
     {
-        life.FocusLost -= Release;
-        life.Paused -= Release;
+        life.FocusLost -= StartTimer;
+        life.Paused -= StartTimer;
         Node.Active = false;
     }
+
+    private void StartTimer() => (timer ??= new(Node)).After(time, () => Node.Active = false);
 }

@@ -13,7 +13,6 @@ public sealed class ReceiptView : Dialog
         : base("receipt", "Till/receiptTitle")
     {
         BandColour = Palette.Go;
-        Close.Destroy();
         BackButton = Okay;
         Body = new Column(gap: 26) { Flourishes.Prize(pictures, height: 260), texts, Okay };
         Band.Add(Flourishes.Confetti());

@@ -22,12 +22,14 @@ public sealed class GameTabHandler : RowListHandler
         IconCreatorWatchAdCount = game.Prefs.Int("IconCreatorWatchAdCount");
         CompanyNameChanged = game.Prefs.Bool("CompanyNameChanged");
 
-        (icons, statistics, Wizard) = (new(game), new(game, this), new(game, this));
+        icons = new(game);
+        statistics = new(game, this);
+        Wizard = new(game, this);
         rentExpired = game.Mount(new RentExpiredView());
-        rentExpired.Okay.Clicked += CloseRentExpired;
-        rentExpired.Buy.Clicked += OnClickExpireBuyButton;
+        OnClick(rentExpired.Okay, rentExpired.Hide);
+        OnClick(rentExpired.Buy, OnClickExpireBuyButton);
         foreach (var (index, row) in View.Rows.Index())
-            row.Stats.Clicked += () => OnClickStatButton(index);
+            OnClick(row.Stats, () => OnClickStatButton(index));
     }
 
     // New pack icons are announced on the way to them: on the tab, at the editor and at the ready-made icons.
@@ -224,19 +226,12 @@ public sealed class GameTabHandler : RowListHandler
     {
         unreadReviews.Remove(index);
         UpdateRow(index);
-        Play(AudioClipType.ButtonSound);
         statistics.Open(index);
-    }
-
-    private void CloseRentExpired()
-    {
-        Play(AudioClipType.ButtonSound);
-        rentExpired.Hide();
     }
 
     private void OnClickExpireBuyButton()
     {
-        CloseRentExpired();
+        rentExpired.Hide();
         Game.Ui.IconBundleStore.OnEnterAnimation();
     }
 }

@@ -6,7 +6,6 @@ public sealed class RentExpiredView : Dialog
     public RentExpiredView()
         : base("icon-expired", "ThreeTab/expiredTitle")
     {
-        Close.Destroy();
         BackButton = Okay;
         var hourglass = new Image("ui/hourglass").Sized(80).At(Anchor.BottomRight, 30, -14).Floating();
         Body = new Column(gap: 26)

@@ -115,6 +115,7 @@ public abstract class RowListHandler : Handler, IUpdatable
         if (LevelOf(index) == RowListRules.CompleteLevel)
             Game.Analytics.SendEventWithPrefCheck(rules.CompletionEvent(index));
         UpdateData();
+        View.Rows[index].Bounce();
     }
 
     /// <summary>An amount with its unit: "$ 3.10K / sec".</summary>

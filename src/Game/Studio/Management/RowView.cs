@@ -20,6 +20,7 @@ public sealed class RowView : Box
     private readonly Pill bonus = new(Palette.Go, height: 28);
     private readonly Badge news = new();
     private readonly Box maxed = new Box(Palette.Butter, 18).Sized(180, 96);
+    private readonly UITweenInteraction bounce = new();
     private readonly Widget open;
     private readonly Widget locked;
     private BigInteger? price;
@@ -27,9 +28,16 @@ public sealed class RowView : Box
     public RowView(int index)
         : base(Palette.White, 22)
     {
-        (Name, Size, Padding, Outline) = ($"row-{index}", new(0, Height), Insets.Of(14, 10), Palette.Ink);
-        (title.Name, level.Label.Name, benefit.Name) = ($"name-{index}", $"level-{index}", $"benefit-{index}");
-        (subtitle.Name, news.Name, picture.Image.Name) = ($"subtitle-{index}", $"news-{index}", $"picture-{index}");
+        Name = $"row-{index}";
+        Size = new(0, Height);
+        Padding = Insets.Of(14, 10);
+        Outline = Palette.Ink;
+        title.Name = $"name-{index}";
+        level.Label.Name = $"level-{index}";
+        benefit.Name = $"benefit-{index}";
+        subtitle.Name = $"subtitle-{index}";
+        news.Name = $"news-{index}";
+        picture.Image.Name = $"picture-{index}";
         Buy = new PriceButton($"buy-{index}").Sized(180, 96);
         Buy.Caption.Sized(164, 26);
         Buy.Price.Sized(164, 38);
@@ -45,7 +53,7 @@ public sealed class RowView : Box
         };
         open = new Row(gap: 10)
         {
-            picture.Holding(loading, padlock),
+            picture.Holding(loading, padlock).With(bounce),
             words.Sized(0, Height - 20).Grow(),
             new Column(gap: 4) { Edit, Stats },
             Buy,
@@ -67,21 +75,23 @@ public sealed class RowView : Box
 
     public void ShowLocked() => SetOpen(false);
 
+    /// <summary>Answers a purchase.</summary>
+    public void Bounce() => bounce.OnInteraction();
+
     public void Show(RowContent content, string priceText)
     {
         SetOpen(true);
-        (picture.Image.Picture, loading.Active, padlock.Active) = (
-            content.Picture,
-            content.Picture is null,
-            content.Padlocked
-        );
-        (title.Text, level.Label.Text, subtitle.Text) = (content.Title, content.Level, content.Subtitle);
-        (benefit.Text, benefitIcon.Picture, benefitIcon.Active) = (
-            content.Benefit,
-            content.BenefitIcon,
-            content.BenefitIcon is not null
-        );
-        (bonus.Active, bonus.Label.Text) = (content.BonusPercent > 0, $"+{content.BonusPercent}%");
+        picture.Image.Picture = content.Picture;
+        loading.Active = content.Picture is null;
+        padlock.Active = content.Padlocked;
+        title.Text = content.Title;
+        level.Label.Text = content.Level;
+        subtitle.Text = content.Subtitle;
+        benefit.Text = content.Benefit;
+        benefitIcon.Picture = content.BenefitIcon;
+        benefitIcon.Active = content.BenefitIcon is not null;
+        bonus.Active = content.BonusPercent > 0;
+        bonus.Label.Text = $"+{content.BonusPercent}%";
 
         Edit.Active = content.CanEdit;
         Stats.Active = content.Stats != StatsButtonState.Absent;

@@ -22,12 +22,15 @@ public sealed class ThreeTabHandler : Handler
     public ThreeTabHandler(GameManager game)
         : base(game)
     {
-        (GameTab, CharacterHire, Operations, IconCreator) = (new(game), new(game), new(game), new(game));
+        GameTab = new(game);
+        CharacterHire = new(game);
+        Operations = new(game);
+        IconCreator = new(game);
         lists = [GameTab, CharacterHire, Operations];
         view = game.Mount(new ThreeTabView([.. lists.Select(list => list.View)]));
         view.Close.Clicked += OnClickCloseButton;
         view.Tabs.Clicked += OnClickTabButton;
-        view.Rename.Clicked += OnClickCompanyNameEditButton;
+        OnClick(view.Rename, OnClickCompanyNameEditButton);
         game.Mount(companyDialog).Confirmed += OnCompanyNameConfirmed;
     }
 
@@ -101,23 +104,20 @@ public sealed class ThreeTabHandler : Handler
 
     public void UpdateBadge() => view.GamesBadge.Active = GameTab.MenuNotificationActive.Value;
 
-    /// <summary>
-    /// Shows where a new bonus from the prestige store has landed: 1 on the prices, 2 on the benefits, 3 and 4 on the
-    /// first operation that earns and the first that stores.
-    /// </summary>
-    public void EnablePrestigeSmoke(int position)
+    /// <summary>Shows where a new bonus from the prestige store has landed.</summary>
+    public void EnablePrestigeSmoke(SmokePosition position)
     {
         var page = lists[PageOf(shownTab)].View;
-        if (position > 2)
+        Widget spot = position switch
+        {
+            SmokePosition.Prices => page.PriceHead,
+            SmokePosition.Benefits => page.BenefitHead,
+            SmokePosition.FirstRateOperation => page.Rows[0],
+            _ => page.Rows[1],
+        };
+        if (spot is RowView)
             Operations.ResetScroller();
-        view.PuffOver(
-            position switch
-            {
-                1 => page.PriceHead,
-                2 => page.BenefitHead,
-                _ => page.Rows[position - 3],
-            }
-        );
+        view.PuffOver(spot);
         Play(AudioClipType.Poof);
     }
 
@@ -129,16 +129,14 @@ public sealed class ThreeTabHandler : Handler
         OnClickTab(ManagementTab.Games + page, KeepPlace);
     }
 
-    private void OnClickCompanyNameEditButton()
-    {
-        Play(AudioClipType.ButtonSound);
+    private void OnClickCompanyNameEditButton() =>
         companyDialog.Ask(Game.Saved.CompanyName.Value, startEmpty: !GameTab.CompanyNameChanged.Value);
-    }
 
     private void OnCompanyNameConfirmed(string name)
     {
         Play(AudioClipType.ButtonSound);
-        (Game.Saved.CompanyName.Value, GameTab.CompanyNameChanged.Value) = (name, true);
+        Game.Saved.CompanyName.Value = name;
+        GameTab.CompanyNameChanged.Value = true;
         UpdateCompanyName();
         GameTab.CheckForIconBundleExpirePanel();
     }

@@ -35,7 +35,9 @@ public sealed class ThreeTabView : Sheet
     public void PuffOver(Widget spot)
     {
         puff.KillTweens();
-        (puff.GlobalPosition, puff.Scale, puff.Alpha) = (spot.Bounds.Centre, new(0.4f), 1);
+        puff.GlobalPosition = spot.Bounds.Centre;
+        puff.Scale = new(0.4f);
+        puff.Alpha = 1;
         puff.ScaleTo(1.4f, PuffSeconds);
         puff.FadeTo(0, PuffSeconds).WithEase(Ease.InQuad);
     }

@@ -4,7 +4,7 @@ namespace CartridgeMogul.Studio;
 public sealed record OperationData(string OperationName, string OperationSprite, bool OperationIsHour) : ICheckedRow
 {
     public static ImmutableArray<OperationData> Load(ContentFolder content) =>
-        content.Table("operations", EconomyJson.Default.OperationData);
+        content.Table("operations", StudioJson.Default.OperationData);
 
     public static string NameKey(int index) => "ThreeTabOperation/operation" + (index + 1);
 

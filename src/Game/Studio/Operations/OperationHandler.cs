@@ -92,7 +92,7 @@ public sealed class OperationHandler(GameManager game)
         if (InTutorial && LevelOf(index) == 1 || !CheckBalance(price))
             return;
         Pay(price);
-        AddBenefit(index);
+        UpdateValueOnButtonClick(index);
         var level = saved.SavedOperationDatas[index].Level = LevelOf(index) + 1;
         OnLevelBought(index);
         CalculatePassiveIncome();
@@ -112,7 +112,7 @@ public sealed class OperationHandler(GameManager game)
             ? 0
             : RowListRules.Operations.Price(prices[index].ListedPrice(LevelOf(index)), index, PricePercent);
 
-    private void AddBenefit(int index)
+    private void UpdateValueOnButtonClick(int index)
     {
         var total = Jar.RaisedBy(operations[index]).Base += BenefitOf(index);
         if (operations[index].OperationIsHour)

@@ -11,7 +11,8 @@ public sealed class NotificationAlertHandler : Handler
         view = game.Mount(
             new Question("notifications", "NotificationAlert/title", "passive/reminder", "NotificationAlert/question")
         );
-        (view.Yes.Label.Key, view.No.Label.Key) = ("NotificationAlert/yes", "NotificationAlert/no");
+        view.Yes.Label.Key = "NotificationAlert/yes";
+        view.No.Label.Key = "NotificationAlert/no";
         NotificationAlertShown = game.Prefs.Bool("NotificationAlertShown");
         NotificationsAllowed = game.Prefs.Bool("NotificationsAllowed");
         view.Yes.Clicked += () => Answer(allowed: true);
@@ -31,7 +32,8 @@ public sealed class NotificationAlertHandler : Handler
 
     private void Answer(bool allowed)
     {
-        (NotificationAlertShown.Value, NotificationsAllowed.Value) = (true, allowed);
+        NotificationAlertShown.Value = true;
+        NotificationsAllowed.Value = allowed;
         Game.Ui.Dismiss(view);
     }
 }

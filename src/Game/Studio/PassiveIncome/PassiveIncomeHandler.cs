@@ -19,8 +19,8 @@ public sealed class PassiveIncomeHandler : Handler
         view.Hidden += () => videoAdActive = false;
         view.Close.Clicked += () => Game.Ui.Dismiss(view);
         view.Collect.Clicked += OnClickCollectButton;
-        view.IncreaseSize.Clicked += OnClickIncreaseSizeButton;
-        view.Video.Clicked += OnClickAdButton;
+        OnClick(view.IncreaseSize, OnClickIncreaseSizeButton);
+        OnClick(view.Video, OnClickAdButton);
     }
 
     public NotificationAlertHandler NotificationAlert { get; }
@@ -71,12 +71,16 @@ public sealed class PassiveIncomeHandler : Handler
     private void UpdatePassiveIncomeBar()
     {
         // The double is for a full jar, so a jar that has grown since the video has lost it.
-        var doubled = WatchedAdPassiveIncome.Value &= Jar.IsFull;
+        if (!Jar.IsFull)
+            WatchedAdPassiveIncome.Value = false;
+        var doubled = WatchedAdPassiveIncome.Value;
         view.Rate.Text = Game.Money(Jar.Rate.Base) + Jar.Rate.BoostSuffix;
         view.Capacity.Text = Game.Money(Jar.Capacity.Base) + Jar.Capacity.BoostSuffix;
         view.ShowFill(Jar.FillPercent, $"{Game.Money(Jar.Amount)} / {Game.Money(Jar.Capacity.Total)}");
         view.Earned.Text = $"{Game.Translate("PassiveIncome/youearned")}\n{Game.Money(Jar.Amount * 2)}";
-        (view.Offer.Active, view.Doubled.Active, view.Close.Active) = (Jar.IsFull && !doubled, doubled, !doubled);
+        view.Offer.Active = Jar.IsFull && !doubled;
+        view.Doubled.Active = doubled;
+        view.Close.Active = !doubled;
         view.Collect.Interactable = Jar.Amount > 0;
     }
 
@@ -87,7 +91,7 @@ public sealed class PassiveIncomeHandler : Handler
         Game.Ui.MainMenu.TogglePassiveNotification(false);
         Game.Currency.UpdateCurrency(amount, addition: true, forLevel: true, forLeaderboard: true);
         Game.Objectives.ObjectiveOfflineEarning(amount);
-        Jar.Empty();
+        Jar.ResetPassiveIncome();
         Game.Ui.Close(view);
         Game.Ui.MainMenu.OnEnterAnimation();
         Game.Tutorial.ShowNextTutorialFunction();
@@ -100,12 +104,10 @@ public sealed class PassiveIncomeHandler : Handler
         Game.Ui.Close(view);
         Game.Ui.ThreeTab.OnEnterAnimation(ManagementTab.Operations, ThreeTabHandler.KeepPlace);
         Game.Tutorial.ShowNextTutorialFunction();
-        Play(AudioClipType.ButtonSound);
     }
 
     private void OnClickAdButton()
     {
-        Play(AudioClipType.ButtonSound);
         videoAdActive = true;
         Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoublePassiveIncome);
     }

@@ -34,7 +34,7 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
     }
 
     /// <summary>One coin stays in the save for luck, so there is always something to collect.</summary>
-    public void Empty()
+    public void ResetPassiveIncome()
     {
         (Amount, UpdateTime.Value) = (0, Game.Now);
         saved.PassiveIncome.Reset();

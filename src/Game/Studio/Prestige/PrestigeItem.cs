@@ -8,7 +8,7 @@ public sealed record PrestigeItem(
     ImmutableArray<int> Steps,
     Func<SavedPlayerData, Stored<int>> Percent,
     ManagementTab Tab,
-    int SmokePosition
+    SmokePosition SmokePosition
 )
 {
     public const int MaxLevel = 4;
@@ -19,25 +19,53 @@ public sealed record PrestigeItem(
     /// <summary>In the order of their stored levels.</summary>
     public static ImmutableArray<PrestigeItem> All { get; } =
     [
-        new("perTap", "boosts/per-tap", SetOne, saved => saved.ResetPerClick, ManagementTab.Employees, 2),
-        new("capacity", "boosts/capacity", SetOne, saved => saved.ResetOperationStorage, ManagementTab.Operations, 4),
+        new(
+            "perTap",
+            "boosts/per-tap",
+            SetOne,
+            saved => saved.ResetPerClick,
+            ManagementTab.Employees,
+            SmokePosition.Benefits
+        ),
+        new(
+            "capacity",
+            "boosts/capacity",
+            SetOne,
+            saved => saved.ResetOperationStorage,
+            ManagementTab.Operations,
+            SmokePosition.FirstCapacityOperation
+        ),
         new(
             "perHour",
             "boosts/income-per-hour",
             SetOne,
             saved => saved.ResetOperationHour,
             ManagementTab.Operations,
-            3
+            SmokePosition.FirstRateOperation
         ),
-        new("perSecond", "boosts/per-second", SetTwo, saved => saved.ResetPerSecond, ManagementTab.Games, 2),
-        new("gamePrice", "prestige/cheaper-games", SetTwo, saved => saved.ResetHirePercent, ManagementTab.Games, 1),
+        new(
+            "perSecond",
+            "boosts/per-second",
+            SetTwo,
+            saved => saved.ResetPerSecond,
+            ManagementTab.Games,
+            SmokePosition.Benefits
+        ),
+        new(
+            "gamePrice",
+            "prestige/cheaper-games",
+            SetTwo,
+            saved => saved.ResetHirePercent,
+            ManagementTab.Games,
+            SmokePosition.Prices
+        ),
         new(
             "staffPrice",
             "prestige/cheaper-staff",
             SetTwo,
             saved => saved.ResetExpandPercent,
             ManagementTab.Employees,
-            1
+            SmokePosition.Prices
         ),
         new(
             "operationPrice",
@@ -45,7 +73,7 @@ public sealed record PrestigeItem(
             SetTwo,
             saved => saved.ResetOperationPercent,
             ManagementTab.Operations,
-            1
+            SmokePosition.Prices
         ),
     ];
 

@@ -18,11 +18,11 @@ public sealed class PrestigeStore : Handler
         );
         ItemLevels = [.. Items.Select((_, index) => game.Prefs.Int($"PrestigeStoreItem{index}Level"))];
         foreach (var (index, row) in view.Rows.Index())
-            row.Buy.Clicked += () => OnClickItemButton(index);
+            OnClick(row.Buy, () => PrestigeButtonActiveIndex(index));
         view.Close.Clicked += () => Game.Ui.Dismiss(view);
-        question.Yes.Clicked += OnClickAreYouSureYesButton;
-        question.No.Clicked += () => PutAway(question);
-        caution.Okay.Clicked += () => PutAway(caution);
+        OnClick(question.Yes, OnPrestigeAreYouSureYesButtonClick);
+        OnClick(question.No, question.Hide);
+        OnClick(caution.Okay, caution.Hide);
     }
 
     public ImmutableArray<Stored<int>> ItemLevels { get; }
@@ -72,9 +72,8 @@ public sealed class PrestigeStore : Handler
         ThreeTab.Operations.UpdateData();
     }
 
-    private void OnClickItemButton(int index)
+    private void PrestigeButtonActiveIndex(int index)
     {
-        Play(AudioClipType.ButtonSound);
         var (item, level) = (Items[index], LevelOf(index));
         if (item.Tab == ManagementTab.Employees && ThreeTab.CharacterHire.AllItemUnlockLevel())
         {
@@ -89,9 +88,9 @@ public sealed class PrestigeStore : Handler
         question.Show();
     }
 
-    private void OnClickAreYouSureYesButton()
+    private void OnPrestigeAreYouSureYesButtonClick()
     {
-        PutAway(question);
+        question.Hide();
         var (item, level) = (Items[prestigeActiveIndex], LevelOf(prestigeActiveIndex));
         Keys.Value -= item.Steps[level];
         ItemLevels[prestigeActiveIndex].Value = level + 1;
@@ -106,11 +105,5 @@ public sealed class PrestigeStore : Handler
         Game.Ui.Close(view);
         ThreeTab.OnEnterAnimation(item.Tab, ThreeTabHandler.KeepPlace);
         ThreeTab.EnablePrestigeSmoke(item.SmokePosition);
-    }
-
-    private void PutAway(Panel popUp)
-    {
-        Play(AudioClipType.ButtonSound);
-        popUp.Hide();
     }
 }

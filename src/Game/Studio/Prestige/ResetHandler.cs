@@ -24,14 +24,14 @@ public sealed class ResetHandler : Handler
         PrestigeLevel = game.Prefs.Int("prestigelevel", 1);
         ResetSaveData = game.Prefs.Text("ResetSaveData");
         ResetTutorialNotificationDone = game.Prefs.Bool("ResetTutorialNotificationDone");
-        ladder = new(game.Content.Table("prestige-tiers", EconomyJson.Default.PrestigeTier), ResetSaveData);
+        ladder = new(game.Content.Table("prestige-tiers", StudioJson.Default.PrestigeTier), ResetSaveData);
         badge = new(game);
         view.Workings.Active = game.TestMode;
         view.Close.Clicked += () => Game.Ui.Dismiss(view);
-        view.Reset.Clicked += () => ToggleWarning(true);
+        OnClick(view.Reset, warning.Show);
         view.Buy.Clicked += OnClickPriceResetButton;
-        warning.No.Clicked += () => ToggleWarning(false);
-        warning.Yes.Clicked += OnClickYesResetGameButton;
+        OnClick(warning.No, warning.Hide);
+        OnClick(warning.Yes, OnClickYesResetGameButton);
         rewardView.Okay.Clicked += OnClickRewardOkayButton;
     }
 
@@ -63,10 +63,7 @@ public sealed class ResetHandler : Handler
         if (!view.Active || warning.Active || purchasePending)
             return;
         view.Balance.Text = Game.Money(Currency.Currency);
-        offer = ladder.OfferFor(Currency.Currency);
-        view.Reset.Interactable = view.Buy.Interactable = offer is { Reached: true };
-        if (offer is { Tier: var tier })
-            ShowTier(tier);
+        ProcessValue();
     }
 
     public void NotificationHandler()
@@ -83,6 +80,14 @@ public sealed class ResetHandler : Handler
 
     public void ToggleCloseButton(bool shown) => view.Close.Active = shown;
 
+    private void ProcessValue()
+    {
+        offer = ladder.OfferFor(Currency.Currency);
+        view.Reset.Interactable = view.Buy.Interactable = offer is { Reached: true };
+        if (offer is { Tier: var tier })
+            ShowTier(tier);
+    }
+
     private void ShowTier(PrestigeTier tier)
     {
         var reward = tier.Reward(Currency.ExpenseCurrency);
@@ -98,20 +103,11 @@ public sealed class ResetHandler : Handler
             );
     }
 
-    private void ToggleWarning(bool shown)
-    {
-        Play(AudioClipType.ButtonSound);
-        if (shown)
-            warning.Show();
-        else
-            warning.Hide();
-    }
-
     private void OnClickYesResetGameButton()
     {
-        ToggleWarning(false);
-        var reward = TakeOffer("Prestige/restartComplete");
-        StudioReset.Run(Game);
+        warning.Hide();
+        var reward = CommonChanges("Prestige/restartComplete");
+        StudioReset.ResetGame(Game);
         Currency.UpdateCurrency(Currency.Currency, addition: false, forLevel: false, forLeaderboard: false);
         Pay(reward);
         Game.Ui.CoinParticles.SendKeyParticleToEndWithDelay();
@@ -119,7 +115,6 @@ public sealed class ResetHandler : Handler
 
     private void OnClickPriceResetButton()
     {
-        Play(AudioClipType.ButtonSound);
         purchasePending = true;
         Game.Purchases.Buy(Game.Translate("Prestige/paidName"), "prestige/key-chest", GrantPaidReset);
     }
@@ -130,11 +125,11 @@ public sealed class ResetHandler : Handler
         if (!bought)
             return;
         Game.Purchases.RemoveAdsForAWeek();
-        Pay(TakeOffer("Prestige/cheatRestartComplete"));
+        Pay(CommonChanges("Prestige/cheatRestartComplete"));
     }
 
     /// <summary>Uses up the tier on offer, hands over its keys and turns to the reward view. The money is the caller's to pay.</summary>
-    private BigInteger TakeOffer(string titleKey)
+    private BigInteger CommonChanges(string titleKey)
     {
         var (index, tier, _) = offer ?? throw new InvalidOperationException("No tier is on offer.");
         PrestigeLevel.Value++;

@@ -6,7 +6,6 @@ public sealed class ResetRewardView : Dialog
     public ResetRewardView()
         : base("prestige-reward", title: null)
     {
-        Close.Destroy();
         (BandColour, BackButton) = (Palette.Go, Okay);
         Body = new Column(gap: 24)
         {

@@ -4,7 +4,7 @@ namespace CartridgeMogul.Studio;
 public static class StudioReset
 {
     /// <summary>The levels are zeroed before the building, the lists and the missions read them again.</summary>
-    public static void Run(GameManager game)
+    public static void ResetGame(GameManager game)
     {
         game.Saved.ResetData();
         game.Currency.ResetData();

@@ -11,12 +11,12 @@ public sealed class GameStatsHandler : Handler
     {
         this.tab = tab;
         view = game.Mount(new GameStatsView());
-        view.Close.Clicked += OnClickCloseButton;
+        OnClick(view.Close, OnClickCloseButton);
         view.Tabs.Clicked += OnClickTabButton;
         foreach (var (slot, card) in view.Reviews.Index())
         {
-            card.Like.Clicked += () => OnClickThumb(slot, liked: true);
-            card.Dislike.Clicked += () => OnClickThumb(slot, liked: false);
+            OnClick(card.Like, () => OnClickThumb(slot, liked: true));
+            OnClick(card.Dislike, () => OnClickThumb(slot, liked: false));
         }
     }
 
@@ -44,7 +44,8 @@ public sealed class GameStatsHandler : Handler
     private void UpdateStatsData()
     {
         var game = Game.Data.GameTabDatas[GameIndex];
-        (view.GameName.Text, view.CompanyName.Text) = (game.EditableName.Value, Game.Saved.CompanyName.Value);
+        view.GameName.Text = game.EditableName.Value;
+        view.CompanyName.Text = Game.Saved.CompanyName.Value;
         foreach (var kind in ChoiceKind.All)
             view.ShowChoice(kind, kind.ChosenFor(game, Game.Data));
 
@@ -64,12 +65,10 @@ public sealed class GameStatsHandler : Handler
     {
         Game.Reviews.Answer(GameIndex, slot, liked);
         UpdateReviewData();
-        Play(AudioClipType.ButtonSound);
     }
 
     private void OnClickCloseButton()
     {
-        Play(AudioClipType.ButtonSound);
         view.Hide();
         tab.CheckForIconBundleExpirePanel();
     }

@@ -13,7 +13,9 @@ public sealed class ReviewCard : Widget
     public ReviewCard(int slot)
         : base($"review-{slot}")
     {
-        (reviewer.Name, text.Name, Size) = ($"reviewer-{slot}", $"text-{slot}", new(0, 112));
+        reviewer.Name = $"reviewer-{slot}";
+        text.Name = $"text-{slot}";
+        Size = new(0, 112);
         Like = new IconButton($"like-{slot}", "games/thumb-up", Palette.Go);
         Dislike = new IconButton($"dislike-{slot}", "games/thumb-down", Palette.Danger);
         var words = new Column { new Row { reviewer, stars }.Sized(0, 30), text };

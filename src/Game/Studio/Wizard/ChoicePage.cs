@@ -39,7 +39,9 @@ public sealed class ChoicePage : Column
     {
         foreach (var (tile, option) in tiles.Zip(options))
             tile.Chosen = option == chosen;
-        (picture.Picture, name.Key, blurb.Key) = (chosen.Picture, chosen.NameKey, chosen.BlurbKey);
+        picture.Picture = chosen.Picture;
+        name.Key = chosen.NameKey;
+        blurb.Key = chosen.BlurbKey;
     }
 
     public void ResetScroller() => list.Offset = 0;

@@ -5,19 +5,20 @@ public sealed class DevelopmentView : Dialog
 {
     private readonly Image room = new Image().Named("room").Sized(600, 440);
     private readonly Image founder = new Image().Named("founder").Sized(330, 315).At(Anchor.Bottom);
-    private readonly Label ready = Labels.Heading("ThreeTab/readyToLaunch");
+    private readonly Label ready = Labels
+        .Heading("ThreeTab/readyToLaunch")
+        .With(new UITweenOnEnter { StartPositionX = 200 });
 
     public DevelopmentView()
         : base("development", title: null)
     {
-        Close.Destroy();
         Card.Sized(660, 0);
         WorkLeft.Label.Key = "ThreeTab/workLeft";
         Body = new Column(gap: 22)
         {
             room.Holding(founder),
             new Column(gap: 14, Align.Centre) { Caption, WorkLeft, ready }.Sized(0, 100),
-            new Widget { Skip, Launch.With(new UITweenInOut { TweenScaleUp = 1.06f }) }.Sized(0, 96),
+            new Widget { Skip, Launch.With(UITweenInOut.Gentle()) }.Sized(0, 96),
         };
     }
 
@@ -26,8 +27,12 @@ public sealed class DevelopmentView : Dialog
     public TextButton Skip { get; } = Buttons.Plain("skip", "ThreeTab/skip");
     public TextButton Launch { get; } = Buttons.Go("launch", "ThreeTab/launch", "ui/cartridge").Sized(340, 96);
 
-    public void ShowFrame(DevelopmentStage stage, string founderPicture) =>
-        (room.Picture, founder.Picture, founder.Position) = (stage.Scene, founderPicture, new(stage.FounderX, 24));
+    public void ShowFrame(DevelopmentStage stage, string founderPicture)
+    {
+        room.Picture = stage.Scene;
+        founder.Picture = founderPicture;
+        founder.Position = new(stage.FounderX, 24);
+    }
 
     public void ShowFinished(bool finished)
     {

@@ -6,12 +6,16 @@ public sealed class GameNameField : Handler, IUpdatable
     private readonly GameTabHandler tab;
     private readonly TextField field;
     private readonly Button next;
-    private bool clearsOnFocus;
+    private readonly ClearInputField clearing;
+    private bool isWorkingTitle;
 
     public GameNameField(GameManager game, GameTabHandler tab, TextField field, Button next)
         : base(game)
     {
-        (this.tab, this.field, this.next) = (tab, field, next);
+        this.tab = tab;
+        this.field = field;
+        this.next = next;
+        clearing = field.Attach(new ClearInputField());
         field.Changed += text => next.Interactable = !string.IsNullOrWhiteSpace(text);
         field.EditEnded += OnEditEnded;
         field.Submitted += () => next.Click();
@@ -22,15 +26,11 @@ public sealed class GameNameField : Handler, IUpdatable
     public void ShowStoredName()
     {
         field.Text = field.Placeholder.Text = StoredName.Value;
-        clearsOnFocus = !tab.GameNameChanged(tab.GameTabIndex).Value;
+        isWorkingTitle = !tab.GameNameChanged(tab.GameTabIndex).Value;
         next.Interactable = true;
     }
 
-    public void Update(float seconds)
-    {
-        if (clearsOnFocus && field.HasFocus)
-            (field.Text, clearsOnFocus) = ("", false);
-    }
+    public void Update(float seconds) => clearing.Enabled = isWorkingTitle && field.HasFocus;
 
     private void OnEditEnded(string text)
     {

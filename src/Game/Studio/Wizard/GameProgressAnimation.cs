@@ -13,16 +13,12 @@ public sealed class GameProgressAnimation : Handler
     public GameProgressAnimation(GameManager game, Action onLaunch)
         : base(game)
     {
-        stages = game.Content.Table("development-stages", GamesJson.Default.DevelopmentStage);
+        stages = game.Content.Table("development-stages", StudioJson.Default.DevelopmentStage);
         view = game.Mount(new DevelopmentView());
         animation = new(view);
-        view.Skip.Clicked += OnClickSkipButton;
-        view.Launch.Clicked += () =>
-        {
-            Play(AudioClipType.ButtonSound);
-            view.Hide();
-            onLaunch();
-        };
+        OnClick(view.Skip, ActiveTheEndAnimationLoop);
+        OnClick(view.Launch, view.Hide);
+        view.Launch.Clicked += onLaunch;
     }
 
     public void Start(string gameName)
@@ -48,7 +44,7 @@ public sealed class GameProgressAnimation : Handler
             }
         }
         Game.Ui.UnlockAnimation.ToggleRainbowParticle(true);
-        StartEndLoop();
+        ActiveTheEndAnimationLoop();
     }
 
     private IEnumerator<Wait> EndLoop()
@@ -66,17 +62,11 @@ public sealed class GameProgressAnimation : Handler
         return Wait.Seconds(FrameUpdateTime);
     }
 
-    private void StartEndLoop()
+    private void ActiveTheEndAnimationLoop()
     {
         view.WorkLeft.KillTweens();
         view.ShowFinished(true);
         animation.Start(EndLoop());
         Game.Tutorial.OnClickNewGameTutorialNext(WizardSteps.Developed);
-    }
-
-    private void OnClickSkipButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        StartEndLoop();
     }
 }

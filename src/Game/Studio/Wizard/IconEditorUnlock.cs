@@ -11,8 +11,8 @@ public sealed class IconEditorUnlock : Handler
         : base(game)
     {
         (this.tab, this.page) = (tab, page);
-        page.Unlock.Clicked += OnClickWatchAdButton;
-        page.Create.Clicked += OnClickCreateButton;
+        OnClick(page.Unlock, OnClickWatchAdButton);
+        OnClick(page.Create, OnClickCreateButton);
 
         // A video that never played must not be credited with the next one that somebody else asks for.
         page.Hidden += () => videoAdActive = false;
@@ -27,8 +27,10 @@ public sealed class IconEditorUnlock : Handler
             tab.IconCreatorWatchAdCount.Value = Needed;
         var watched = tab.IconCreatorWatchAdCount.Value;
         page.EditorCard.Active = Game.Tutorial.TutorialCompleted.Value;
-        (page.Create.Active, page.Unlock.Active) = (watched >= Needed, watched < Needed);
-        (page.VideoCount.Active, page.VideoCount.Text) = (watched < Needed && Needed > 1, $"{watched}/{Needed}");
+        page.Create.Active = watched >= Needed;
+        page.Unlock.Active = watched < Needed;
+        page.VideoCount.Active = watched < Needed && Needed > 1;
+        page.VideoCount.Text = $"{watched}/{Needed}";
         page.CreateBadge.Active = tab.IconCreatorNotificationActive.Value;
     }
 
@@ -44,14 +46,12 @@ public sealed class IconEditorUnlock : Handler
 
     private void OnClickWatchAdButton()
     {
-        Play(AudioClipType.ButtonSound);
         videoAdActive = true;
         Game.Ads.ShowRewardedVideo(RewardedVideoKind.GameIconCreator);
     }
 
     private void OnClickCreateButton()
     {
-        Play(AudioClipType.ButtonSound);
         tab.IconCreatorNotificationActive.Value = false;
         Refresh();
         Game.Ui.ThreeTab.IconCreator.OnEnterAnimation();

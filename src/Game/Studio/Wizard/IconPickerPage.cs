@@ -37,7 +37,8 @@ public sealed class IconPickerPage : Column
             packGrid.Add(new ChoiceTile($"pack-{icon.Id}", icon.Picture).Holding(padlock, badge)).Clicked +=
                 icon.OnClick;
         }
-        (packShelf.Active, onSale.Active) = (icons.Count > 0, icons.Any(icon => !icon.Owned));
+        packShelf.Active = icons.Count > 0;
+        onSale.Active = icons.Any(icon => !icon.Owned);
         Mark(marked);
     }
 

@@ -26,14 +26,14 @@ public sealed class NewGameWizard : Handler
         editorUnlock = new(game, tab, view.IconKind);
         development = new(game, onLaunch: Launch);
 
-        view.Close.Clicked += OnClickCloseButton;
-        view.Back.Clicked += OnClickBackButton;
+        OnClick(view.Close, OnClickCloseButton);
+        OnClick(view.Back, OnClickBackButton);
         view.Next.Clicked += OnClickNextButton;
         view.IconKind.Premade.Clicked += OnClickNextButton;
         view.IconPicker.Picked += OnClickPremadeIcon;
         foreach (var (kind, choices) in view.Choices)
             choices.Picked += index => OnClickChoice(kind, index);
-        game.Mount(updated).Okay.Clicked += OnClickUpdatedOkayButton;
+        OnClick(game.Mount(updated).Okay, OnClickUpdatedOkayButton);
         game.Life.Quitting += ResetToOldData;
     }
 
@@ -82,7 +82,8 @@ public sealed class NewGameWizard : Handler
     /// <summary>The icon editor has saved a drawing for the game.</summary>
     public void ConfirmDrawnIcon()
     {
-        (Current.PremadeIconSelected.Value, Current.PremadeIcon.Value) = (false, 0);
+        Current.PremadeIconSelected.Value = false;
+        Current.PremadeIcon.Value = 0;
         LeavePages();
     }
 
@@ -128,11 +129,7 @@ public sealed class NewGameWizard : Handler
         tab.PreCreatedNotificationActive.Value = false;
     }
 
-    private void OnClickBackButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        TurnTo(page - 1);
-    }
+    private void OnClickBackButton() => TurnTo(page - 1);
 
     private void OnClickNextButton()
     {
@@ -157,7 +154,9 @@ public sealed class NewGameWizard : Handler
     private void OnClickPremadeIcon(int index)
     {
         Play(AudioClipType.ButtonSound);
-        (Current.PremadeIcon.Value, Current.BundleIconId.Value, Current.BundleIconSelected.Value) = (index, "", false);
+        Current.PremadeIcon.Value = index;
+        Current.BundleIconId.Value = "";
+        Current.BundleIconSelected.Value = false;
         view.IconPicker.MarkPremadeIcon(index);
         Report(WizardSteps.Chose(page));
     }
@@ -191,7 +190,6 @@ public sealed class NewGameWizard : Handler
 
     private void OnClickUpdatedOkayButton()
     {
-        Play(AudioClipType.ButtonSound);
         updated.Hide();
         Game.Objectives.ProcessMission();
         Finish();
@@ -199,7 +197,6 @@ public sealed class NewGameWizard : Handler
 
     private void OnClickCloseButton()
     {
-        Play(AudioClipType.ButtonSound);
         view.Hide();
         ResetToOldData();
         Finish();

@@ -13,7 +13,8 @@ public sealed class WizardView : Sheet
             kind => kind,
             kind => new ChoicePage(kind.Name, kind.Options(data))
         );
-        (IconKind, IconPicker) = (new(data.PremadeIcons.TakeLast(8)), new(data.PremadeIcons));
+        IconKind = new(data.PremadeIcons.TakeLast(8));
+        IconPicker = new(data.PremadeIcons);
         var namePage = new Column(gap: 26, Align.Centre)
         {
             Flourishes.Prize(Cover, height: 340),

@@ -5,6 +5,13 @@ public sealed class CoreChapter : IGalleryChapter
 {
     public void Visit(Tour tour)
     {
+        FirstDay(tour);
+        MidGame(tour);
+        LateGame(tour);
+    }
+
+    private static void FirstDay(Tour tour)
+    {
         var player = tour.Play(Fixture.TutorialDone);
         player.Tap(300, 560);
         tour.Snap("main-first-day", settle: 0.1);
@@ -30,8 +37,32 @@ public sealed class CoreChapter : IGalleryChapter
         player.Start();
         tour.Follow(player);
         tour.Snap("loading", settle: 3);
+    }
+
+    private static void MidGame(Tour tour)
+    {
+        var player = tour.Play(
+            Fixture.MidGame,
+            game => game.Ui.MainMenu.AutoClicker.Grant(60),
+            new() { TestMode = true }
+        );
+        player.Click("language/close");
+        tour.Snap("main-test-mode");
 
         player = tour.Play(
+            Fixture.MidGame,
+            game => game.Tutorial.GlobalLeaderboardTutorialCompleted.Value = false,
+            new() { NetworkReachable = false }
+        );
+        player.Wheel(360, 640, 20);
+        tour.Snap("main-mid-game");
+        player.Click("main/league");
+        tour.Snap("main-league-offline");
+    }
+
+    private static void LateGame(Tour tour)
+    {
+        var player = tour.Play(
             Fixture.LateGame,
             game =>
             {
@@ -45,6 +76,7 @@ public sealed class CoreChapter : IGalleryChapter
         player.Click("main/balance");
         player.Game.Currency.BoostBalance(10);
         tour.Snap("main-balance-popup");
+        player.Click("main/balance");
         player.Game.Ui.UnlockAnimation.OnEnterAnimation(0, player.Game.Ui.FounderSelection.GetFloorIcon);
         tour.Snap("employee-reveal", settle: 2.2);
     }

@@ -9,7 +9,7 @@ public class SideButton : Widget
     {
         Size = new(Width, 116);
         Button = Add(new IconButton(name, icon, colour, side: 80).At(Anchor.Top));
-        Button.Add(Badge = new(name + "-badge"));
+        Badge = Button.Add(new Badge(name + "-badge"));
         Button.Add(Padlock);
         Caption = new Label(TextStyles.Caption with { VerticalAlign = Align.Start }, key).Named(name + "-caption");
         Button.Add(Caption.Sized(Width + 8, 44).Floating().At(Anchor.Bottom, 0, -42));
@@ -32,31 +32,4 @@ public class SideButton : Widget
     }
 
     private Image Padlock { get; } = BarButton.NewPadlock();
-}
-
-/// <summary>A button of the bottom bar: a picture over a word.</summary>
-public sealed class BarButton : ChunkyButton
-{
-    private readonly Image padlock = NewPadlock();
-
-    public BarButton(string name, string icon, Colour colour, string key, bool large = false)
-        : base(name, colour)
-    {
-        (Size, Radius) = (large ? new(188, 148) : new(121, 108), 22);
-        var caption = new Label(TextStyles.OnColour(large ? 28 : 19).OneLine(), key);
-        Face.Add(
-            new Column { new Image(icon).Grow(), caption.Sized(0, large ? 36 : 24) }.Fill(new Insets(-2, 5, -2, 0))
-        );
-        this.Holding(Badge = new(name + "-badge"), padlock);
-    }
-
-    public Badge Badge { get; }
-
-    public bool Locked
-    {
-        set => Dimmed = padlock.Active = value;
-    }
-
-    public static Image NewPadlock() =>
-        new Image("ui/lock").Sized(38).Floating().CentredAt(Anchor.TopLeft, 10, -10).Inactive();
 }

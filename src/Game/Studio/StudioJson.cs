@@ -2,11 +2,12 @@ using System.Text.Json.Serialization;
 
 namespace CartridgeMogul.Studio;
 
-/// <summary>The rows of the tables that games are made from.</summary>
+/// <summary>The rows of the studio's tables.</summary>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     RespectRequiredConstructorParameters = true,
+    UseStringEnumConverter = true,
     Converters = [typeof(MoneyJsonConverter)]
 )]
 [JsonSerializable(typeof(GameRow))]
@@ -14,4 +15,9 @@ namespace CartridgeMogul.Studio;
 [JsonSerializable(typeof(GameChoice))]
 [JsonSerializable(typeof(PremadeIcon))]
 [JsonSerializable(typeof(DevelopmentStage))]
-internal sealed partial class GamesJson : JsonSerializerContext;
+[JsonSerializable(typeof(OperationData))]
+[JsonSerializable(typeof(OperationPriceData))]
+[JsonSerializable(typeof(EmployeePriceData))]
+[JsonSerializable(typeof(PrestigeTier))]
+[JsonSerializable(typeof(LevelWheel))]
+internal sealed partial class StudioJson : JsonSerializerContext;
