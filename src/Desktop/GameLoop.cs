@@ -15,6 +15,8 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
     {
         session.Start();
         Wake();
+        Frame(seconds: 0);
+        session.Services.Log.LogInformation("First frame drawn");
         while (!closing)
         {
             var seconds = pacer.NextFrame();

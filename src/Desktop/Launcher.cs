@@ -46,6 +46,7 @@ internal static class Launcher
                 Seed = Random.Shared.Next(),
                 Log = log,
                 TestMode = options.TestMode,
+                ReadsArtAhead = true,
             }
         );
         using var sound = new SoundDevice(session.Mixer, log);

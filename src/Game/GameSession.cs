@@ -26,6 +26,8 @@ public sealed class GameSession : IDisposable
         Prefs = new(services.Store.Load(), services.Log);
         Random = new(services.Seed);
         Resources = new(services.Content, services.Log);
+        if (services.ReadsArtAhead)
+            Resources.Pictures.ReadAhead();
         Resources.Renderer.Backdrop = "scenery/backdrop";
         Sounds = new(services.Content.PathOf("audio"));
         var settings = services.Settings;

@@ -37,10 +37,16 @@ public sealed class ContentFolder
 
     /// <summary>Loads <c>tables/NAME.json</c>, a list of rows. Rows that are <see cref="ICheckedRow"/> are checked.</summary>
     public ImmutableArray<T> Table<T>(string name, JsonTypeInfo<T> rowType) =>
-        (ImmutableArray<T>)tables.GetOrAdd(name, _ => LoadTable($"tables/{name}.json", rowType));
+        (ImmutableArray<T>)
+            tables.GetOrAdd(
+                name,
+                static (name, with) => with.Folder.LoadTable($"tables/{name}.json", with.RowType),
+                (Folder: this, RowType: rowType)
+            );
 
     /// <summary>Every text of a language by key; empty for a language that the game does not have.</summary>
-    public FrozenDictionary<string, string> Texts(string language) => languages.GetOrAdd(language, LoadTexts);
+    public FrozenDictionary<string, string> Texts(string language) =>
+        languages.GetOrAdd(language, static (name, folder) => folder.LoadTexts(name), this);
 
     private static IEnumerable<string> FilesIn(string folder, string pattern) =>
         Directory.Exists(folder) ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Order() : [];

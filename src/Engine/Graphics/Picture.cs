@@ -38,18 +38,23 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
 
     public static Picture? FromSvg(Stream stream)
     {
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try
         {
-            if (svg.Load(stream) is { CullRect: { Width: > 0, Height: > 0 } bounds } drawing)
-                return new(new(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(drawing), svg);
+            if (svg.Load(stream) is not { CullRect: { Width: > 0, Height: > 0 } bounds } parsed)
+                return null;
+
+            // A recording of our own lets go of the parser's document, which is many times larger.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(bounds).DrawPicture(parsed);
+            var drawing = recorder.EndRecording();
+            return new(new(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(drawing), drawing);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
             // The parser throws all kinds of things at a damaged file, and each means the same to us.
+            return null;
         }
-        svg.Dispose();
-        return null;
     }
 
     public static Picture? FromPng(byte[] bytes)

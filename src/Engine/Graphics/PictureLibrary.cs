@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -11,6 +12,8 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly Dictionary<string, byte[]> unread = [];
     private readonly Dictionary<string, Vector2> sizes = [];
+    private readonly ConcurrentDictionary<string, Lazy<Picture?>> art = new();
+    private volatile bool disposed;
 
     public bool Has(string name) =>
         content.Pictures.Contains(name) || unread.ContainsKey(name) || pictures.GetValueOrDefault(name) is not null;
@@ -22,6 +25,17 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
             sizes[name] = size = PeekSize(name) ?? Find(name)?.Size ?? Vector2.Zero;
         return size;
     }
+
+    /// <summary>
+    /// Reads all the art on another thread. Reading a picture takes longer than drawing a whole frame, so without this
+    /// a frame hitches whenever something is seen for the first time.
+    /// </summary>
+    public Task ReadAhead() =>
+        Task.Run(() =>
+        {
+            foreach (var name in content.Pictures.TakeWhile(_ => !disposed))
+                ReadArt(name);
+        });
 
     /// <summary>Adds or replaces a picture. Bytes that are no picture change nothing and give false.</summary>
     public bool AddSvg(string name, byte[] svg) => Add(name, Picture.FromSvg(new MemoryStream(svg)));
@@ -49,6 +63,7 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
 
     public void Dispose()
     {
+        disposed = true;
         foreach (var picture in pictures.Values)
             picture?.Dispose();
         pictures.Clear();
@@ -61,10 +76,7 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
         if (unread.Remove(name, out var svg))
             picture = Picture.FromSvg(new MemoryStream(svg));
         else if (content.Pictures.Contains(name))
-        {
-            using var file = File.OpenRead(PathOf(name));
-            picture = Picture.FromSvg(file);
-        }
+            picture = ReadArt(name);
         if (picture is null)
             log.LogWarning("There is no picture {Name}", name);
         return pictures[name] = picture;
@@ -81,6 +93,9 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
     private static partial Regex ViewBox();
 
     private string PathOf(string name) => content.PathOf("art", name + ".svg");
+
+    private Picture? ReadArt(string name) =>
+        art.GetOrAdd(name, _ => new(() => Picture.FromSvg(new MemoryStream(File.ReadAllBytes(PathOf(name)))))).Value;
 
     // Layout and culling need sizes long before anything is drawn, and the first line is much cheaper than the whole file.
     private Vector2? PeekSize(string name)

@@ -15,4 +15,7 @@ public sealed record GameServices
     public required int Seed { get; init; }
     public required ILogger Log { get; init; }
     public bool TestMode { get; init; }
+
+    /// <summary>Worth it for a host that draws every frame, and wasted on one that hardly draws.</summary>
+    public bool ReadsArtAhead { get; init; }
 }

@@ -20,6 +20,10 @@ public sealed class BenchTool : ITool
                     engine = Engine(),
                     lateGame = LateGame(),
                     longestList = LongestList(),
+                    heap = HeapOverADay(),
+                    window = Environment.GetEnvironmentVariable("DISPLAY") is null
+                        ? null
+                        : WindowMeter.Measure(AdFreeLateGame),
                 };
                 Console.WriteLine(
                     JsonSerializer.Serialize(
@@ -97,6 +101,30 @@ public sealed class BenchTool : ITool
                 player.Frame();
             }
         );
+    }
+
+    /// <summary>What is left after a full collection, an hour into a day of play and at its end.</summary>
+    private static object HeapOverADay()
+    {
+        using var player = AutoClicking();
+        player.FrameSeconds = 0.25f;
+        return new { afterAnHourKb = After(hours: 1), afterADayKb = After(hours: 23) };
+
+        long After(int hours)
+        {
+            player.Wait(hours * 3600);
+            player.Sounds.Clear();
+            player.Sounds.TrimExcess();
+            return GC.GetTotalMemory(forceFullCollection: true) >> 10;
+        }
+    }
+
+    /// <summary>Without ads nothing covers the building, and nobody has to be there to close one.</summary>
+    private static void AdFreeLateGame(GameManager game)
+    {
+        Fixtures.Write(Fixture.LateGame, game);
+        game.Ui.MainMenu.AutoClicker.GrantForGood();
+        game.NoAdPurchased.Value = true;
     }
 
     private static Player AutoClicking() =>

@@ -23,6 +23,7 @@ public static class FrameMeter
 
     public static FrameFigures Measure(Stage stage, Action advance)
     {
+        stage.Pictures.ReadAhead().Wait(); // As the game does behind its loading screen.
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         var canvas = surface.Canvas;
         var (logic, whole, bare) = (new double[MeasuredFrames], new double[MeasuredFrames], new double[MeasuredFrames]);

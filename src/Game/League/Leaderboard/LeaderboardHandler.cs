@@ -8,6 +8,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     private readonly LeagueInfoView info;
     private readonly RankReward reward;
     private bool timerActive;
+    private TimeSpan timeLeftShown;
 
     /// <summary>Who rose and who fell is only news on the first visit.</summary>
     private bool showArrowOnce = true;
@@ -80,8 +81,8 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
             return;
         if (IsOver)
             EndWeek();
-        else if (League.TimeLeft > TimeSpan.Zero)
-            view.Timer.Text = CountdownText.EndsIn(League.TimeLeft, Game.Translate);
+        else if (League.TimeLeft is { Ticks: > 0 } left && left != timeLeftShown)
+            (view.Timer.Text, timeLeftShown) = (CountdownText.EndsIn(left, Game.Translate), left);
     }
 
     private void OnClickTab(LeaderboardTab tab)
