@@ -8,6 +8,8 @@ public static class AdBreaks
 
     extension(Player player)
     {
+        public bool HasEarnedVideoReward => player.TextOf("ad/reward") == player.Game.Translate("Ads/rewardEarned");
+
         /// <summary>Clicks a button that asks for a video, sits through the video and closes it.</summary>
         public void WatchVideo(string button)
         {
@@ -19,7 +21,7 @@ public static class AdBreaks
         /// <summary>Sits through the video that is on the screen and closes it.</summary>
         public void FinishVideo()
         {
-            player.WaitUntil(() => player.TextOf("ad/reward") == player.Game.Translate("Ads/rewardEarned"));
+            player.WaitUntil(() => player.HasEarnedVideoReward);
             player.Click("ad/close");
         }
 

@@ -11,13 +11,20 @@ public static class Hands
         /// <summary>Scrolls the widget into view, then presses and releases on it.</summary>
         public void Click(string target) => player.Click(player.Require(target));
 
-        public void Click(Widget widget)
+        /// <summary>Scrolls the widget into view, and tells whether it can then be clicked.</summary>
+        public bool BringIntoReach(Widget widget)
         {
             for (var node = widget.Parent; node is not null; node = node.Parent)
             {
                 if (node is ScrollView { Scrollable: true } list && player.AimAt(widget) is null)
                     list.Reveal(widget);
             }
+            return player.AimAt(widget) is not null;
+        }
+
+        public void Click(Widget widget)
+        {
+            player.BringIntoReach(widget);
             var point =
                 player.AimAt(widget)
                 ?? throw new PlaytestException(

@@ -10,7 +10,6 @@ public sealed class ResetHandler : Handler
     private readonly ResetView view;
     private readonly Question warning;
     private readonly ResetRewardView rewardView;
-    private readonly PrestigeLadder ladder;
     private readonly PrestigeBadge badge;
     private PrestigeOffer? offer;
     private bool purchasePending;
@@ -24,7 +23,7 @@ public sealed class ResetHandler : Handler
         PrestigeLevel = game.Prefs.Int("prestigelevel", 1);
         ResetSaveData = game.Prefs.Text("ResetSaveData");
         ResetTutorialNotificationDone = game.Prefs.Bool("ResetTutorialNotificationDone");
-        ladder = new(game.Content.Table("prestige-tiers", StudioJson.Default.PrestigeTier), ResetSaveData);
+        Ladder = new(game.Content.Table("prestige-tiers", StudioJson.Default.PrestigeTier), ResetSaveData);
         badge = new(game);
         view.Workings.Active = game.TestMode;
         view.Close.Clicked += () => Game.Ui.Dismiss(view);
@@ -40,7 +39,9 @@ public sealed class ResetHandler : Handler
     public Stored<string> ResetSaveData { get; }
     public Stored<bool> ResetTutorialNotificationDone { get; }
 
-    public bool PrestigeAvailable => ladder.AnyOpen;
+    public PrestigeLadder Ladder { get; }
+
+    public bool PrestigeAvailable => Ladder.AnyOpen;
 
     private CurrencyHandler Currency => Game.Currency;
 
@@ -69,7 +70,7 @@ public sealed class ResetHandler : Handler
     public void NotificationHandler()
     {
         if (Game.Initialised && !view.Active && !rewardView.Active)
-            badge.Follow(ladder.OfferFor(Currency.Currency));
+            badge.Follow(Ladder.OfferFor(Currency.Currency));
     }
 
     public void EnablePrestigeTutorialNotification()
@@ -82,7 +83,7 @@ public sealed class ResetHandler : Handler
 
     private void ProcessValue()
     {
-        offer = ladder.OfferFor(Currency.Currency);
+        offer = Ladder.OfferFor(Currency.Currency);
         view.Reset.Interactable = view.Buy.Interactable = offer is { Reached: true };
         if (offer is { Tier: var tier })
             ShowTier(tier);
@@ -134,7 +135,7 @@ public sealed class ResetHandler : Handler
         var (index, tier, _) = offer ?? throw new InvalidOperationException("No tier is on offer.");
         PrestigeLevel.Value++;
         Game.Saved.GoldKey.Value += tier.Keys;
-        ladder.Use(index);
+        Ladder.Use(index);
         rewardView.Title.Key = titleKey;
         Game.Ui.Open(rewardView);
         Game.Ui.Close(view);

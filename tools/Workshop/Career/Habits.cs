@@ -1,0 +1,114 @@
+namespace CartridgeMogul.Workshop;
+
+/// <summary>
+/// What the simulated player clicks on each panel during one sitting. Anything may pop up between two clicks, so no
+/// click counts on the one before it.
+/// </summary>
+public sealed class Habits
+{
+    private readonly Player player;
+    private readonly Shopper shopper;
+    private readonly ILookup<string, Habit> byPanel;
+    private readonly HashSet<string> clicked = [];
+
+    public Habits(Player player, Errands errands, Shopper shopper)
+    {
+        (this.player, this.shopper) = (player, shopper);
+        var (game, tutorial) = (player.Game, player.Game.Tutorial);
+
+        // Buying the studio back takes a while, and the jar should be at work again before the break.
+        var lastMomentToReset = game.Now + Timetable.Sitting / 2;
+        bool WantsReset() => game.Now < lastMomentToReset && errands.PrestigePays;
+        bool WantsVideo() => errands.Asks(ObjectiveKind.Video) || !clicked.Contains("video/claim");
+        bool IsNew(Gate gate, Stored<bool> learnt) => !learnt.Value && game.Ui.MainMenu.Buttons.IsOpen(gate);
+        bool WantsToDraw() => !game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Value;
+
+        Habit[] habits =
+        [
+            new("main/income", () => errands.JarIsDue),
+            new("main/settings", () => errands.Asks(ObjectiveKind.Feedback)),
+            new("main/video", () => game.Objectives.CurrentMission.Value > 0 && WantsVideo()),
+            new("main/customise", () => IsNew(Gate.Customise, tutorial.CustomizeTutorialCompleted)),
+            new("main/layout", () => tutorial.EditTutorialDone.Value && !tutorial.EditResetTutorialDone.Value),
+            new(
+                "main/customise",
+                () => tutorial.EditResetTutorialDone.Value && !tutorial.CustomizeLocateTutorialCompleted.Value
+            ),
+            new("main/prestige", () => IsNew(Gate.Prestige, tutorial.PrestigeTutorialCompleted)),
+            new("main/league", () => tutorial.GlobalLeaderboardTutorialCompleted.Value && !clicked.Contains("league/close")),
+            new("main/prestige-store", () => errands.KeyBargain is not null),
+            new("main/manage", () => shopper.Choose() is not null),
+            new("main/prestige", WantsReset),
+            new("ad/close", () => !player.Sees("ad/reward") || player.HasEarnedVideoReward),
+            new("income/video", () => errands.JarIsDue),
+            "income/collect",
+            new("settings/feedback", () => errands.Asks(ObjectiveKind.Feedback)),
+            "video/claim",
+            "video/watch",
+            new("prestige/reset", WantsReset),
+            "prestige-warning/yes",
+            "prestige-confirm/yes",
+            .. PrestigeItem.All.Select((_, item) => new Habit($"prestige-store/buy-{item}", () => errands.KeyBargain == item)),
+            new("wizard/unlock", WantsToDraw),
+            new("wizard/draw", WantsToDraw),
+            "wizard/premade",
+            "wizard/next",
+            "development/launch",
+            "missions/open",
+            "missions/claim",
+            "level-up/bonus-spin",
+            "level-up/spin",
+            "level-up/claim",
+            "accessory/claim",
+            "event/claim",
+            "event/option-2",
+            "raid/arrived",
+            "raid/card-1",
+            "raid/wild-cards",
+            "raid/pay",
+            "raid/claim",
+            "raid/okay",
+            "league-result/claim",
+            "pack-chest/open",
+            "pack-chest/claim",
+            "rate/yes",
+        ];
+        byPanel = habits.ToLookup(habit => habit.Button.Split('/')[0]);
+    }
+
+    public event Action? Bought;
+
+    /// <summary>Clicks the first button of the panel that is wanted, or else its way out. False if there is neither.</summary>
+    public bool ActOn(string panel) =>
+        panel == "manage" && Shop()
+        || byPanel[panel].Any(habit => habit.IsWanted() && TryClick(habit.Button))
+        || byPanel[panel].All(habit => habit.Button != $"{panel}/close") && TryClick($"{panel}/close");
+
+    private bool Shop()
+    {
+        if (!player.Game.Tutorial.GameStatsTutorialDone.Value && TryClick("games/stats-0"))
+            return true;
+        if (shopper.Choose() is not { } upgrade)
+            return false;
+        if (player.Stage.Find(upgrade.BuyButton) is not { } button)
+            return TryClick(upgrade.TabButton);
+        player.Click(button);
+        Bought?.Invoke();
+        return true;
+    }
+
+    private bool TryClick(string name)
+    {
+        if (player.Stage.Find(name) is not { } button || !player.BringIntoReach(button))
+            return false;
+        player.Click(button);
+        clicked.Add(name);
+        return true;
+    }
+
+    /// <summary>A button, and when to click it. A bare name is clicked whenever it can be.</summary>
+    private sealed record Habit(string Button, Func<bool> IsWanted)
+    {
+        public static implicit operator Habit(string button) => new(button, () => true);
+    }
+}

@@ -1,0 +1,102 @@
+namespace CartridgeMogul.Workshop;
+
+/// <summary>A quarter of an hour at the game, from starting it to quitting it: deal with what is in front, and otherwise tap.</summary>
+public sealed class Sitting
+{
+    private const double HoldSeconds = 3;
+
+    /// <summary>Longer than any video, tutorial step or animation.</summary>
+    private static readonly TimeSpan StuckAfter = TimeSpan.FromMinutes(2);
+
+    private readonly Player player;
+    private readonly Diary diary;
+    private readonly Errands errands;
+    private readonly Habits habits;
+    private readonly DateTime end;
+    private DateTime lastHeadway;
+
+    private Sitting(Player player, Diary diary)
+    {
+        (this.player, this.diary) = (player, diary);
+        (lastHeadway, end) = (Now, Now + Timetable.Sitting);
+        var shelves = new Shelves(player.Game);
+        errands = new(player.Game, shelves);
+        habits = new(player, errands, new(shelves, errands));
+        habits.Bought += () =>
+        {
+            diary.NotePurchase();
+            lastHeadway = Now;
+        };
+    }
+
+    private DateTime Now => player.Clock.Now;
+
+    public static void Play(Player player, Diary diary, Func<bool> isOver)
+    {
+        player.Start();
+        diary.BeginSitting();
+        var sitting = new Sitting(player, diary);
+        while (player.Clock.Now < sitting.end && !isOver())
+            sitting.Step();
+        diary.EndSitting();
+        player.Quit();
+    }
+
+    private void Step()
+    {
+        var front = FrontPanel();
+        diary.Observe(front?.Name, errands.PrestigeIsOnOffer);
+        if (Now - lastHeadway > StuckAfter)
+            throw new PlaytestException($"There is no way back to the main screen. {player.Describe()}");
+
+        if (front is IconTutorialView)
+            player.FollowIconTutorial();
+        else if (front is TutorialOverlay overlay)
+            Follow(overlay);
+        else if (front is FounderView)
+            FoundTheStudio();
+        else if (front is not null)
+            ActOrWait(front.Name);
+        else if (!player.Game.Tutorial.TutorialCompleted.Value)
+            player.Frame();
+        else if (!habits.ActOn("main"))
+            Earn();
+    }
+
+    /// <summary>Null on the main screen. The layout editor and tutorials let clicks through, but want attention too.</summary>
+    private Panel? FrontPanel()
+    {
+        Panel? front = null;
+        foreach (var layer in player.Stage.Canvas.Children)
+        foreach (var child in layer.Children)
+        {
+            if (child is Panel { Active: true } panel && (panel.IsModal || panel is TutorialOverlay or EditLayoutView or FloorResetView))
+                front = panel;
+        }
+        return front;
+    }
+
+    private void Follow(TutorialOverlay overlay) => player.Frame();
+
+    private void FoundTheStudio()
+    {
+        player.Type("Robin");
+        player.ClickWhenReady("founder/name-okay");
+        player.ClickWhenReady("founder/okay");
+    }
+
+    private void ActOrWait(string panel)
+    {
+        if (!habits.ActOn(panel))
+            player.Frame();
+    }
+
+    private void Earn()
+    {
+        if (errands.Asks(ObjectiveKind.NoTaps))
+            player.Wait(HoldSeconds);
+        else
+            player.Hold(Stage.Width / 2, Stage.Height / 2, HoldSeconds);
+        lastHeadway = Now;
+    }
+}
