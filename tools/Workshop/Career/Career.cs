@@ -16,7 +16,6 @@ public static class Career
         {
             using var player = new Player(new() { Seed = seed, DataFolder = folder.FullName });
             player.FrameSeconds = FrameSeconds;
-            player.Arrange(game => {Fixtures.Write(Fixture.TutorialDone, game); new TutorialsShare().Write(Fixture.MidGame, game);}); //HACK
             var diary = SitUntil(Math.Max(lastMission, 1), player, new(player, commentary));
 
             // The last look is at what was saved.

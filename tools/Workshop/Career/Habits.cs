@@ -42,7 +42,7 @@ public sealed class Habits
             new("ad/close", () => !player.Sees("ad/reward") || player.HasEarnedVideoReward),
             new("income/video", () => errands.JarIsDue),
             "income/collect",
-            new("settings/feedback", () => errands.Asks(ObjectiveKind.Feedback)),
+            new("settings/feedback", () => !clicked.Contains("settings/feedback")),
             "video/claim",
             "video/watch",
             new("prestige/reset", WantsReset),

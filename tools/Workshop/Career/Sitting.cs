@@ -51,10 +51,10 @@ public sealed class Sitting
 
         if (front is IconTutorialView)
             player.FollowIconTutorial();
-        else if (front is TutorialOverlay overlay)
-            Follow(overlay);
+        else if (front is TutorialOverlay)
+            player.FollowTutorial();
         else if (front is FounderView)
-            FoundTheStudio();
+            player.FoundStudio();
         else if (front is not null)
             ActOrWait(front.Name);
         else if (!player.Game.Tutorial.TutorialCompleted.Value)
@@ -74,15 +74,6 @@ public sealed class Sitting
                 front = panel;
         }
         return front;
-    }
-
-    private void Follow(TutorialOverlay overlay) => player.Frame();
-
-    private void FoundTheStudio()
-    {
-        player.Type("Robin");
-        player.ClickWhenReady("founder/name-okay");
-        player.ClickWhenReady("founder/okay");
     }
 
     private void ActOrWait(string panel)

@@ -62,16 +62,7 @@ public static class Targets
 
     private static Stored<bool>[] Tutorials(GameManager game) =>
         [
-            game.Tutorial.BlackMarketTutorialCompleted,
-            game.Tutorial.CustomizeTutorialCompleted,
-            game.Tutorial.CustomizeLocateTutorialCompleted,
-            game.Tutorial.PrestigeStoreCompleted,
-            game.Tutorial.GameStatsTutorialDone,
-            game.Tutorial.EditTutorialDone,
-            game.Tutorial.EditResetTutorialDone,
-            game.Tutorial.PrestigeTutorialCompleted,
-            game.Tutorial.GlobalLeaderboardTutorialCompleted,
-            game.Tutorial.PlayerProfileTutorialCompleted,
+            .. FeatureTutorial.All.Select(feature => feature.Done(game.Tutorial)),
             game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted,
         ];
 
