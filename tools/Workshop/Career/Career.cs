@@ -3,9 +3,6 @@ namespace CartridgeMogul.Workshop;
 /// <summary>A new player's way along the chain of missions, from an empty data folder and by mouse alone.</summary>
 public static class Career
 {
-    /// <summary>Coarse frames make it quick, and a click, which takes two of them, as slow as a person's.</summary>
-    private const float FrameSeconds = 0.25f;
-
     private static readonly TimeSpan GivesUpAfter = TimeSpan.FromDays(10);
 
     /// <summary>Plays until that mission is claimed, and holds the career against the targets.</summary>
@@ -15,7 +12,6 @@ public static class Career
         try
         {
             using var player = new Player(new() { Seed = seed, DataFolder = folder.FullName });
-            player.FrameSeconds = FrameSeconds;
             var diary = SitUntil(Math.Max(lastMission, 1), player, new(player, commentary));
 
             // The last look is at what was saved.

@@ -44,8 +44,7 @@ public sealed class Errands(GameManager game, Shelves shelves)
 
     public bool Asks(ObjectiveKind kind) => Open.Any(row => row.Objective.Kind == kind);
 
-    public BigInteger StillToCollect(Objective objective) =>
-        objective.Amount - game.Objectives.OfflineCurrency.Value;
+    public BigInteger StillToCollect(Objective objective) => objective.Amount - game.Objectives.OfflineCurrency.Value;
 
     private int? KeysFor(int item) => PrestigeItem.All[item].CostAfter(game.Ui.PrestigeStore.ItemLevels[item].Value);
 

@@ -35,7 +35,10 @@ public sealed class Habits
                 () => tutorial.EditResetTutorialDone.Value && !tutorial.CustomizeLocateTutorialCompleted.Value
             ),
             new("main/prestige", () => IsNew(Gate.Prestige, tutorial.PrestigeTutorialCompleted)),
-            new("main/league", () => tutorial.GlobalLeaderboardTutorialCompleted.Value && !clicked.Contains("league/close")),
+            new(
+                "main/league",
+                () => tutorial.GlobalLeaderboardTutorialCompleted.Value && !clicked.Contains("league/close")
+            ),
             new("main/prestige-store", () => errands.KeyBargain is not null),
             new("main/manage", () => shopper.Choose() is not null),
             new("main/prestige", WantsReset),
@@ -48,7 +51,9 @@ public sealed class Habits
             new("prestige/reset", WantsReset),
             "prestige-warning/yes",
             "prestige-confirm/yes",
-            .. PrestigeItem.All.Select((_, item) => new Habit($"prestige-store/buy-{item}", () => errands.KeyBargain == item)),
+            .. PrestigeItem.All.Select(
+                (_, item) => new Habit($"prestige-store/buy-{item}", () => errands.KeyBargain == item)
+            ),
             new("wizard/unlock", WantsToDraw),
             new("wizard/draw", WantsToDraw),
             "wizard/premade",

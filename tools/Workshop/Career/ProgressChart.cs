@@ -35,7 +35,8 @@ public sealed class ProgressChart
             ) + "\n";
     }
 
-    private static double Y(int count) => Math.Round(Height - Margin - (Height - 2.0 * Margin) * count / HighestCount, 1);
+    private static double Y(int count) =>
+        Math.Round(Height - Margin - (Height - 2.0 * Margin) * count / HighestCount, 1);
 
     private static XElement Element(string name, (string Name, object Value)[] attributes, params object[] content) =>
         new(Svg + name, attributes.Select(pair => new XAttribute(pair.Name, pair.Value)), content);

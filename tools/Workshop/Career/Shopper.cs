@@ -56,8 +56,9 @@ public sealed class Shopper(Shelves shelves, Errands errands)
             ObjectiveKind.Balance => new(objective.Amount, null),
             ObjectiveKind.RatePerHour => JarGoal(rate: true),
             ObjectiveKind.Capacity => JarGoal(rate: false),
-            ObjectiveKind.OneCollection or ObjectiveKind.CollectionsTotal
-                when shelves.JarYield < (double)errands.StillToCollect(objective) => JarGoal(shelves.JarFillsSlowly),
+            ObjectiveKind.OneCollection
+            or ObjectiveKind.CollectionsTotal when shelves.JarYield < (double)errands.StillToCollect(objective) =>
+                JarGoal(shelves.JarFillsSlowly),
             _ => null,
         };
     }

@@ -3,7 +3,13 @@ namespace CartridgeMogul.Workshop;
 /// <summary>A quarter of an hour at the game, from starting it to quitting it: deal with what is in front, and otherwise tap.</summary>
 public sealed class Sitting
 {
+    /// <summary>Coarse frames make a career quick, and a click, which takes two of them, as slow as a person's.</summary>
+    private const float CoarseFrame = 0.25f;
+
+    /// <summary>Tutorials tell a tap from a hold, and need a lighter touch.</summary>
+    private const float FineFrame = 0.05f;
     private const double HoldSeconds = 3;
+    private const double WordsReadPerSecond = 3.5;
 
     /// <summary>Longer than any video, tutorial step or animation.</summary>
     private static readonly TimeSpan StuckAfter = TimeSpan.FromMinutes(2);
@@ -49,10 +55,11 @@ public sealed class Sitting
         if (Now - lastHeadway > StuckAfter)
             throw new PlaytestException($"There is no way back to the main screen. {player.Describe()}");
 
+        player.FrameSeconds = front is TutorialOverlay ? FineFrame : CoarseFrame;
         if (front is IconTutorialView)
             player.FollowIconTutorial();
         else if (front is TutorialOverlay)
-            player.FollowTutorial();
+            player.FollowTutorial(Read);
         else if (front is FounderView)
             player.FoundStudio();
         else if (front is not null)
@@ -70,10 +77,23 @@ public sealed class Sitting
         foreach (var layer in player.Stage.Canvas.Children)
         foreach (var child in layer.Children)
         {
-            if (child is Panel { Active: true } panel && (panel.IsModal || panel is TutorialOverlay or EditLayoutView or FloorResetView))
+            if (child is Panel { Active: true } panel && WantsAttention(panel))
                 front = panel;
         }
         return front;
+    }
+
+    private bool WantsAttention(Panel panel) =>
+        panel is EditLayoutView
+            ? !player.Game.EditLayout.ResetLayoutActive
+            : panel is { IsModal: true } or TutorialOverlay or FloorResetView;
+
+    private bool Read(TutorialCue cue)
+    {
+        if (cue.Text is { } key)
+            player.Wait(player.Game.Translate(key).Split(' ').Length / WordsReadPerSecond);
+        lastHeadway = Now;
+        return true;
     }
 
     private void ActOrWait(string panel)

@@ -142,7 +142,9 @@ public sealed class Player : IDisposable
 
     public void Wait(double seconds)
     {
-        for (var frames = Math.Round(seconds / FrameSeconds); frames > 0 && IsRunning; frames--)
+        // However coarse the frames are, a wait lets time pass.
+        var frames = Math.Max(Math.Round(seconds / FrameSeconds), Math.Sign(seconds));
+        for (; frames > 0 && IsRunning; frames--)
             Frame();
     }
 
