@@ -77,6 +77,7 @@ public sealed class MainScreenTests
             new() { TestMode = true }
         );
         player.Click("language/close");
+        player.Click("settings/close");
         player.Click(button);
         player.Tap(300, 500);
         Assert.Contains("clicker-sound", player.Sounds);

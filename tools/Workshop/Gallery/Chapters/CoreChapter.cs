@@ -46,7 +46,6 @@ public sealed class CoreChapter : IGalleryChapter
             game => game.Ui.MainMenu.AutoClicker.Grant(60),
             new() { TestMode = true }
         );
-        player.Click("language/close");
         tour.Snap("main-test-mode");
 
         player = tour.Play(
