@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace CartridgeMogul.Icons;
 
-/// <summary>The rows of the icon editor's tables.</summary>
+/// <summary>The rows of the tables of the icon editor and the packs.</summary>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -12,4 +12,5 @@ namespace CartridgeMogul.Icons;
 [JsonSerializable(typeof(PalettePicture))]
 [JsonSerializable(typeof(PaletteColour))]
 [JsonSerializable(typeof(IconTutorialStep))]
+[JsonSerializable(typeof(PackServerSettings))]
 internal sealed partial class IconsJson : JsonSerializerContext;

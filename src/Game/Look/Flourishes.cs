@@ -14,6 +14,10 @@ public static class Flourishes
     public static Widget Prize(Widget picture, float height = 240) =>
         new Widget { Rays(height * 1.15f), picture }.Sized(0, height);
 
+    /// <summary>Five stars out of five.</summary>
+    public static Row TopRating(float side) =>
+        new(gap: side / 12) { Enumerable.Range(0, 5).Select(_ => new Image("ui/star").Sized(side)) };
+
     public static Image Spinner(float side = 96) => new Image("ui/spinner").Sized(side).With(new UITweenAlwaysRotate());
 
     /// <summary>Bursts each time it is shown.</summary>

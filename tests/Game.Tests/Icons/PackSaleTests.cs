@@ -114,6 +114,28 @@ public sealed class PackSaleTests
         Assert.Equal("iconbundle3", player.Game.IconBundles.ActiveIconLocalData?.BundleName);
     }
 
+    [Fact]
+    public void APackWhoseSaleEndsAtTheTillIsStillDeliveredAndItsFlightCanBeCutShort()
+    {
+        using var player = Player.Playing(Fixture.MidGame, options: new() { Now = SaleEnd.AddSeconds(-20) });
+        foreach (var button in (string[])["main/store", "store/icon-pack", "pack-chest/buy"])
+            player.ClickWhenReady(button);
+        player.WaitUntil(() => !player.Sees("pack-chest"));
+        player.Click("till/confirm");
+        player.Click("pack-flight/close");
+
+        Assert.Equal("iconbundle1,iconbundle2", player.Get("IconBudleSaveData"));
+        Assert.True(!player.Game.Ui.AnyPanelOpen && player.CanClick("main/manage"));
+    }
+
+    [Fact]
+    public void TestModeSellsTheSamePacksInShortRuns()
+    {
+        using var player = Player.Playing(Fixture.MidGame, options: new() { TestMode = true });
+        player.Restart(away: TimeSpan.FromMinutes(20));
+        Assert.Equal("iconbundle3", player.Game.IconBundles.ActiveIconLocalData?.BundleName);
+    }
+
     private static string ChestTitle(Player player)
     {
         player.WaitFor("pack-chest/title", atMostSeconds: 3);

@@ -53,6 +53,21 @@ public sealed class DealTests
     }
 
     [Fact]
+    public void TheLoopGoesOnWithoutALastDealThatIsSoldOut()
+    {
+        using var player = Holdings.StillPlayer(game =>
+        {
+            game.MakeDealDue(8);
+            game.NoAdPurchased.Value = true;
+            foreach (var part in game.Deals.AllDeals[6].Parts)
+                part.Granted.Value = true;
+        });
+        for (var starts = 0; starts < 3; starts++)
+            player.Restart();
+        Assert.Equal(("Second Wind", 1), (player.TextOf("deal/title"), player.Get("SpecialDealsRepeatCounter")));
+    }
+
+    [Fact]
     public void WhatWasBoughtAtFullPriceIsLeftOutOfTheHalfPriceDeal()
     {
         using var passedOver = Holdings.StillPlayer(game => BuyBefore(game, 0, 1));

@@ -15,21 +15,19 @@ public sealed class LanguageView : Dialog
     public void Mark(int chosen)
     {
         foreach (var (i, button) in Choices.Index())
-            (button.Colour, button.Icon.Active, button.Interactable) = (
-                i == chosen ? Palette.Gold : Palette.Info,
-                i == chosen,
-                i != chosen
-            );
+        {
+            button.Colour = i == chosen ? Palette.Gold : Palette.Info;
+            button.Icon.Active = i == chosen;
+            button.Interactable = i != chosen;
+        }
     }
 
     private static TextButton Choice(GameLanguage language)
     {
         var button = Buttons.Info(language.Folder, key: null, "ui/tick");
-        (button.Label.Text, button.Label.Style, button.GreysWhenDisabled) = (
-            language.OwnName,
-            TextStyles.Button.OneLine(),
-            false
-        );
+        button.Label.Text = language.OwnName;
+        button.Label.Style = TextStyles.Button.OneLine();
+        button.GreysWhenDisabled = false;
         return button;
     }
 }

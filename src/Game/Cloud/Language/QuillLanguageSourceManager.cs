@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace CartridgeMogul.Cloud;
 
 /// <summary>Puts a downloaded language pack in front of the built-in texts when the configuration announces a newer one.</summary>
@@ -20,34 +18,24 @@ public sealed class QuillLanguageSourceManager(GameManager game) : Handler(game)
 
     public void OnInitialise() => new Routine(Game.Stage).Start(LoadLanguageSource());
 
-    private static Dictionary<string, Dictionary<string, string>>? Read(AssetBundle pack)
-    {
-        try
-        {
-            var source = JsonSerializer.Deserialize(pack.GetAsset(SourceName), LanguageJson.Default.Source);
-            return source?.Values.All(texts => texts?.Values.All(text => text is not null) == true) == true
-                ? source
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Null unless every language and every text in it is whole.</summary>
+    private static Dictionary<string, Dictionary<string, string>>? Read(AssetBundle pack) =>
+        PackJson.TryRead(pack.GetAsset(SourceName), LanguageJson.Default.Source) is { } source
+        && source.Values.All(texts => texts is not null && texts.Values.All(text => text is not null))
+            ? source
+            : null;
 
     private IEnumerator<Wait> LoadLanguageSource()
     {
         yield return Wait.Until(() => Game.RemoteConfig.RemoteFetchCompleted);
-        var (local, remote) = (
-            GameLanguageBundleVersionNumber.Value,
-            Game.RemoteConfig.RemoteLanguageBundleVersion.Value
-        );
+        var local = GameLanguageBundleVersionNumber.Value;
+        var remote = Game.RemoteConfig.RemoteLanguageBundleVersion.Value;
         Game.Log.LogInformation("LoadLanguageSource 1");
         if (local >= remote && !GameLanguageBundleCached.Value)
             yield break;
         Game.Log.LogInformation("LoadLanguageSource 2");
         Game.AssetBundles.LoadAssetBundle(
-            QuillAssetBundleManager.PackPath(Game),
+            new PackServer(Game).PackPath,
             BundleName,
             pack => OnComplete(pack, remote),
             OnFailedToConnect,
@@ -70,7 +58,8 @@ public sealed class QuillLanguageSourceManager(GameManager game) : Handler(game)
             if (source.TryGetValue(language.Folder, out var texts))
                 Game.Stage.Texts.ReplaceSource(language.Folder, texts);
         }
-        (GameLanguageBundleVersionNumber.Value, GameLanguageBundleCached.Value) = (version, true);
+        GameLanguageBundleVersionNumber.Value = version;
+        GameLanguageBundleCached.Value = true;
         Game.Log.LogInformation("loca success!");
     }
 

@@ -22,9 +22,9 @@ public sealed class AccountRow : Handler
         this.view = view;
         game.Mount(confirmation);
         view.SignIn.Clicked += OnClickSignInButton;
-        view.Delete.Clicked += OnClickDeleteProgressButton;
+        OnClick(view.Delete, confirmation.Show);
         confirmation.Yes.Clicked += OnClickDeleteProgressYesRetryButton;
-        confirmation.No.Clicked += OnClickDeleteProgressNoButton;
+        OnClick(confirmation.No, confirmation.Hide);
         ToggleSignInElements(null);
     }
 
@@ -62,17 +62,5 @@ public sealed class AccountRow : Handler
         confirmation.Hide();
         Game.Ui.Settings.ToggleCloseButton(false);
         Cloud.DeleteProgressFunction();
-    }
-
-    private void OnClickDeleteProgressButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        confirmation.Show();
-    }
-
-    private void OnClickDeleteProgressNoButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        confirmation.Hide();
     }
 }

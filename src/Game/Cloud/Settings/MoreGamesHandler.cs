@@ -9,7 +9,7 @@ public sealed class MoreGamesHandler : Handler
         : base(game)
     {
         view = game.Mount(new MoreGamesView());
-        view.Close.Clicked += OnClickCloseButton;
+        OnClick(view.Close, OnClickCloseButton);
         foreach (var other in OtherGame.All(game.Content))
             view.AddGame(other).Clicked += () => Game.OpenLink(other.Id);
     }
@@ -20,7 +20,6 @@ public sealed class MoreGamesHandler : Handler
 
     private void OnClickCloseButton()
     {
-        Play(AudioClipType.ButtonSound);
         ResetScroller();
         Game.Ui.Close(view);
         Game.Ui.Settings.OnEnterAnimation();

@@ -13,6 +13,9 @@ public static class OutsideLinks
     /// <summary>How long a thank-you waits, so that it is found on the return from the page.</summary>
     public const float ThanksDelay = 1;
 
+    /// <summary>How long the social app has to take the player away.</summary>
+    public const float SocialPageDelay = 1;
+
     extension(GameManager game)
     {
         public Uri? Link(string name) => game.Services.Settings.Links?.GetValueOrDefault(name);

@@ -1,15 +1,5 @@
 namespace CartridgeMogul.Cloud;
 
-/// <summary>The pages of the rating panel.</summary>
-public enum RatePage
-{
-    RateQuestion,
-    FeedbackQuestion,
-    Away,
-    RateThanks,
-    FeedbackThanks,
-}
-
 /// <summary>One card that asks for a rating or for feedback, waits while the player is away, and says thank you.</summary>
 public sealed class RateView : Dialog
 {
@@ -38,36 +28,25 @@ public sealed class RateView : Dialog
     /// <summary>It declines a question, and puts a thank-you away.</summary>
     public TextButton No { get; } = Buttons.Plain("close", null);
 
-    public RatePage Page
+    public void Show(RatePage page)
     {
-        get;
-        set
-        {
-            field = value;
-            (Title.Key, picture.Picture, message.Key, Yes.Label.Key, No.Label.Key) = value switch
-            {
-                RatePage.RateQuestion => ("Rate/title", null, "Rate/question", "Rate/yes", "Rate/no"),
-                RatePage.FeedbackQuestion => (
-                    "Rate/feedbackTitle",
-                    "settings/feedback",
-                    "Rate/feedbackQuestion",
-                    "Rate/feedbackYes",
-                    "Rate/feedbackNo"
-                ),
-                RatePage.RateThanks => ("Settings/thanksTitle", null, "Settings/rateThanks", null, "Common/okay"),
-                RatePage.FeedbackThanks => (
-                    "Settings/thanksTitle",
-                    "ui/heart",
-                    "Settings/feedbackThanks",
-                    null,
-                    "Common/okay"
-                ),
-                _ => (Title.Key, default(string), default(string), default(string), default(string)),
-            };
-            stars.Active = value is RatePage.RateQuestion or RatePage.RateThanks;
-            spinner.Active = value is RatePage.Away;
-            (Yes.Active, No.Active) = (Yes.Label.Key is not null, No.Label.Key is not null);
-            No.Colour = Yes.Active ? Palette.Quiet : Palette.Go;
-        }
+        (Title.Key, message.Key) = (page.Title, page.Message);
+        picture.Picture = page.Picture;
+        stars.Active = page.Picture is null;
+        spinner.Active = false;
+
+        var asks = page.Yes is not null;
+        (Yes.Label.Key, No.Label.Key) = (page.Yes, page.No);
+        (Yes.Active, No.Active) = (asks, true);
+        No.Colour = asks ? Palette.Quiet : Palette.Go;
+        BandColour = asks ? Palette.Structure : Palette.Go;
+    }
+
+    /// <summary>While the player is on the page outside the game.</summary>
+    public void ShowWaiting()
+    {
+        (picture.Picture, message.Key) = (null, null);
+        stars.Active = Yes.Active = No.Active = false;
+        spinner.Active = true;
     }
 }

@@ -25,7 +25,7 @@ public sealed class SettingsHandler : Handler
         view.Close.Clicked += OnClickCloseButton;
         view.Sound.Button.Clicked += () => OnClickAudioSwitch(SoundOff);
         view.Music.Button.Clicked += () => OnClickAudioSwitch(MusicOff);
-        view.Notifications.Button.Clicked += OnClickNotificationButton;
+        OnClick(view.Notifications.Button, OnClickNotificationButton);
         view.Language.Clicked += () => LeaveFor(Game.Ui.Language.OnEnterAnimation);
         view.Founder.Clicked += () => LeaveFor(Game.Ui.FounderSelection.OnEnterAnimation);
         view.MoreGames.Clicked += () => LeaveFor(Game.Ui.MoreGames.OnEnterAnimation);
@@ -34,7 +34,7 @@ public sealed class SettingsHandler : Handler
         view.Share.Clicked += OnClickShareButton;
         view.LikeUs.Clicked += OnClickLikeUsButton;
         view.Privacy.Clicked += () => Game.OpenLink(OutsideLinks.PrivacyPolicy);
-        note.Okay.Clicked += OnClickOkayButton;
+        OnClick(note.Okay, note.Hide);
     }
 
     /// <summary>These two are 0 while the switch is on.</summary>
@@ -69,8 +69,12 @@ public sealed class SettingsHandler : Handler
     /// <summary>The cloud save holds the panel open while it works, and gives the button back however that ends.</summary>
     public void ToggleCloseButton(bool shown) => view.Close.Active = shown;
 
-    private void ShowSwitches() =>
-        (view.Sound.IsOn, view.Music.IsOn, view.Notifications.IsOn) = (GameSound, GameMusic, Game.Reminders.IsOn);
+    private void ShowSwitches()
+    {
+        view.Sound.IsOn = GameSound;
+        view.Music.IsOn = GameMusic;
+        view.Notifications.IsOn = Game.Reminders.IsOn;
+    }
 
     private void LeaveFor(Action next)
     {
@@ -95,7 +99,6 @@ public sealed class SettingsHandler : Handler
     {
         Game.Reminders.Toggle();
         ShowSwitches();
-        Play(AudioClipType.ButtonSound);
     }
 
     private void OnClickRateButton()
@@ -137,7 +140,7 @@ public sealed class SettingsHandler : Handler
     /// <summary>If no app has taken the player away within the second, the web page is opened instead.</summary>
     private void OnClickLikeUsButton()
     {
-        socialPage.After(1, () => Game.OpenLink(OutsideLinks.SocialPage));
+        socialPage.After(OutsideLinks.SocialPageDelay, () => Game.OpenLink(OutsideLinks.SocialPage));
         Game.OpenLink(OutsideLinks.SocialApp);
     }
 
@@ -145,11 +148,5 @@ public sealed class SettingsHandler : Handler
     {
         (note.Title.Key, note.Picture.Picture, note.Message.Key) = (titleKey, picture, textKey);
         note.Show();
-    }
-
-    private void OnClickOkayButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        note.Hide();
     }
 }

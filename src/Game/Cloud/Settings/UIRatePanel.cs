@@ -8,6 +8,7 @@ public sealed class UIRatePanel : Handler
 
     private readonly RateView view;
     private readonly Routine thanks;
+    private RatePage page = RatePage.RateQuestion;
     private bool seenBefore;
     private bool hasAccessory;
 
@@ -17,8 +18,8 @@ public sealed class UIRatePanel : Handler
         DidPoofFirstTime = game.Prefs.Bool("DidPoofFirstTime");
         view = game.Mount(new RateView());
         thanks = new(view);
-        view.Yes.Clicked += OnClickYesButton;
-        view.No.Clicked += OnClickNoButton;
+        OnClick(view.Yes, OnClickYesButton);
+        OnClick(view.No, OnClickNoButton);
     }
 
     public Stored<bool> DidPoofFirstTime { get; }
@@ -30,7 +31,7 @@ public sealed class UIRatePanel : Handler
     {
         (this.hasAccessory, seenBefore) = (hasAccessory, Game.SeenRateTheGameFirstTime.Value);
         Game.SeenRateTheGameFirstTime.Value = true;
-        view.Page = RatePage.RateQuestion;
+        TurnTo(RatePage.RateQuestion);
         Ui.Open(view);
     }
 
@@ -50,30 +51,34 @@ public sealed class UIRatePanel : Handler
         Ui.Notification.OnHoldNotification = false;
     }
 
+    private void TurnTo(RatePage next)
+    {
+        page = next;
+        view.Show(page);
+    }
+
     private void OnClickYesButton()
     {
-        Play(AudioClipType.ButtonSound);
-        var rating = view.Page == RatePage.RateQuestion;
+        var rating = page == RatePage.RateQuestion;
         if (rating)
             Game.RateTheGame.Value = true;
-        view.Page = RatePage.Away;
+        view.ShowWaiting();
         thanks.After(OutsideLinks.ThanksDelay, rating ? RateYes : FeedbackYes);
         Game.OpenLink(rating ? OutsideLinks.StorePage : OutsideLinks.FeedbackForm);
     }
 
-    private void RateYes() => view.Page = RatePage.RateThanks;
+    private void RateYes() => TurnTo(RatePage.RateThanks);
 
     private void FeedbackYes()
     {
         Play(AudioClipType.ButtonSound);
-        view.Page = RatePage.FeedbackThanks;
+        TurnTo(RatePage.FeedbackThanks);
     }
 
     private void OnClickNoButton()
     {
-        Play(AudioClipType.ButtonSound);
-        if (view.Page == RatePage.RateQuestion)
-            view.Page = RatePage.FeedbackQuestion;
+        if (page == RatePage.RateQuestion)
+            TurnTo(RatePage.FeedbackQuestion);
         else
             OnExitAnimation();
     }

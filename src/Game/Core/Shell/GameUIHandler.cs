@@ -123,6 +123,7 @@ public sealed class GameUIHandler : Handler
         IconBundleStore.OnInitialise();
         IconBundleAnim.OnInitialise();
         IconBundleTryPanel.OnInitialise();
+        IconBundleAnimFly.OnInitialise();
         Loading.OnEnterAnimation();
     }
 

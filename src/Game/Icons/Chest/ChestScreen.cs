@@ -3,6 +3,7 @@ namespace CartridgeMogul.Icons;
 /// <summary>What the chest panel and the reward share: the chest in a darkened room, the pack's name, and a tray for its icons.</summary>
 public class ChestScreen : Panel
 {
+    protected const float BannerY = 510;
     protected const float RaisedY = 190;
     protected const float ButtonsY = -390;
 
@@ -12,7 +13,7 @@ public class ChestScreen : Panel
         Banner = Cards
             .Outlined(Palette.Danger, 28)
             .Sized(500, 92)
-            .At(Anchor.Centre, 0, 530)
+            .At(Anchor.Centre, 0, BannerY)
             .Holding(Title.Fill(Insets.Of(20, 4)))
             .With(new UITweenOut());
         Tray = Cards
@@ -31,26 +32,4 @@ public class ChestScreen : Panel
     public IconRows Rows { get; } = new();
     public Widget Banner { get; }
     public Widget Tray { get; }
-}
-
-/// <summary>The chest that spills a pack which has just been bought.</summary>
-public sealed class PackRewardView : ChestScreen
-{
-    public PackRewardView()
-        : base("pack-reward")
-    {
-        Heading.Key = "IconPacks/youGet";
-        Rows.IgnoresPointer = true;
-        BackButton = Add(Okay.At(Anchor.Centre, 0, ButtonsY));
-        Tray.Add(Flourishes.Confetti());
-    }
-
-    public TextButton Okay { get; } = Buttons.Go("close", "Common/okay");
-
-    public void ShowClosed()
-    {
-        Banner.Active = Tray.Active = Okay.Active = false;
-        Show();
-        Chest.Appear(RaisedY - 60, 0.4f);
-    }
 }

@@ -27,7 +27,7 @@ public sealed class ChestView : ChestScreen
             Gift,
             Open.At(Anchor.Centre, 0, -260),
             Actions,
-            Close.At(Anchor.Centre, 304, 530)
+            Close.At(Anchor.Centre, 304, BannerY)
         );
     }
 
@@ -43,7 +43,8 @@ public sealed class ChestView : ChestScreen
 
     public void ShowClosed(bool free)
     {
-        (Alpha, IgnoresPointer, Gift.Active) = (1, false, free);
+        (Alpha, IgnoresPointer) = (1, false);
+        Gift.Active = free;
         Banner.Active = Timer.Active = Tray.Active = Open.Active = Actions.Active = Close.Active = false;
         Heading.Key = free ? "Store/newIcons" : "Store/getIcons";
         Show();
@@ -59,8 +60,11 @@ public sealed class ChestView : ChestScreen
     /// <summary>A gift cannot be turned down, so it has no way out but its claim.</summary>
     public void ShowActions(bool free, bool owned)
     {
-        (Actions.Active, Claim.Active, Close.Active) = (true, free, !free);
-        (Owned.Active, Buy.Active, bonus.Active) = (!free && owned, !free && !owned, !free && !owned);
+        Actions.Active = true;
+        Claim.Active = free;
+        Close.Active = !free;
+        Owned.Active = !free && owned;
+        Buy.Active = bonus.Active = !free && !owned;
     }
 
     public void ToggleHand(bool shown) =>

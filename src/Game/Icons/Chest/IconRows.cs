@@ -51,16 +51,12 @@ public sealed class IconRows : Widget
     /// <summary>Enlarges one icon in the place of all; with null, brings them all back.</summary>
     public void Zoom(int? chosen)
     {
+        var othersScale = chosen is null ? 1 : 0;
         foreach (var (index, slot) in slots.Index())
         {
             slot.KillTweens();
             slot.MoveTo(index == chosen ? Vector2.Zero : PlaceOf(index), ZoomSeconds);
-            slot.ScaleTo(
-                index == chosen ? ZoomedSide / Side
-                    : chosen is null ? 1
-                    : 0,
-                ZoomSeconds
-            );
+            slot.ScaleTo(index == chosen ? ZoomedSide / Side : othersScale, ZoomSeconds);
         }
     }
 

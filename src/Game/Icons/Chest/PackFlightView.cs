@@ -6,7 +6,13 @@ public sealed class PackFlightView : Panel
     private readonly Box shade = new Box(Palette.Shade).Fill();
 
     public PackFlightView()
-        : base("pack-flight") => this.Holding(shade, Rows);
+        : base("pack-flight")
+    {
+        BackButton = Close;
+        this.Holding(shade, Rows, Close.At(Anchor.Centre, 290, 190));
+    }
+
+    public IconButton Close { get; } = Buttons.Close();
 
     public IconRows Rows { get; } = new() { IgnoresPointer = true };
 
@@ -16,13 +22,12 @@ public sealed class PackFlightView : Panel
     public float Fly()
     {
         shade.FadeTo(0, 0.3f);
+        Close.Active = false;
         var seconds = 0f;
         foreach (var icon in Rows.Slots)
         {
-            var (from, to) = (
-                icon.Position,
-                icon.PositionFor(MenuButton?.Bounds.Centre ?? Stage.Bounds.At(Anchor.Bottom))
-            );
+            var from = icon.Position;
+            var to = icon.PositionFor(MenuButton?.Bounds.Centre ?? Stage.Bounds.At(Anchor.Bottom));
             var (across, down) = Stage.Random.CoinToss() ? (Ease.OutSine, Ease.OutQuad) : (Ease.InSine, Ease.InQuad);
             seconds = Stage.Random.Range(0.3f, 0.5f);
             icon.KillTweens();
@@ -43,5 +48,9 @@ public sealed class PackFlightView : Panel
         MenuButton?.ScaleTo(scale, seconds).WithEase(Ease.OutBack);
     }
 
-    protected override void OnShown() => shade.Alpha = 1;
+    protected override void OnShown()
+    {
+        shade.KillTweens();
+        (shade.Alpha, Close.Active) = (1, true);
+    }
 }

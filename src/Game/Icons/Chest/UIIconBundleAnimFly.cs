@@ -5,6 +5,8 @@ public sealed class UIIconBundleAnimFly(GameManager game) : PackReward<PackFligh
 {
     private const float BumpSeconds = 0.15f;
 
+    public void OnInitialise() => OnClick(View.Close, OnClickCloseButton);
+
     public override void OnEnterAnimation(GameIconLocalData pack)
     {
         Game.Ui.ThreeTab.GameTab.MenuNotificationActive.Value = true;
@@ -21,6 +23,11 @@ public sealed class UIIconBundleAnimFly(GameManager game) : PackReward<PackFligh
         yield return Wait.Seconds(BumpSeconds);
         View.ScaleMenuButton(1, BumpSeconds);
         yield return Wait.Seconds(2 * BumpSeconds);
+        OnClickCloseButton();
+    }
+
+    private void OnClickCloseButton()
+    {
         if (Game.Ui.Store.IsOpen)
             Game.Ui.Store.OnClickCloseButton();
         OnExitAnimation();

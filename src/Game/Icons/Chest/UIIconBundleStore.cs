@@ -47,7 +47,8 @@ public sealed class UIIconBundleStore : Handler
     {
         Game.Ui.Open(view);
         Packs.UpdateBundleData();
-        if ((shown = pack ?? Packs.ActiveIconLocalData) is null)
+        shown = pack ?? Packs.ActiveIconLocalData;
+        if (shown is null)
         {
             OnExitAnimation();
             return;
@@ -55,17 +56,11 @@ public sealed class UIIconBundleStore : Handler
         view.Title.Text = Game.Stage.Texts.ToUpper(Packs.NameOf(shown));
         view.Bearer.Picture = Guide.Picture(Game.Saved.FounderGenderIndex.Value, "wow");
         animation.Start(Unpack(shown));
-        countdown.Stop();
-        if (!shown.IconBundleData.IsFree)
-            countdown.Start(
-                PackCountdown.Run(
-                    Game,
-                    shown.BundleEndDateTime.Value,
-                    view.Timer.Label,
-                    CountdownText.EndsIn,
-                    OnSaleEnded
-                )
-            );
+        var saleEnd = shown.BundleEndDateTime.Value;
+        if (shown.IconBundleData.IsFree)
+            countdown.Stop();
+        else
+            countdown.Start(PackCountdown.Run(Game, saleEnd, view.Timer.Label, CountdownText.EndsIn, OnSaleEnded));
     }
 
     public void OnExitAnimation()
@@ -94,7 +89,8 @@ public sealed class UIIconBundleStore : Handler
         view.RaiseChest();
         yield return Wait.Seconds(0.4f);
         Play(AudioClipType.BoxOpen);
-        (view.Banner.Active, view.Tray.Active, view.Timer.Active) = (true, true, !free);
+        view.Banner.Active = view.Tray.Active = true;
+        view.Timer.Active = !free;
         view.Rows.Show(pack.Icons);
         view.ToggleHand(Packs.ShowIconStoreHandOnce.Value);
         yield return Wait.Seconds(view.Rows.FillSeconds + 0.3f);
@@ -110,7 +106,8 @@ public sealed class UIIconBundleStore : Handler
 
     private IEnumerator<Wait> Enlarge(int index)
     {
-        Packs.ShowIconStoreHandOnce.Value = view.Actions.Active = false;
+        Packs.ShowIconStoreHandOnce.Value = false;
+        view.Actions.Active = false;
         view.ToggleHand(false);
         yield return StartZoom(index);
         zoom = Zoom.Enlarged;

@@ -3,6 +3,9 @@ namespace CartridgeMogul.Icons;
 /// <summary>The paints for a letter, under a cover while the selected layer is anything else.</summary>
 public sealed class ColourStrip : Widget
 {
+    private const int Columns = 8;
+    private const float Side = 56;
+
     private readonly ChoiceButton[] swatches;
     private readonly Box cover = new(Palette.Sunken.WithAlpha(0.86f), 18) { BlocksPointer = true };
 
@@ -13,10 +16,16 @@ public sealed class ColourStrip : Widget
         [
             .. palette.Colours.Select(
                 (colour, index) =>
-                    new ChoiceButton($"colour-{colour.Name}", null, colour.ToColour(), 68, () => Clicked?.Invoke(index))
+                    new ChoiceButton(
+                        $"colour-{colour.Name}",
+                        null,
+                        colour.ToColour(),
+                        Side,
+                        () => Clicked?.Invoke(index)
+                    )
             ),
         ];
-        Add(new Grid(columns: 8, cellHeight: 68) { swatches }.Sized(544, 0));
+        Add(new Grid(Columns, cellHeight: Side) { swatches }.Sized(Columns * Side, 0));
         Add(cover.Floating().Fill()).Add(Labels.Body("IconEditor/lettersOnly").Fill(12));
     }
 

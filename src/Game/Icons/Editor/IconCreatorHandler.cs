@@ -40,7 +40,7 @@ public sealed class IconCreatorHandler : Handler
         OnClick(view.Down, () => MoveLayer(1, EditorAction.LowerLayer));
         OnClick(view.Finish, ClickScreenshot);
         OnClick(preview.KeepEditing, OnClickKeepEditingButton);
-        view.Delete.Clicked += () => Edit(stack.DeleteCurrent, EditorAction.DeleteLayer);
+        view.Delete.Clicked += () => Edit(stack.DeleteLayer, EditorAction.DeleteLayer);
         view.Tabs.Clicked += index => OnClickTab((IconTab)index);
         view.Layers.Clicked += OnClickLayerButton;
         view.Colours.Clicked += OnClickColorButton;
@@ -58,8 +58,6 @@ public sealed class IconCreatorHandler : Handler
         Edit(LoadIconData);
         Tutorial.OnEditorOpened();
     }
-
-    public void OnClickTab1Button() => OnClickTab(IconTab.Backgrounds);
 
     public void UpdateGameNameTextOnPreviewPanel(string name) => preview.GameName.Text = name;
 
@@ -175,7 +173,7 @@ public sealed class IconCreatorHandler : Handler
     private void OnClickSaveIcon()
     {
         Play(AudioClipType.ButtonSound);
-        if (screenshot.Save(Slot) is null)
+        if (!screenshot.TrySave(Slot))
         {
             preview.Failure.Active = true;
             return;
@@ -191,12 +189,13 @@ public sealed class IconCreatorHandler : Handler
         LayerRecord[] records = [.. stack.Layers.Select(layer => layer.Record)];
         SavedIconOf(Slot).Save(records);
         var game = Game.Data.GameTabDatas[Slot];
-        var borrowed = records
-            .Select(record => record.PackIconId)
-            .OfType<string>()
-            .FirstOrDefault(Picker.IsIconCreatorRentIcon);
+        var borrowed = records.FirstOrDefault(record =>
+            record.PackIconId is { } id && Picker.IsIconCreatorRentIcon(id)
+        );
         game.BundleIconSelected.Value = game.BundleIconTimerActive.Value = borrowed is not null;
-        if (borrowed is not null)
-            game.BundleIconId.Value = borrowed;
+        if (borrowed?.PackIconId is not { } borrowedId)
+            return;
+        Game.Log.LogInformation("{Icon} {Pack} {Id}", borrowed.BundleIconIndex, borrowed.BundleId, borrowedId);
+        game.BundleIconId.Value = borrowedId;
     }
 }

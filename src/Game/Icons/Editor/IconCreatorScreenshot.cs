@@ -18,9 +18,14 @@ internal sealed class IconCreatorScreenshot(GameManager game)
         return Preview;
     }
 
-    /// <summary>Makes the last picture taken a game's drawing. Null if the disk refuses; the old one then stays.</summary>
-    public string? Save(int slot) =>
-        DataFile.TryWrite(PathOf(slot), saveBytes, game.Log) ? drawings[slot] = Decode(slot, saveBytes) : null;
+    /// <summary>Makes the last picture taken a game's drawing. If the disk refuses, the old one stays.</summary>
+    public bool TrySave(int slot)
+    {
+        if (!DataFile.TryWrite(PathOf(slot), saveBytes, game.Log))
+            return false;
+        drawings[slot] = Decode(slot, saveBytes);
+        return true;
+    }
 
     public string? Load(int slot) =>
         drawings.TryGetValue(slot, out var name)

@@ -1,5 +1,6 @@
 namespace CartridgeMogul.Icons;
 
+/// <summary>The editor's three tools.</summary>
 public enum GestureMode
 {
     MoveScale,
@@ -48,7 +49,11 @@ public sealed class IconCreatorTransform(LayerStack stack)
     }
 
     /// <summary>The first layer starts in move mode, and the last one takes the mode with it.</summary>
-    public void FollowStack() => (Mode, grip) = (stack.Current is null ? null : Mode ?? GestureMode.MoveScale, null);
+    public void FollowStack()
+    {
+        Mode = stack.Current is null ? null : Mode ?? GestureMode.MoveScale;
+        grip = null;
+    }
 
     public void Press(Vector2 point)
     {

@@ -12,6 +12,9 @@ public sealed class IconCreatorView : Sheet
         Labels.Body("IconEditor/empty"),
     }.Fill(40);
     private readonly Image noLayers = new Image("icon-editor/layers") { Alpha = 0.3f }.Sized(72);
+    private readonly Label modeHint = new Label(TextStyles.Note.OneLine()).Named("mode-hint").Sized(0, 26);
+    private GestureMode? shownMode;
+    private bool guided;
 
     public IconCreatorView(IconPalette palette, IconCreatorTransform gestures, Action<IconTab, int> picked)
         : base("icon-editor", "IconEditor/title")
@@ -26,7 +29,7 @@ public sealed class IconCreatorView : Sheet
         Card.Fill(new Insets(12, 14, 12, 20));
         BodyPadding = 18;
         Band.Add(Help.At(Anchor.Left, 18, -1));
-        Body = new Column(gap: 12)
+        Body = new Column(gap: 10)
         {
             new Row(gap: 14)
             {
@@ -34,10 +37,11 @@ public sealed class IconCreatorView : Sheet
                     .Named("layers")
                     .Sized(SideWidth, WorkSide),
                 new Box(Palette.Ink, 6) { WorkArea, emptyHint }.Sized(WorkSide),
-                new Column(gap: 8) { Modes }
+                new Column(gap: 8) { Modes.Select(button => button.Grow()) }
                     .Named("modes")
                     .Sized(SideWidth, WorkSide),
             },
+            modeHint,
             new Row(gap: 10) { Up, Down, Delete, new Widget().Grow(), Finish },
             Tabs,
             new Widget("palette") { Pages }.Grow(),
@@ -63,12 +67,10 @@ public sealed class IconCreatorView : Sheet
         );
 
     /// <summary>In the order of <see cref="GestureMode"/>.</summary>
-    public ImmutableArray<ChunkyButton> Modes { get; } =
-    [
-        ModeButton("move", "ui/move", "IconEditor/move"),
-        ModeButton("rotate", "icon-editor/rotate", "IconEditor/rotate"),
-        ModeButton("flip", "ui/flip", "IconEditor/flip"),
-    ];
+    public ImmutableArray<ModeButton> Modes { get; } =
+    [new("move", "ui/move"), new("rotate", "icon-editor/rotate"), new("flip", "ui/flip")];
+
+    private IEnumerable<ScrollView> Scrollers => [Layers, .. Pages];
 
     public void Show(LayerStack stack, GestureMode? mode)
     {
@@ -77,14 +79,11 @@ public sealed class IconCreatorView : Sheet
         Layers.Show(stack);
         Colours.Show(stack.Current?.Record);
         emptyHint.Active = noLayers.Active = !any;
-        (Up.Interactable, Down.Interactable, Delete.Interactable, Finish.Interactable) = (
-            stack.CanRaise,
-            stack.CanLower,
-            any,
-            any
-        );
-        foreach (var (index, button) in Modes.Index())
-            (button.Interactable, button.Colour) = (any, index == (int?)mode ? Palette.Gold : Palette.Info);
+        Up.Interactable = stack.CanRaise;
+        Down.Interactable = stack.CanLower;
+        Delete.Interactable = Finish.Interactable = any;
+        shownMode = mode;
+        ShowMode();
     }
 
     public void ShowTab(IconTab tab)
@@ -107,26 +106,23 @@ public sealed class IconCreatorView : Sheet
             scroller.Offset = 0;
     }
 
-    /// <summary>The tutorial takes away the ways out, and holds the lists still under its pointing hand.</summary>
+    /// <summary>The tutorial takes away the ways out, and holds the lists and the tools still under its pointing hand.</summary>
     public void ToggleGuided(bool guided)
     {
+        this.guided = guided;
+        ShowMode();
         Close.Active = Help.Active = !guided;
         foreach (var scroller in Scrollers)
             scroller.Scrollable = !guided;
     }
 
-    private IEnumerable<ScrollView> Scrollers => [Layers, .. Pages];
-
-    private static ChunkyButton ModeButton(string name, string icon, string key)
+    private void ShowMode()
     {
-        var button = new ChunkyButton(name, Palette.Info).Grow();
-        button.Face.Add(
-            new Column(justify: Align.Centre)
-            {
-                new Image(icon).Sized(66),
-                new Label(TextStyles.OnColour(21).OneLine(), key),
-            }.Fill(new Insets(Top: 8))
-        );
-        return button;
+        modeHint.Key = shownMode is { } mode ? Modes[(int)mode].HintKey : null;
+        foreach (var (index, button) in Modes.Index())
+        {
+            button.Interactable = shownMode is not null;
+            button.Mark(index == (int?)shownMode, mayPulse: !guided);
+        }
     }
 }

@@ -8,11 +8,13 @@ public enum IconTab
     Letters,
 }
 
+/// <summary>A row of one of the three tabs' tables.</summary>
 public sealed record PalettePicture(string Picture) : ICheckedRow
 {
     public void Check(RowCheck check) => check.Picture(Picture);
 }
 
+/// <summary>A paint for the letters.</summary>
 public sealed record PaletteColour(string Name, string Hex) : ICheckedRow
 {
     public Colour ToColour() => Colour.Hex(Convert.ToUInt32(Hex[1..], 16));

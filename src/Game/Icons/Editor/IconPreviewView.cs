@@ -7,12 +7,12 @@ public sealed class IconPreviewView : Dialog
         : base("icon-preview", "IconEditor/previewTitle")
     {
         (DimsTopBar, BackButton) = (true, KeepEditing);
-        var stars = new Row(gap: 2) { Enumerable.Range(0, 5).Select(_ => new Image("ui/star").Sized(40)) };
+
         var listing = new Column(gap: 10)
         {
             Flourishes.Prize(Icon, height: 300),
             GameName,
-            stars,
+            Flourishes.TopRating(40),
             Labels.Note("IconEditor/previewCaption"),
         };
         Body = new Column(gap: 24)

@@ -11,32 +11,28 @@ public sealed class LayerList(IconPalette palette) : ScrollView(new Column())
     {
         Content.DestroyChildren();
         foreach (var (index, layer) in stack.Layers.Index())
-        {
-            var fills = layer.Record.Tab == IconTab.Backgrounds;
-            var entry = Content.Add(
-                new ChoiceButton(
-                    $"layer-{index}",
-                    layer.Picture,
-                    Palette.White,
-                    RowHeight,
-                    () => Clicked?.Invoke(index),
-                    fills
-                )
-            );
-            (entry.Chosen, entry.Image.Tint) = (layer == stack.Current, palette.TintOf(layer.Record));
-            entry.Add(
-                new Label(TextStyles.OnColour(24)) { Text = $"{stack.Layers.Count - index}" }.At(
-                    Anchor.BottomLeft,
-                    10,
-                    6
-                )
-            );
-        }
+            Content.Add(Entry(layer, index, number: stack.Layers.Count - index)).Chosen = layer == stack.Current;
     }
 
     public void GlideTo(int index)
     {
         this.KillTweens();
         Stage.Tweens.Value(this, Offset, RowHeight * index, 0.2f, offset => Offset = offset);
+    }
+
+    private ChoiceButton Entry(IconCreatorLayerData layer, int index, int number)
+    {
+        var fills = layer.Record.Tab == IconTab.Backgrounds;
+        var entry = new ChoiceButton(
+            $"layer-{index}",
+            layer.Picture,
+            Palette.White,
+            RowHeight,
+            () => Clicked?.Invoke(index),
+            fills
+        );
+        entry.Image.Tint = palette.TintOf(layer.Record);
+        var label = new Label(TextStyles.OnColour(24)) { Text = $"{number}" };
+        return entry.Holding(label.At(Anchor.BottomLeft, 10, 6));
     }
 }

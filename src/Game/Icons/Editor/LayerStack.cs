@@ -34,7 +34,7 @@ public sealed class LayerStack
         layers.Insert(CurrentIndex, layer);
     }
 
-    public void DeleteCurrent()
+    public void DeleteLayer()
     {
         if (Current is null)
             return;

@@ -4,7 +4,7 @@ namespace CartridgeMogul.Icons;
 public sealed class PalettePage : ScrollView
 {
     private const int Columns = 6;
-    private const float Side = 108;
+    private const float Side = 96;
 
     private readonly IconTab tab;
     private readonly Grid grid = new(Columns, gap: 2);

@@ -21,8 +21,12 @@ internal sealed class AssetConfig(string path)
 
     public void End(AssetBundle? bundle)
     {
+        Bundle = bundle;
+        Failed = bundle is null;
+
+        // A callback may ask for the pack again, so the waiting list is emptied first.
         var (onComplete, onFailure) = (completed, failed);
-        (Bundle, Failed, completed, failed) = (bundle, bundle is null, null, null);
+        (completed, failed) = (null, null);
         if (bundle is null)
             onFailure?.Invoke();
         else

@@ -6,10 +6,6 @@ public sealed class QuillAssetBundleManager(Stage stage, IOnlineContent online, 
     private readonly Dictionary<string, AssetConfig> configs = [];
     private readonly AssetDownloader downloader = new(online, cache);
 
-    /// <summary>The path of the game's own packs: the folder that shipped, or the same folder on the server.</summary>
-    public static string PackPath(GameManager game) =>
-        game.Online.IsBuiltIn ? game.Content.PathOf("online", "packs") : "packs";
-
     /// <param name="path">A full path is a folder on disk; any other lies below the online content.</param>
     /// <param name="useCache">The copy at hand is known to be current, so the server need not be asked.</param>
     public void LoadAssetBundle(

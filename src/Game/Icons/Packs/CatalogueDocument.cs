@@ -7,6 +7,7 @@ internal sealed record CatalogueDocument(
     CatalogueEntry?[]? FreebundleQ = null
 );
 
+/// <summary>An entry of any of its three lists, each of which uses some of the members.</summary>
 internal sealed record CatalogueEntry(
     string BundleName = "",
     int BundleVersion = 0,
@@ -14,6 +15,7 @@ internal sealed record CatalogueEntry(
     CatalogueDay? EndDay = null
 );
 
+/// <summary>A moment in UTC.</summary>
 internal sealed record CatalogueDay(int Day = 0, int Month = 0, int Year = 0, int Hour = 0, int Minute = 0)
 {
     /// <summary>Null for a day that no calendar has.</summary>

@@ -73,8 +73,10 @@ public sealed class GameIconBundleHandler : Handler
         var offered = library.Packs.Where(pack => pack.Purchased.Value).Concat(onSale).ToArray();
         ActiveIconLocalData = onSale.LastOrDefault();
         Announce(library.Packs.Except(offered).FirstOrDefault(pack => now < pack.BundleEndDateTime.Value));
-        if (ActiveIconLocalData is null || ActiveIconLocalData.RentDateTime.Value > now)
-            GameTab.IconBundleShowExpirePanel.Value = ActiveIconLocalData is not null;
+        if (ActiveIconLocalData is null)
+            GameTab.IconBundleShowExpirePanel.Value = false;
+        else if (ActiveIconLocalData.RentDateTime.Value > now)
+            GameTab.IconBundleShowExpirePanel.Value = true;
 
         Picker.SetupUIGameIconBundles(offered);
         GameTab.UpdateItemsForBundle();
@@ -119,7 +121,12 @@ public sealed class GameIconBundleHandler : Handler
     public void ToggleUIElementForTutorials(bool running)
     {
         countdown.Paused = running;
-        if (running)
+        OfferPacks();
+    }
+
+    private void OfferPacks()
+    {
+        if (countdown.Paused)
             Picker.ResetAllElements();
         else if (IsAwake)
             UpdateBundleData();
@@ -137,7 +144,7 @@ public sealed class GameIconBundleHandler : Handler
     {
         HideIconBundle = library.Unclaimed.Any() || !LevelReached;
         IsInitialised = true;
-        ToggleUIElementForTutorials(countdown.Paused);
+        OfferPacks();
     }
 
     private void Announce(GameIconLocalData? next)

@@ -5,6 +5,7 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
 {
     private const float RetrySeconds = 5;
 
+    private readonly PackServer server = new(game);
     private List<GameIconLocalData> packs = [];
     private ImmutableArray<string> free = [];
     private bool loadedOfflineBundles;
@@ -22,7 +23,10 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
     public IEnumerator<Wait> LoadOwned(Action done)
     {
         foreach (var name in Owned.ToArray())
-            yield return Load(name, Record(name).BundleVersion.Value);
+        {
+            ThisDebugLog($"ProcessOfflinePurchasedBundle saveBundleName {name}");
+            yield return Load("ProcessOfflinePurchasedBundle", name, Record(name).BundleVersion.Value);
+        }
         done();
         loadedOfflineBundles = true;
     }
@@ -33,7 +37,7 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
         PackCatalogue? catalogue;
         while (true)
         {
-            var request = game.Online.Fetch(PackCatalogue.FileName);
+            var request = game.Online.Fetch(server.CataloguePath);
             yield return Wait.For(request);
             if ((catalogue = Read(request)) is not null)
                 break;
@@ -42,56 +46,81 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
 
         free = catalogue.Free;
         string[] kept = [.. Owned.Union(free)];
+        ThisDebugLog($"savedString {ownedNames.Value}");
         foreach (var name in kept.Where(catalogue.Versions.ContainsKey))
-            yield return Load(name, catalogue.Versions[name]);
+            yield return Load("ProcessPurchasedBundle", name, catalogue.Versions[name]);
+
         foreach (var name in catalogue.ToClear(kept, game.InternetDateTime))
-        {
-            Record(name).ResetGameIconData();
-            game.AssetBundles.ClearCacheAssetBundle(name);
-        }
+            Forget(name);
+
+        ThisDebugLog($"ProcessQBundle eventQCount : {catalogue.Queue.Length}");
         foreach (var run in catalogue.ToFetch(game.InternetDateTime))
         {
             Record(run.BundleName).Schedule(run.Start, run.End);
-            yield return Load(run.BundleName, catalogue.Versions[run.BundleName]);
+            yield return Load("ProcessQBundle", run.BundleName, catalogue.Versions[run.BundleName]);
         }
         done();
+    }
+
+    private void Forget(string name)
+    {
+        ThisDebugLog($"ClearCache for bundleName {name}");
+        Record(name).ResetGameIconData();
+        game.AssetBundles.ClearCacheAssetBundle(name);
+    }
+
+    private void ThisDebugLog(string text)
+    {
+        if (server.DebugMode)
+            game.Log.LogInformation("GameIconBundle : {Text}", text);
     }
 
     private PackCatalogue? Read(Task<byte[]> request)
     {
         if (request.IsCompletedSuccessfully && PackCatalogue.Parse(request.Result) is { } catalogue)
             return game.Online.IsBuiltIn ? catalogue.RolledTo(game.InternetDateTime) : catalogue;
-        game.Log.LogDebug("GameIconBundle : ERROR: {Error}", request.Exception?.Message ?? "no readable catalogue");
+        game.Log.LogWarning(
+            "ERROR: {Error}",
+            request.Exception?.GetBaseException().Message ?? "No readable icon catalogue came."
+        );
         return null;
     }
 
     private GameIconLocalData Record(string name) => Find(name) ?? new(game.Prefs, name);
 
     /// <summary>A pack that fails is missing until the next launch, unless an older copy has loaded already.</summary>
-    private Wait Load(string name, int version)
+    private Wait Load(string pass, string name, int version)
     {
         var pack = Record(name);
         var ended = false;
+        ThisDebugLog($"{pass} LoadAssetBundle bundleName {name}");
         game.AssetBundles.LoadAssetBundle(
-            QuillAssetBundleManager.PackPath(game),
+            server.PackPath,
             name,
             onComplete: bundle =>
             {
                 ended = true;
-                Take(pack, version, bundle);
+                OnComplete(pack, version, bundle);
             },
             onFailure: () =>
             {
                 ended = true;
-                game.Log.LogWarning("The icon pack {Name} could not be loaded", name);
+                OnFailed(name);
             },
             restartIfFailed: false,
             useCache: pack.BundleVersion.Value == version
         );
+        ThisDebugLog($"{pass} Waiting bundleInProgress {ended}");
         return Wait.Until(() => ended);
     }
 
-    private void Take(GameIconLocalData pack, int version, AssetBundle bundle)
+    private void OnFailed(string name)
+    {
+        ThisDebugLog("OnFailed");
+        game.Log.LogWarning("The icon pack {Name} could not be loaded", name);
+    }
+
+    private void OnComplete(GameIconLocalData pack, int version, AssetBundle bundle)
     {
         var loaded = packs.Contains(pack);
         if (loaded && pack.BundleVersion.Value == version)
@@ -113,6 +142,7 @@ internal sealed class PackLibrary(GameManager game, Stored<string> ownedNames)
         pack.BundleVersion.Value = version;
         if (!loaded)
             packs.Add(pack);
+        ThisDebugLog($"OnComplete Done {pack.BundleName}");
 
         string NameOf(string asset) => $"{pack.BundleName}-v{version}/{asset}";
 

@@ -13,7 +13,9 @@ internal sealed class SaleCountdown(GameManager game, Action saleEnded) : Behavi
     /// <summary>With no pack, it stops.</summary>
     public void Follow(GameIconLocalData? pack)
     {
-        (saleEnd, rentEnd, shownAt) = (pack?.BundleEndDateTime.Value, pack?.RentDateTime.Value ?? default, default);
+        saleEnd = pack?.BundleEndDateTime.Value;
+        rentEnd = pack?.RentDateTime.Value ?? default;
+        shownAt = default;
         RentRuns = pack is not null && (RentRuns || rentEnd > game.InternetDateTime);
         game.Ui.MainMenu.ToggleBundleIconButton(pack is not null);
         Update(0);

@@ -40,18 +40,17 @@ public sealed class TrialView : Dialog
 
     public void Appear(IconSpriteData pictures)
     {
-        (foreground.Image.Picture, complete.Picture, background.Image.Picture) = (
-            pictures.IconForeground,
-            pictures.IconComplete,
-            pictures.IconBackground
-        );
+        foreground.Image.Picture = pictures.IconForeground;
+        complete.Picture = pictures.IconComplete;
+        background.Image.Picture = pictures.IconBackground;
         foreach (var side in (Tile[])[foreground, background])
         {
             side.KillTweens();
             (side.Position, side.Rotation) = (Tucked, 0);
         }
         display.KillTweens();
-        (display.Scale, Offer.Active, Close.Active) = (Vector2.Zero, false, false);
+        Offer.Active = Close.Active = false;
+        display.Scale = Vector2.Zero;
         display.ScaleTo(1, 0.4f).WithEase(Ease.OutBack);
     }
 

@@ -56,7 +56,7 @@ public sealed class IconCreatorTutorial : Handler
     public void Start()
     {
         ToggleRunning(true);
-        Take(1);
+        OnClickIconCreatorTutorialNext(1);
     }
 
     /// <summary>Gives the editor back to the player, without counting the tutorial as done.</summary>
@@ -78,7 +78,7 @@ public sealed class IconCreatorTutorial : Handler
     {
         if (LastIconCreatorStep.Value < steps.Length)
         {
-            Take(LastIconCreatorStep.Value + 1);
+            OnClickIconCreatorTutorialNext(LastIconCreatorStep.Value + 1);
             return;
         }
         Send(FinishedEvent);
@@ -87,13 +87,15 @@ public sealed class IconCreatorTutorial : Handler
 
     private void Complete()
     {
-        (TutorialCompleted.Value, LastIconCreatorStep.Value) = (true, EndStep);
+        TutorialCompleted.Value = true;
+        LastIconCreatorStep.Value = EndStep;
         Stop();
     }
 
-    private void Take(int number)
+    private void OnClickIconCreatorTutorialNext(int number)
     {
-        var step = steps[(LastIconCreatorStep.Value = number) - 1];
+        LastIconCreatorStep.Value = number;
+        var step = steps[number - 1];
         var isRead = step.Awaits == EditorAction.None;
         gestures.DeactiveTransform = step.Locks ?? gestures.DeactiveTransform;
         if (step.BackgroundsAt is { } offset)

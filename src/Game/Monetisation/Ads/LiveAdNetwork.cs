@@ -50,12 +50,15 @@ public sealed class LiveAdNetwork(GameManager game, IAdService service) : Handle
         if (unit != AdUnit.AppOpen)
             Mediation.ResetOperationAdvertisementTimer();
         var showing = service.Show(unit);
+        if (unit == AdUnit.AppOpen && !showing.IsCompleted)
+            Game.Log.LogInformation("Displayed app open ad");
         yield return Wait.Until(() => showing.IsCompleted);
 
         // An ad that never appeared counts as closed, or the game would stay silent for good.
         Game.Audio.UpdateAudioSources();
         if (unit == AdUnit.AppOpen)
         {
+            LogAppOpen(showing);
             Mediation.ResetOpenAdvertisementTimer();
             Mediation.DelayedRequestGameOpenInterstitial();
             yield break;
@@ -65,5 +68,13 @@ public sealed class LiveAdNetwork(GameManager game, IAdService service) : Handle
         else if (showing is { IsCompletedSuccessfully: true, Result: AdOutcome.Rewarded })
             Mediation.OnRewardedVideoSuccessful();
         Mediation.SchedulePreloads();
+    }
+
+    private void LogAppOpen(Task<AdOutcome> showing)
+    {
+        if (showing is { IsCompletedSuccessfully: true, Result: not AdOutcome.FailedToPresent })
+            Game.Log.LogInformation("Closed app open ad");
+        else
+            Game.Log.LogWarning("Failed to present the ad  {Error}", showing.Exception?.GetBaseException().Message);
     }
 }

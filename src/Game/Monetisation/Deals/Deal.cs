@@ -62,7 +62,10 @@ public sealed class Deal(DealsInfo info, Prefs prefs)
     public TimeSpan Advance(DateTime now)
     {
         if (!DateTime.TryParse(DealStartTime.Value, CultureInfo.InvariantCulture, out var start))
-            Start(start = now);
+        {
+            start = now;
+            Start(now);
+        }
         var left = Info.Duration - (now - start);
         if (left < TimeSpan.Zero)
             DealExpired.Value = true;

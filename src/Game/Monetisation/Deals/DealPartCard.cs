@@ -29,7 +29,9 @@ public sealed class DealPartCard : Widget
                 contents.Add(new Image("ui/plus").Sized(40, 110));
             contents.Add(Item(goods).Grow());
         }
-        (Buy.Interactable, Buy.Label.Key, contents.Greyed) = (!bought, bought ? "Deals/bought" : "Store/get", bought);
+        Buy.Label.Key = bought ? "Deals/bought" : "Store/get";
+        Buy.Interactable = !bought;
+        contents.Greyed = bought;
     }
 
     private Column Item(Goods goods)

@@ -97,12 +97,15 @@ public sealed class SpecialDeals : Handler
     {
         var loop = AllDeals.Where(deal => deal.Info.Is50PercentDeal).ToList();
         var keyDeal = loop.LastOrDefault(deal => deal.IsUntouchedOnLoop) ?? AllDeals[0];
-        if (!keyDeal.DealExpired.Value)
+        var onOffer = loop.FindAll(deal => !deal.IsSoldOut);
+
+        // A key deal that does not come round again stays expired, and must not cut every later round short.
+        var roundGoesOn = !onOffer.Contains(keyDeal) && onOffer.Exists(deal => !deal.DealExpired.Value);
+        if (!keyDeal.DealExpired.Value || roundGoesOn)
             return;
         SpecialDealsReset.Value = SpecialDealsCompleted.Value = true;
         SpecialDealsRepeatCounter.Value++;
-        foreach (var deal in loop.Where(deal => !deal.IsSoldOut))
-            deal.Reset();
+        onOffer.ForEach(deal => deal.Reset());
     }
 
     private ImmutableArray<Deal>? FindEventDeals()

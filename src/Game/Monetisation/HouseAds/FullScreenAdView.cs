@@ -3,13 +3,7 @@ namespace CartridgeMogul.Monetisation;
 /// <summary>A poster for one of our other games. As a video it has a bar that counts down to the reward.</summary>
 public sealed class FullScreenAdView : Panel
 {
-    private static readonly ImmutableArray<Colour> Grounds =
-    [
-        Palette.Structure,
-        Palette.Info,
-        Palette.Danger,
-        Palette.Go,
-    ];
+    private static readonly ImmutableArray<Colour> Grounds = [Palette.Structure, Palette.Info, Palette.Go];
 
     private readonly Box ground = new(Palette.Structure);
     private readonly Label headline = new(TextStyles.OnColour(30));
@@ -19,11 +13,11 @@ public sealed class FullScreenAdView : Panel
     private readonly ProgressBar progress = new(Palette.Go, height: 52);
     private readonly Label advice = new(TextStyles.OnColour(24));
     private readonly Widget reward;
+    private int shownSeconds;
 
     public FullScreenAdView()
         : base("ad", Layer.Ads)
     {
-        var stars = new Row(gap: 6) { Enumerable.Range(0, 5).Select(_ => new Image("ui/star").Sized(56)) };
         var poster = new Widget { Flourishes.Rays(900, Palette.White.WithAlpha(0.35f)), cover }.Sized(0, 470);
         reward = new Box(Palette.Bar).Padded(36).Holding(new Column(gap: 16) { progress, advice }.Fill());
         progress.Label.Name = "reward";
@@ -31,8 +25,13 @@ public sealed class FullScreenAdView : Panel
         Clips = true;
         this.Holding(
             ground.Fill(),
-            new Column(gap: 22) { headline, poster, title, pitch, stars }.Across(Anchor.Centre, 50, margin: 40),
+            new Column(gap: 22) { headline, poster, title, pitch, Flourishes.TopRating(56) }.Across(
+                Anchor.Centre,
+                80,
+                margin: 40
+            ),
             reward.Across(Anchor.Bottom),
+            Continue.At(Anchor.Bottom, 0, 186),
             new Pill(Palette.Ink, "Ads/label", height: 40).At(Anchor.TopLeft, 24, -38),
             Close.At(Anchor.TopRight, -24, -24)
         );
@@ -40,21 +39,33 @@ public sealed class FullScreenAdView : Panel
 
     public IconButton Close { get; } = Buttons.Close();
 
+    /// <summary>A second way out, there once nothing is lost by leaving.</summary>
+    public TextButton Continue { get; } = Buttons.Offer("continue", "Common/continue").Sized(320, 84);
+
     public void Present(OtherGame game, string headlineKey, bool rewarded)
     {
         ground.Colour = Stage.Random.Pick(Grounds);
-        (headline.Key, cover.Picture, title.Text, pitch.Key) = (headlineKey, game.Picture, game.Title, game.Pitch);
-        reward.Active = rewarded;
+        headline.Key = headlineKey;
+        (cover.Picture, title.Text, pitch.Key) = (game.Picture, game.Title, game.Pitch);
+        (reward.Active, Continue.Active) = (rewarded, !rewarded);
+        advice.Key = "Ads/closeEarly";
+        shownSeconds = 0;
         Show();
     }
 
     public void ShowProgress(float share, int secondsLeft)
     {
         progress.Value = share;
-        progress.Label.Text = string.Format(Stage.Texts.Translate("Ads/rewardIn"), secondsLeft);
-        advice.Key = "Ads/closeEarly";
+        if (secondsLeft != shownSeconds)
+            progress.Label.Text = string.Format(Stage.Texts.Translate("Ads/rewardIn"), secondsLeft);
+        shownSeconds = secondsLeft;
     }
 
-    public void ShowRewardEarned() =>
-        (progress.Value, progress.Label.Key, advice.Key) = (1, "Ads/rewardEarned", "Ads/closeToCollect");
+    public void ShowRewardEarned()
+    {
+        progress.Value = 1;
+        progress.Label.Key = "Ads/rewardEarned";
+        advice.Key = "Ads/closeToCollect";
+        Continue.Active = true;
+    }
 }

@@ -27,6 +27,7 @@ public sealed class HouseAds : Handler, IAdService
         inspector = game.Mount(new AdInspectorView());
         video = new(poster);
         poster.Close.Clicked += OnClickCloseButton;
+        poster.Continue.Clicked += OnClickCloseButton;
         inspector.Close.Clicked += inspector.Hide;
     }
 

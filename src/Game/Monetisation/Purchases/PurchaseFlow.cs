@@ -19,7 +19,7 @@ public sealed class PurchaseFlow : Handler
             new Notice("till-offline", "Ads/noInternetTitle", "ui/no-network", "Till/noInternet", Layer.Overlays)
         );
         receipt = game.Mount(new ReceiptView());
-        noInternet.Okay.Clicked += OnClickOkayNoInternetObject;
+        OnClick(noInternet.Okay, OnClickOkayNoInternetObject);
         receipt.Okay.Clicked += OnClickOkayReceipt;
     }
 
@@ -97,7 +97,6 @@ public sealed class PurchaseFlow : Handler
 
     private void OnClickOkayNoInternetObject()
     {
-        Play(AudioClipType.ButtonSound);
         noInternet.Hide();
         afterRefusal?.Invoke();
     }

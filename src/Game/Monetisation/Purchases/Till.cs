@@ -10,8 +10,8 @@ public sealed class Till : Handler, ITill
         : base(game)
     {
         view = game.Mount(new TillView());
-        view.Confirm.Clicked += () => Answer(true);
-        view.Cancel.Clicked += () => Answer(false);
+        OnClick(view.Confirm, () => Answer(true));
+        OnClick(view.Cancel, () => Answer(false));
     }
 
     /// <summary>It serves one customer at a time.</summary>
@@ -25,9 +25,9 @@ public sealed class Till : Handler, ITill
 
     private void Answer(bool bought)
     {
-        Play(AudioClipType.ButtonSound);
         view.Hide();
-        (var answer, waiting) = (waiting, null);
+        var answer = waiting;
+        waiting = null;
         answer?.Invoke(bought);
     }
 }

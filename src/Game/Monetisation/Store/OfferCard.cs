@@ -53,8 +53,12 @@ public sealed class OfferCard : Box
         );
     }
 
-    public void ShowOwned(bool owned) =>
-        (Button.Interactable, Button.Label.Key, Picture.Greyed) = (!owned, owned ? "Store/owned" : "Store/get", owned);
+    public void ShowOwned(bool owned)
+    {
+        Button.Label.Key = owned ? "Store/owned" : "Store/get";
+        Button.Interactable = !owned;
+        Picture.Greyed = owned;
+    }
 
     private OfferCard Wrap(Widget content) => this.Holding(content.Fill(), tag.Floating().At(Anchor.TopRight, -18, 11));
 }

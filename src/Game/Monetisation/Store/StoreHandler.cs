@@ -41,8 +41,8 @@ public sealed class StoreHandler : Handler
             card.Button.Clicked += () => Sell(boost.Goods);
         view.Close.Clicked += OnClickCloseButton;
         view.Video.Button.Clicked += OnClickWatchAdButton;
-        view.IconPack.Button.Clicked += OnClickIconBundleStoreButton;
-        levelChange.Okay.Clicked += OnClickOkayValueChangedNotification;
+        OnClick(view.IconPack.Button, () => Ui.IconBundleStore.OnEnterAnimation());
+        OnClick(levelChange.Okay, levelChange.Hide);
     }
 
     /// <summary>The packs have changed, and the player has not been in to see.</summary>
@@ -68,7 +68,8 @@ public sealed class StoreHandler : Handler
         var level = RaiseLevel();
         if (level == lastLevel)
             return;
-        (lastLevel, StoreNotificationActive.Value) = (level, true);
+        lastLevel = level;
+        StoreNotificationActive.Value = true;
         Ui.MainMenu.ToggleStoreBadge(true);
         Play(AudioClipType.Notification);
         ResetScroller();
@@ -79,7 +80,9 @@ public sealed class StoreHandler : Handler
     /// <param name="threeTab">The player came from the management panel, and goes back there.</param>
     public void OnEnterAnimation(bool threeTab)
     {
-        (this.threeTab, shownLevel, view.Alpha) = (threeTab, RaiseLevel(), 1);
+        this.threeTab = threeTab;
+        shownLevel = RaiseLevel();
+        view.Alpha = 1;
         StockShelves();
         Ui.Open(view);
         ResetScroller();
@@ -158,17 +161,5 @@ public sealed class StoreHandler : Handler
     {
         Ui.Dismiss(view);
         Ui.WatchAd.OnEnterAnimation();
-    }
-
-    private void OnClickIconBundleStoreButton()
-    {
-        Ui.IconBundleStore.OnEnterAnimation();
-        Play(AudioClipType.ButtonSound);
-    }
-
-    private void OnClickOkayValueChangedNotification()
-    {
-        levelChange.Hide();
-        Play(AudioClipType.ButtonSound);
     }
 }

@@ -14,8 +14,8 @@ public sealed class StoreNotification : Handler
         : base(game)
     {
         game.Mount(view);
-        view.Yes.Clicked += OnClickYesButton;
-        view.No.Clicked += OnClickNoButton;
+        OnClick(view.Yes, OnClickYesButton);
+        OnClick(view.No, OnExitAnimation);
     }
 
     public void OnEnterAnimation()
@@ -24,15 +24,11 @@ public sealed class StoreNotification : Handler
         Play(AudioClipType.NoMoney);
     }
 
-    private void OnClickNoButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        Game.Ui.Close(view);
-    }
+    private void OnExitAnimation() => Game.Ui.Close(view);
 
     private void OnClickYesButton()
     {
-        OnClickNoButton();
+        OnExitAnimation();
         Game.Ui.ThreeTab.OnExitAnimation();
         Game.Ui.Store.OnEnterAnimation(threeTab: true);
     }
