@@ -22,7 +22,7 @@ public sealed partial class PictureLibrary(ContentFolder content, ILogger log) :
     public Vector2 SizeOf(string name)
     {
         if (!sizes.TryGetValue(name, out var size))
-            sizes[name] = size = PeekSize(name) ?? Find(name)?.Size ?? Vector2.Zero;
+            sizes[name] = size = (art.ContainsKey(name) ? null : PeekSize(name)) ?? Find(name)?.Size ?? Vector2.Zero;
         return size;
     }
 

@@ -20,8 +20,12 @@ public sealed class SnowParticleHandler : Node, IUpdatable
 
     public void Update(float seconds)
     {
-        if ((untilNext -= seconds) > 0)
-            return;
+        if ((untilNext -= seconds) <= 0)
+            DropFlake();
+    }
+
+    private void DropFlake()
+    {
         var (random, flake) = (Stage.Random, Children[nextFlake]);
         flake.KillTweens();
         flake.Position = new(random.Range(Air.Left, Air.Right), Air.Top);
