@@ -1,0 +1,58 @@
+namespace CartridgeMogul.Tests;
+
+public sealed class TestPanelTests
+{
+    [Theory]
+    [InlineData(".5M", "add", "1.50M", 1_500_500)]
+    [InlineData("K", "subtract", "1K", 0)]
+    [InlineData("x", "add", "1", 500)]
+    public void AnAmountIsExpandedBeforeItIsEchoedOrPaid(string typed, string button, string echo, int balance)
+    {
+        using var player = AtThePanel(game => game.Saved.PerSecondCurrency.Reset());
+        player.Click("test-panel/amount");
+        player.PressKey(Key.End);
+        player.Type(typed);
+        player.Click($"test-panel/{button}");
+        Assert.Equal((echo, balance), (player.TextOf("test-panel/echo"), (int)player.Game.Currency.Currency));
+    }
+
+    [Fact]
+    public void AJumpFromAFreshSaveIsNotFollowedByASecondStart()
+    {
+        using var player = AtThePanel();
+        player.Click("test-panel/minus");
+        for (var click = 0; click < 5; click++)
+            player.Click("test-panel/plus");
+        player.Click("test-panel/jump");
+        player.Arrange(game => game.Saved.Level.Value = game.Saved.ThreeTabCustomizeAnimation.Value = 2);
+        player.StartAndLoad();
+        Assert.Equal((5, 2), (player.Get("CurrentMission"), player.Get("RandomMissionAdButton")));
+        Assert.Equal((1, 0), (player.Get("Mission4Objective3"), player.Get("Mission5RewardGiven")));
+    }
+
+    [Fact]
+    public void ClearingLeavesTheSaveEmpty()
+    {
+        using var player = AtThePanel();
+        player.Click("test-panel/clear");
+        Assert.False(player.IsRunning);
+        Assert.Empty(player.Memory?.Load() ?? throw new InvalidOperationException());
+    }
+
+    [Fact]
+    public void TheLiveNetworkCanBeDrivenByHand()
+    {
+        using var player = AtThePanel();
+        player.Click("test-panel/show-rewarded-applovin");
+        Assert.False(player.Sees("ad"));
+        player.Click("test-panel/load-rewarded-admob");
+        player.WatchVideo("test-panel/show-rewarded-admob");
+    }
+
+    private static Player AtThePanel(Action<GameManager>? arrange = null)
+    {
+        var player = Player.Playing(Fixture.TutorialDone, arrange, new() { TestMode = true });
+        player.Click("main/test-panel");
+        return player;
+    }
+}
