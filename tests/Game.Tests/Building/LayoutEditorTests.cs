@@ -97,8 +97,8 @@ public sealed class LayoutEditorTests
         Assert.Null(player.Game.EditLayout.Selection);
         Pick(player, "RACK");
         Assert.False(rack.IsOnTarget);
-        Drag(player, new(-290, 0));
-        Assert.True(rack.IsOnTarget);
+        player.Drag(new(500, 450), new Vector2(210, 450));
+        Assert.Equal("Tutorial/editLayout6", player.Tutorial?.Cue.Text);
     }
 
     [Fact]

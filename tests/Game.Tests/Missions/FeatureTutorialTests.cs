@@ -20,6 +20,8 @@ public sealed class FeatureTutorialTests
             if (player.Tutorial is null)
                 LeaveEverything(player);
             player.Restart();
+            if (player.Sees("deal"))
+                player.Click("deal/close");
         }
         feature.WalkUpTo(player);
         Assert.Null(player.Tutorial);

@@ -54,7 +54,7 @@ public sealed class FirstTimeTutorialTests
         Assert.InRange(game.Currency.Currency, 15_070, 19_000);
         Assert.Equal(game.Data.GamePrices[0].BenefitOnStart, game.Currency.TotalMoneyPerSecond);
         Assert.Equal(60 + game.Data.OperationPrices[0].OperationBenefit, game.Saved.PassiveIncomeHourData.Value);
-        Assert.True(player.CanClick("main/manage") && player.CanClick("main/video"));
+        Assert.True(player.Sees("main/manage") && player.Sees("main/video"));
     }
 
     [Fact]

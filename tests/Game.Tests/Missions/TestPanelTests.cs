@@ -40,6 +40,17 @@ public sealed class TestPanelTests
     }
 
     [Fact]
+    public void AFirstRunInTestModeAsksForTheLanguageBeforeTheTutorialCoversIt()
+    {
+        using var player = Player.Playing(Fixture.NewPlayer, options: new() { TestMode = true });
+        player.ClickWhenReady("language/close", atMostSeconds: 1);
+        player.Click("founder/name");
+        player.FoundStudio();
+        player.FollowTutorial();
+        Assert.True(player.CanClick("main/test-panel"));
+    }
+
+    [Fact]
     public void TheLiveNetworkCanBeDrivenByHand()
     {
         using var player = AtThePanel();
@@ -51,7 +62,7 @@ public sealed class TestPanelTests
 
     private static Player AtThePanel(Action<GameManager>? arrange = null)
     {
-        var player = Player.Playing(Fixture.TutorialDone, arrange, new() { TestMode = true });
+        var player = Player.Playing(Fixture.TutorialDone, arrange + (game => game.Ui.Language.FirstTimeDeviceLanguageCheck.Value = true), new() { TestMode = true });
         player.Click("main/test-panel");
         return player;
     }

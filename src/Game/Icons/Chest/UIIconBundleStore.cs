@@ -54,7 +54,7 @@ public sealed class UIIconBundleStore : Handler
             return;
         }
         view.Title.Text = Game.Stage.Texts.ToUpper(Packs.NameOf(shown));
-        view.Bearer.Picture = Guide.Picture(Game.Saved.FounderGenderIndex.Value, "wow");
+        view.Bearer.Picture = Guide.Picture(Game.Saved.FounderGenderIndex.Value, Mood.Wow);
         animation.Start(Unpack(shown));
         var saleEnd = shown.BundleEndDateTime.Value;
         if (shown.IconBundleData.IsFree)

@@ -10,7 +10,7 @@ namespace CartridgeMogul.Icons;
 /// <param name="BackgroundsAt">Brings the backgrounds back, scrolled this far.</param>
 public sealed record IconTutorialStep(
     string Text,
-    string Mood,
+    Mood Mood,
     int[] Events,
     string? Target = null,
     EditorAction Awaits = EditorAction.None,

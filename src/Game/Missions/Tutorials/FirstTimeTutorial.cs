@@ -120,14 +120,14 @@ public sealed class FirstTimeTutorial(GameManager game, TutorialGuide guide, Sto
         Tutorial.NewGame.Start();
     }
 
-    private void SetGoal(int goal) => Guide.ShowGoal(goal, taps = 0);
+    private void SetGoal(int goal) => Overlay.ShowGoal(goal, taps = 0);
 
     private void CountTap(int step, int goal)
     {
         if (!IsRunning || Step != step)
             return;
-        Guide.ShowGoal(goal, ++taps);
-        Guide.PostponeHint();
+        Overlay.ShowGoal(goal, ++taps);
+        Overlay.PostponeHint();
         if (taps >= goal)
             Next();
     }

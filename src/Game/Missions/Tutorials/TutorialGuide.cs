@@ -51,7 +51,7 @@ public sealed class TutorialGuide : Handler
 
     private void Present(TutorialStep step)
     {
-        var guide = $"people/guide/{Game.Ui.FounderSelection.Founder.Gender}-{step.Mood}".ToLowerInvariant();
+        var guide = Guide.Picture(Game.Saved.FounderGenderIndex.Value, step.Mood);
         if (step.Cue is { } cue)
             overlay.Show(cue with { Guide = guide, Fill = Game.WithSymbol });
         else

@@ -15,7 +15,7 @@ public abstract class TutorialScript(GameManager game, TutorialGuide guide, Stor
     /// <summary>The number by which the first row is known.</summary>
     protected virtual int FirstStep => 0;
 
-    protected TutorialGuide Guide => guide;
+    protected TutorialGuide Overlay => guide;
     protected TutorialHandler Tutorial => Game.Tutorial;
     protected GameUIHandler Ui => Game.Ui;
 

@@ -1,15 +1,5 @@
 namespace CartridgeMogul.Missions;
 
-/// <summary>The faces that the guide has been drawn with.</summary>
-public enum Mood
-{
-    Happy,
-    Point,
-    Think,
-    Wow,
-    Wink,
-}
-
 /// <summary>One row of a tutorial: what the overlay shows, if anything, and what is done as the step begins.</summary>
 public sealed record TutorialStep(TutorialCue? Cue, Mood Mood = Mood.Point)
 {

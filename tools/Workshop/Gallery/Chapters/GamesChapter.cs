@@ -15,7 +15,7 @@ public sealed class GamesChapter : IGalleryChapter
         player.Click("main/manage");
         tour.Snap("games-first");
         player.Click("games/stats-0");
-        player.Click("statistics/reviews");
+        player.FollowTutorial();
         tour.Snap("games-no-reviews");
         player.Click("statistics/close");
 
