@@ -63,14 +63,15 @@ public sealed class FeatureTutorialTests
     }
 
     [Fact]
-    public void ARackDroppedBesideItsOutlineIsDraggedAgainAndTheResetFollows()
+    public void ARackDroppedUpstairsComesBackIntoTheLightAndTheResetFollows()
     {
         using var player = Player.Playing(
             Fixture.LateGame,
             game => game.Tutorial.EditTutorialDone.Value = game.Tutorial.EditResetTutorialDone.Value = false
         );
         player.FollowTutorial(cue => cue.Gesture != Gesture.Drag);
-        player.Drag(500, 800, 470, 800);
+        player.Drag(500, 800, 470, 440);
+        player.Wait(1);
         Assert.Equal(Gesture.Drag, player.Tutorial?.Cue.Gesture);
         player.FollowTutorial();
         Assert.Equal((1, 1), (player.Get("EditTutorialDone"), player.Get("EditResetTutorialDone")));

@@ -62,7 +62,11 @@ public sealed class TestPanelTests
 
     private static Player AtThePanel(Action<GameManager>? arrange = null)
     {
-        var player = Player.Playing(Fixture.TutorialDone, arrange + (game => game.Ui.Language.FirstTimeDeviceLanguageCheck.Value = true), new() { TestMode = true });
+        var player = Player.Playing(
+            Fixture.TutorialDone,
+            arrange + (game => game.Ui.Language.FirstTimeDeviceLanguageCheck.Value = true),
+            new() { TestMode = true }
+        );
         player.Click("main/test-panel");
         return player;
     }

@@ -98,7 +98,8 @@ public sealed partial class LiteralsCheck : IContentCheck
         }
     }
 
-    [GeneratedRegex("""(?<!//.*)"(([A-Za-z][\w-]*)/[\w/-]*[A-Za-z0-9])"(?!\s*\+)""")]
+    /// <summary>A quoted name with a slash, unless it is that of a list's row or of its price button.</summary>
+    [GeneratedRegex("""(?<!//.*)"(([A-Za-z][\w-]*)/(?!(?:row|buy)-\d)[\w/-]*[A-Za-z0-9])"(?!\s*\+)""")]
     private static partial Regex Literal();
 
     [GeneratedRegex("""(?:base|Dialog|Sheet|Notice|Question|Panel)\(\s*"([a-z-]+)"[,)]""")]

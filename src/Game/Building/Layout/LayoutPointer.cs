@@ -53,14 +53,14 @@ public sealed class LayoutPointer(GameManager game) : Behaviour, IUpdatable
     private void Drag(Selection selection)
     {
         selection.Follow(Input.WorldPosition);
-        var outOfBound = Editor.IsOutOfBound(selection.Movable);
+        var outOfBound = IsOutOfBound(selection.Movable);
         selection.Colourise(outOfBound, game.Floors.Rack.IsOnTarget);
         game.Ui.EditLayout.ToggleAcceptElements(outOfBound);
     }
 
     private void Drop(Selection selection)
     {
-        var outOfBound = Editor.IsOutOfBound(selection.Movable);
+        var outOfBound = IsOutOfBound(selection.Movable);
         selection.LetGo();
         selection.Colourise();
         game.Ui.EditLayout.ToggleAcceptElements(outOfBound: false);
@@ -75,4 +75,9 @@ public sealed class LayoutPointer(GameManager game) : Behaviour, IUpdatable
         else
             Tutorial.EnableEditLayoutDragObjectTutorial();
     }
+
+    /// <summary>The tutorial lights up only the ground storey, so on any other its rack would be lost in the dark.</summary>
+    private bool IsOutOfBound(Movable movable) =>
+        Editor.IsOutOfBound(movable)
+        || Tutorial.EditLayoutTutorialInProgress && movable.Bounds.Centre.Y > StoreyGeometry.Top(0);
 }
