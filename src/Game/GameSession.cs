@@ -7,7 +7,7 @@ namespace CartridgeMogul;
 public sealed class GameSession : IDisposable
 {
     // A crash may cost five seconds at most, and that includes the time that the disk takes.
-    private const float SecondsBetweenCommits = 4.5f;
+    private const float SecondsBetweenCommits = 4;
     private const int LargestDownload = 64 << 20;
 
     // A stall must not be paid out as one enormous frame.

@@ -1,7 +1,9 @@
 namespace CartridgeMogul.Workshop;
 
-/// <summary>What one kill cost. The seconds are income ticks that were due and are not in the save.</summary>
-public sealed record KillResult(bool Opened, bool Whole, int Purchases, int SecondsLost);
+/// <summary>What one kill cost.</summary>
+/// <param name="SecondsLost">From the last write to the kill.</param>
+/// <param name="TicksLost">Seconds of income that the save is short of, by the clock on the wall. A slow start counts too.</param>
+public sealed record KillResult(bool Opened, bool Whole, int Purchases, double SecondsLost, int TicksLost);
 
 /// <summary>
 /// One save, on which the real game shops and is killed again and again. A scripted twin buys as many levels as the
@@ -52,7 +54,7 @@ public sealed class KillTrial : IDisposable
             }
             Thread.Sleep(random.Range(0, random.CoinToss() ? 40 : 7000));
         }
-        return Audit(ticksDue: 1 + (int)game.TimePlayed.TotalSeconds);
+        return Audit(game);
     }
 
     public void Dispose()
@@ -72,8 +74,9 @@ public sealed class KillTrial : IDisposable
     }
 
     /// <summary>Reads a copy, so that the next start finds the folder just as the kill left it.</summary>
-    private KillResult Audit(int ticksDue)
+    private KillResult Audit(RealGame game)
     {
+        var written = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, "save.db-wal"));
         var copy = folder.CreateSubdirectory("copy");
         foreach (var file in folder.GetFiles("save.db*"))
             file.CopyTo(Path.Combine(copy.FullName, file.Name));
@@ -84,7 +87,7 @@ public sealed class KillTrial : IDisposable
         copy.Delete(recursive: true);
         saved.LoadData();
         if (log.Entries.Count > 0 || saved.SavedOperationDatas.Count == 0)
-            return new(Opened: false, Whole: false, 0, 0);
+            return new(Opened: false, Whole: false, 0, 0, 0);
 
         var books = Books.Of(saved);
         var purchases = 0;
@@ -92,6 +95,12 @@ public sealed class KillTrial : IDisposable
             twin.Click(Buy);
         var ticksSaved = (int)(saved.TotalCurrency.Value - earned);
         earned = saved.TotalCurrency.Value;
-        return new(Opened: true, books == Books.Of(twin.Game.Saved), purchases, ticksDue - ticksSaved);
+        return new(
+            Opened: true,
+            books == Books.Of(twin.Game.Saved),
+            purchases,
+            Math.Round((game.KilledAt - written).TotalSeconds, 2),
+            1 + (int)game.TimePlayed.TotalSeconds - ticksSaved
+        );
     }
 }

@@ -46,7 +46,8 @@ public sealed class KillsTool : ITool
         var (purchases, mostLost) = (results.Sum(kill => kill.Purchases), results.Max(kill => kill.SecondsLost));
         Console.WriteLine(
             $"{results.Count} kills, {purchases} purchases: {results.Count(kill => kill.Opened)} saves opened, "
-                + $"{results.Count(kill => kill.Whole)} were whole, and at most {mostLost} seconds were lost."
+                + $"{results.Count(kill => kill.Whole)} were whole, and at most {mostLost} seconds were lost "
+                + $"({results.Max(kill => kill.TicksLost)} ticks of income)."
         );
         return purchases > 0 && mostLost <= MostSecondsLost && results.TrueForAll(kill => kill.Whole) ? 0 : 1;
     }

@@ -23,6 +23,8 @@ public sealed class RealGame : IDisposable
     /// <summary>Since the first income tick.</summary>
     public TimeSpan TimePlayed => running.Elapsed;
 
+    public DateTime KilledAt { get; private set; }
+
     private string Log { get; }
 
     public void WaitUntilRunning()
@@ -46,6 +48,7 @@ public sealed class RealGame : IDisposable
     public void Dispose()
     {
         running.Stop();
+        KilledAt = DateTime.UtcNow;
         process.Kill();
         process.WaitForExit();
         process.Dispose();

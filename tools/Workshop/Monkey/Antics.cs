@@ -20,6 +20,8 @@ public sealed class Antics
         "لعبة ゲーム खेल",
         "-99999999999999999999",
         "12",
+        "5KB",
+        "9BBBBBBBBBBBBBBBBBBBBBB",
         "1e309",
         "monkey@example.org",
         CloudErrands.UsualEmail,
@@ -36,9 +38,11 @@ public sealed class Antics
         86_400,
         8 * 86_400,
         400 * 86_400,
+        30 * 365 * 86_400,
         -60,
         -86_400,
         -400 * 86_400,
+        -30 * 365 * 86_400,
     ];
 
     private readonly Player player;
@@ -175,6 +179,15 @@ public sealed class Antics
     {
         monkey.Do(manner, end);
         StayAway();
+        if (random.Range(0, 3) == 0)
+            ForgetATutorial();
+    }
+
+    /// <summary>Each comes only once in a studio's life, which is too seldom to meet it in every circumstance.</summary>
+    private void ForgetATutorial()
+    {
+        var feature = random.Pick(FeatureTutorial.All);
+        monkey.Do($"forget {feature.Name}", () => player.Arrange(feature.Forget));
     }
 
     private void Start() => monkey.Do("start", player.Start);

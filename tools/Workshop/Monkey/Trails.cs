@@ -15,7 +15,6 @@ public sealed class Trails(Player player, Monkey monkey)
         "main/manage manage/games games/buy- wizard/next wizard/premade development/launch",
         "main/manage manage/employees employees/buy- reveal/close",
         "main/icon-pack pack-chest/open pack-chest/buy till/confirm pack-reward/close",
-        "main/store store/ pack-chest/owned",
         "main/settings settings/sign-in account/sign-in save-choice/",
         "main/settings settings/delete delete-backup/yes",
         "main/prestige prestige/reset prestige-warning/yes",

@@ -8,6 +8,7 @@ public sealed class WayBack(Player player, Monkey monkey)
 {
     private const int MostSteps = 600;
     private static readonly (int X, int Y) BareWall = (360, 700);
+    private static readonly ImmutableArray<string> Exits = ["quit/yes", "test-panel/jump", "test-panel/clear"];
 
     public void Find()
     {
@@ -45,7 +46,7 @@ public sealed class WayBack(Player player, Monkey monkey)
             && monkey.Random.Range(0, 8) > 0
         )
             monkey.Click(back);
-        else if (monkey.Fancy(widget => widget.FullName != "quit/yes") is { } widget)
+        else if (monkey.Fancy(widget => !Exits.Contains(widget.FullName)) is { } widget)
         {
             monkey.Click(widget);
             if (widget is TextField)

@@ -159,7 +159,7 @@ public sealed class StoreHandler : Handler
 
     private void OnClickWatchAdButton()
     {
-        Ui.Dismiss(view);
         Ui.WatchAd.OnEnterAnimation();
+        Ui.Dismiss(view);
     }
 }

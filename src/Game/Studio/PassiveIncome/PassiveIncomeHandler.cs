@@ -93,10 +93,10 @@ public sealed class PassiveIncomeHandler : Handler
         Game.Objectives.ObjectiveOfflineEarning(amount);
         Jar.ResetPassiveIncome();
         Game.Ui.Close(view);
-        Game.Ui.MainMenu.OnEnterAnimation();
-        Game.Tutorial.ShowNextTutorialFunction();
         if (wasFull)
             NotificationAlert.OnEnterAnimation();
+        Game.Ui.MainMenu.OnEnterAnimation();
+        Game.Tutorial.ShowNextTutorialFunction();
     }
 
     private void OnClickIncreaseSizeButton()
