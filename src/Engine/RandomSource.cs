@@ -16,6 +16,8 @@ public sealed class RandomSource(int seed)
 
     public bool CoinToss() => Range(0, 2) == 0;
 
+    public bool Chance(int percent) => Range(0, 100) < percent;
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>An index below <paramref name="count"/> that differs from the last one, if there is any other.</summary>

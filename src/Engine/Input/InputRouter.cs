@@ -36,7 +36,10 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     public bool LastPressIsOnUi => HitTest(LastPressPosition) is not null;
 
     public Vector2 WorldPosition => stage.Camera.CanvasToWorld(Position);
-    public CursorShape Cursor => Hovered?.Cursor ?? CursorShape.Arrow;
+    public CursorShape Cursor => Hovered?.Cursor ?? WorldCursor;
+
+    /// <summary>The pointer's shape while no widget would take a press.</summary>
+    public CursorShape WorldCursor { get; set; }
 
     /// <summary>The widget that would get a press right now.</summary>
     public Widget? Hovered => IsDown ? held : ReceiverAt(Position);

@@ -76,6 +76,7 @@ public sealed class LayoutEditorTests
         player.Sounds.Clear();
 
         player.Hold(point.X, Stage.Height - point.Y, 0.3);
+        Assert.Equal(CursorShape.Hand, player.Stage.Input.Cursor);
         Assert.False(player.Sees("layout/accept"));
         Assert.Empty(player.Sounds);
 
@@ -88,7 +89,14 @@ public sealed class LayoutEditorTests
     [Fact]
     public void InATutorialOnlyTheRackCanBePickedAndItKnowsItsPlace()
     {
-        using var player = Player.Playing(Fixture.MidGame, game => game.Tutorial.EditTutorialDone.Value = false);
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game =>
+            {
+                game.Tutorial.EditTutorialDone.Value = false;
+                Store(game, "ARCADE CABINET", new(1, 20, 3.7f, -3.3f)); // An older version's layout covers the rack.
+            }
+        );
         var rack = player.Game.Floors.Rack;
         player.FollowTutorial(cue => cue.Text != "Tutorial/editLayout4");
         player.Game.Tutorial.DisableAll();
@@ -96,6 +104,7 @@ public sealed class LayoutEditorTests
         Pick(player, Poster);
         Assert.Null(player.Game.EditLayout.Selection);
         Pick(player, "RACK");
+        Assert.Same(rack.Movable, player.Game.EditLayout.Selection?.Movable);
         Assert.False(rack.IsOnTarget);
         player.Drag(new(500, 450), new Vector2(210, 450));
         Assert.Equal("Tutorial/editLayout6", player.Tutorial?.Cue.Text);

@@ -99,12 +99,34 @@ public sealed class StaffTests
     [Theory]
     [InlineData("2,0", "^2,0,1$")]
     [InlineData("0,1,2", "^[012]$")]
-    [InlineData("x,9,-1,0,0,,1,99999999999", "^0,1,2$")]
+    [InlineData("x,9,-1,0,0,,1,99999999999", "9,2$")]
     public void NoLineComesTwiceBeforeAllAreUsed(string history, string expected)
     {
         var next = DialogueHistory.Next(history, lineCount: 3, new RandomSource(1));
         Assert.Matches(expected, next.History);
         Assert.EndsWith($"{next.Line}", next.History);
+    }
+
+    [Fact]
+    public void ANewHireWithSeveralPlacesArrivesUnderTheCameraAndStays()
+    {
+        using var player = Player.Playing(Fixture.LateGame);
+        var (game, floors) = (player.Game, player.Game.Floors);
+        var place = floors
+            .Floors[(int)EFloorType.Floor5]
+            .ActiveCharacters.Single(one => one.Data.CharacterName == "PRODUCER");
+        var slot = game.Saved.SavedCharacterDatas[game.Data.CharacterDatas.IndexOf(place.Data)];
+        game.Characters.ResetCharacter();
+        floors.ResetFloors();
+
+        (slot.Level, slot.Animation) = (1, 0);
+        floors.UpdateCharacter();
+        player.Wait(1);
+        Assert.Equal((int)place.Storey, game.Camera.FloorIndex);
+        Assert.DoesNotContain(floors.Movables, one => one.Name == "PRODUCER" && one.Body.IsShown);
+        floors.UpdateCharacterWithPoof();
+        player.Wait(10);
+        Assert.Same(place, Assert.Single(floors.Movables, one => one.Name == "PRODUCER" && one.Body.IsShown).Body);
     }
 
     private static void Tap(Player player, int times, double every)

@@ -9,13 +9,14 @@ public sealed record Motion(string Name, float[][] Near, float[][] Far, float[][
 {
     private const float ArmLength = 38;
     private const float SleeveShare = 0.45f;
+    private static readonly Vector3 Slouching = new(1, 0, 1.6f);
     private static readonly Vector2 NearShoulder = new(-9, -31);
     private static readonly Vector2 FarShoulder = new(11, -32);
 
     /// <summary>The paths and transforms that the rig asks for by name.</summary>
-    public IEnumerable<KeyValuePair<string, string>> PoseAt(int frame, float frenzy)
+    public IEnumerable<KeyValuePair<string, string>> PoseAt(int frame, float frenzy, float slouch)
     {
-        var body = Key(Body, frame, frenzy);
+        var body = Key(Body, frame, frenzy) + slouch * Slouching;
         return
         [
             new("spine", Text($"translate(0 {body.X:0.#}) rotate({body.Y:0.#})")),

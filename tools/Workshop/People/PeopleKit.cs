@@ -19,6 +19,7 @@ public sealed record Appearance(
 
 /// <summary>A picture, or a loop of them, that is taken of everybody who asks for its set.</summary>
 /// <param name="Frenzy">How much wider than usual the limbs swing.</param>
+/// <param name="Slouch">How far the body sinks from its pose; the head nods with it.</param>
 public sealed record Shot(
     string Set,
     string Name,
@@ -27,7 +28,8 @@ public sealed record Shot(
     int Frames = 1,
     string? Station = null,
     string? Motion = null,
-    float Frenzy = 1
+    float Frenzy = 1,
+    float Slouch = 0
 );
 
 /// <summary>The parts, motions, shots and looks that people are drawn from.</summary>
@@ -57,7 +59,7 @@ public sealed class PeopleKit(string folder)
     private string Draw(Appearance look, Shot shot, int frame)
     {
         var worn = Words($"{shot.View} {look.Wears} {shot.Station ?? look.Station}");
-        var pose = motions[shot.Motion ?? look.Motion].PoseAt(frame, shot.Frenzy);
+        var pose = motions[shot.Motion ?? look.Motion].PoseAt(frame, shot.Frenzy, shot.Slouch);
         return new Figure(
             [.. worn.Select(name => parts[name])],
             [.. worn, .. Words($"{look.Tags} {shot.Tags} {frame + 1}")],

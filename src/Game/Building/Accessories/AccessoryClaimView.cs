@@ -6,7 +6,8 @@ public sealed class AccessoryClaimView : Dialog
     public AccessoryClaimView()
         : base("accessory", "Customize/newItem")
     {
-        (BandColour, BackButton) = (Palette.Danger, Claim);
+        BandColour = Palette.Danger;
+        BackButton = Claim;
         Body = new Column(gap: 26) { Flourishes.Prize(Picture, height: 300), ItemName, Claim };
         Add(Flourishes.Confetti());
     }

@@ -6,6 +6,8 @@ public sealed record AccessoryElementData(string AccessoryName, string Accessory
     /// <summary>The player level whose reward an accessory is.</summary>
     public static int LevelOf(int index) => index + 2;
 
+    public static int IndexAt(int level) => level - LevelOf(0);
+
     public static string NameKey(int index) => "Customize/customize" + (index + 1);
 
     public void Check(RowCheck check)

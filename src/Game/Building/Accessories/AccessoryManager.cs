@@ -25,7 +25,10 @@ public sealed class AccessoryManager(GameManager game) : Handler(game)
         if (index < 0 || Slots[index].Unlocked >= 1)
             return false;
         foreach (var earlier in Slots.Take(index))
-            (earlier.Unlocked, earlier.Animation) = (1, 1);
+        {
+            earlier.Unlocked = 1;
+            earlier.Animation = 1;
+        }
         Slots[index].Unlocked = 1;
         return true;
     }

@@ -13,7 +13,8 @@ public sealed class CustomizeItemView : Widget
     public CustomizeItemView(int index, string picture, int storey)
         : base($"row-{index}")
     {
-        (level, this.storey) = (AccessoryElementData.LevelOf(index), storey);
+        level = AccessoryElementData.LevelOf(index);
+        this.storey = storey;
         tile = new(
             picture,
             Palette.Rainbow[storey % (Palette.Rainbow.Length - 1)].Mix(Palette.White, 0.72f),

@@ -40,13 +40,16 @@ public sealed class CustomizePanelHandler : Handler
 
     public void OnEnterAnimation()
     {
-        (HasNotification, awaitingVideo) = (false, null);
+        HasNotification = false;
+        awaitingVideo = null;
         if (notificationLocateActive)
             LocateTutorialNotificationDone.Value = true;
         foreach (var (index, row) in view.Rows.Index())
             row.Show(StateOf(index), CanLocate && MovableOf(index) is not null);
         ToggleCloseButton(true);
         Game.Ui.Open(view);
+        if (view.Rows.FirstOrDefault(row => row.Video.Active) is { } offer)
+            view.List.Reveal(offer);
         StartTutorialIfDue();
     }
 

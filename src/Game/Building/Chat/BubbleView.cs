@@ -13,7 +13,8 @@ public sealed class BubbleView : Panel
     public BubbleView()
         : base("bubble", Layer.MainScreen)
     {
-        (IsModal, IgnoresPointer) = (false, true);
+        IsModal = false;
+        IgnoresPointer = true;
         frame = Add(new Widget { shape.Fill(), words.Fill(new Insets(30, 16, 30, 46)) });
         frame.Sized(BubbleSize.X, BubbleSize.Y).At(Anchor.BottomLeft);
     }
@@ -24,7 +25,9 @@ public sealed class BubbleView : Panel
         words.Bind(key, text => Stage.Texts.ToUpper(text.Trim()));
 
         // It belongs to the building, so the main screen's bars and buttons stay in front of it.
-        (Active, SiblingIndex, frame.Scale) = (true, 0, Vector2.Zero);
+        Active = true;
+        SiblingIndex = 0;
+        frame.Scale = Vector2.Zero;
         frame.KillTweens();
         frame.ScaleTo(1, 0.3f).WithEase(Ease.OutBack);
     }

@@ -51,11 +51,13 @@ public sealed class ChatCycle(GameManager game) : Handler(game)
             .. floor.ActiveCharacters.Where(character => character.IsShown && character != last).DefaultIfEmpty(first),
         ]);
 
-        var (thinking, row) = (random.CoinToss(), speaker.Data.Row);
+        var thinking = random.CoinToss();
+        var row = speaker.Data.Row;
         if (row.LineCount(thinking) == 0)
             return;
         var history = thinking ? speaker.Data.ThinkingSaveData : speaker.Data.TalkingSaveData;
-        (var line, history.Value) = DialogueHistory.Next(history.Value, row.LineCount(thinking), random);
-        Game.Ui.Bubble.OnEnterAnimation(thinking, row.LineKey(thinking, line), speaker);
+        var next = DialogueHistory.Next(history.Value, row.LineCount(thinking), random);
+        history.Value = next.History;
+        Game.Ui.Bubble.OnEnterAnimation(thinking, row.LineKey(thinking, next.Line), speaker);
     }
 }

@@ -1,19 +1,14 @@
-using System.Globalization;
-
 namespace CartridgeMogul.Building;
 
-/// <summary>Nobody repeats a line until they have used them all. A history is the used lines' indices, joined by commas.</summary>
+/// <summary>Nobody repeats a line until they have used them all. A history is the <see cref="NumberList"/> of the lines used.</summary>
 public static class DialogueHistory
 {
     public static (int Line, string History) Next(string history, int lineCount, RandomSource random)
     {
-        var lines = Enumerable.Range(0, lineCount).ToList();
-        var used = history.Split(',').Select(Index).Intersect(lines).ToList();
-        if (used.Count == lineCount)
-            used.Clear();
-        used.Add(random.Pick([.. lines.Except(used)]));
-        return (used[^1], string.Join(',', used));
+        var unused = NumberList.Missing(history, Enumerable.Range(0, lineCount));
+        if (unused.Length == 0)
+            return Next("", lineCount, random);
+        var line = random.Pick(unused);
+        return (line, NumberList.Append(history, line));
     }
-
-    private static int Index(string digits) => int.TryParse(digits, CultureInfo.InvariantCulture, out var n) ? n : -1;
 }

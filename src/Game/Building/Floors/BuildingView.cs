@@ -16,7 +16,8 @@ public sealed class BuildingView : Node, IUpdatable
     public BuildingView(Stored<string> companyName)
         : base("building")
     {
-        (this.companyName, SortingOrder) = (companyName, Layers.Storey);
+        this.companyName = companyName;
+        SortingOrder = Layers.Storey;
         Add(plot);
         Add(roof.Holding(sign));
         ShowUpTo(-1);

@@ -15,7 +15,8 @@ public sealed class CharactersManager(GameManager game) : Handler(game)
     {
         foreach (var slot in Slots)
             slot.Level = 0;
-        (Slots[0].Level, Slots[0].Animation) = (1, 1);
+        Slots[0].Level = 1;
+        Slots[0].Animation = 1;
         Game.Saved.SaveCharacterData();
         Rotation.Reset();
     }

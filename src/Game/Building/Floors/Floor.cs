@@ -23,8 +23,11 @@ public sealed class Floor : Node
     public Floor(GameManager game, EFloorType type, Furnisher furnisher, IEnumerable<Movable> movables)
         : base(type.ToString())
     {
-        (this.game, FloorType, Data) = (game, type, game.Data.FloorDatas[(int)type]);
-        (Position, Active) = (StoreyGeometry.Origin(type), false);
+        this.game = game;
+        FloorType = type;
+        Data = game.Data.FloorDatas[(int)type];
+        Position = StoreyGeometry.Origin(type);
+        Active = false;
         Add(darkness);
         room = Add(new Sprite(Data.Picture) { Pivot = Anchor.Top, SortingOrder = Layers.Storey });
         Movables = [.. movables.Where(movable => movable.Data.Storey == type).Select(Add)];
@@ -58,7 +61,8 @@ public sealed class Floor : Node
         heldBackEmployee = null;
         foreach (var employee in employees)
         {
-            var (character, saved) = (CharacterOf(employee), game.Saved.SavedCharacterDatas[employee.Row]);
+            var character = CharacterOf(employee);
+            var saved = game.Saved.SavedCharacterDatas[employee.Row];
             if (employee.Movable.Number == MovableData.FounderNumber)
                 character.ShowFounder();
             if (saved.Level <= 0)
@@ -66,13 +70,15 @@ public sealed class Floor : Node
                 employee.Toggle(false);
                 continue;
             }
-            if (reveal && saved.Animation == 0)
+            // Somebody with several places arrives on the storey that was built for them.
+            if (!reveal || saved.Animation != 0)
+                Show(employee);
+            else if (FloorType == character.Data.UnlockFloor)
             {
                 game.Camera.UpdateFloorIndex((int)FloorType);
-                (saved.Animation, heldBackEmployee) = (1, employee);
+                saved.Animation = 1;
+                heldBackEmployee = employee;
             }
-            else
-                Show(employee);
             activeCharacters.Add(character);
             game.Characters.Rotation.Register(character);
         }
@@ -89,7 +95,8 @@ public sealed class Floor : Node
                 accessory.Toggle(saved.Unlocked >= 1);
                 continue;
             }
-            (saved.Animation, heldBackAccessory) = (1, accessory);
+            saved.Animation = 1;
+            heldBackAccessory = accessory;
             if (Active)
                 game.Camera.UpdateFloorIndex((int)FloorType);
             else

@@ -2,7 +2,7 @@ namespace CartridgeMogul.Building;
 
 /// <summary>A row of the storey table.</summary>
 /// <param name="MaxCameraMovement">The camera's upper limit while this is the top storey.</param>
-/// <param name="VisitorSpots">Where across the room a visitor can stand without hiding a face.</param>
+/// <param name="VisitorSpots">Where across the room a visitor can stand without hiding the furniture or being hidden.</param>
 public sealed record FloorData(
     string FloorName,
     string Picture,

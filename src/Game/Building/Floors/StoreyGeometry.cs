@@ -13,11 +13,11 @@ public static class StoreyGeometry
     /// <summary>Where the back wall, and so every door, meets the floor.</summary>
     public const float ThresholdY = -5.6f;
 
-    /// <summary>The strip in front of the desks along which visitors walk.</summary>
-    public const float LaneY = -7.1f;
+    /// <summary>The strip behind the desks along which visitors walk.</summary>
+    public const float LaneY = -6.05f;
 
     /// <summary>The pavement in front of the ground storey.</summary>
-    public const float PavementY = -8.1f;
+    public const float PavementY = -8.15f;
 
     /// <summary>The height of a storey's origin, which is also where the camera rests for it.</summary>
     public static float Top(int storey) => Height * storey;

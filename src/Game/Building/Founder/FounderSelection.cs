@@ -14,6 +14,7 @@ public sealed class FounderSelection : Handler
         view = game.Mount(new FounderView());
         view.CompanyName.Filter = text => NameFilter.CloseUpSpaces(NameFilter.Clean(text));
         view.CompanyName.Changed += OnUpdateInputField;
+        view.CompanyName.Submitted += () => view.NameOkay.Click();
         view.NameOkay.Clicked += OnClickCompanyEditOkayButton;
         view.Genders.Clicked += SelectGender;
         foreach (var (look, button) in view.Looks.Index())

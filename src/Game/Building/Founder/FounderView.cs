@@ -3,7 +3,6 @@ namespace CartridgeMogul.Building;
 /// <summary>Two steps on one card: the studio's name, then the face behind it.</summary>
 public sealed class FounderView : Dialog
 {
-    private const int LongestName = 24;
     private const float WorkFramesPerSecond = 6;
 
     private readonly Column nameStep;
@@ -36,7 +35,7 @@ public sealed class FounderView : Dialog
         Body = new Column { nameStep, founderStep };
     }
 
-    public InputBox CompanyName { get; } = new("name", "Founder/namePlaceholder") { MaxLength = LongestName };
+    public InputBox CompanyName { get; } = new("name", "Founder/namePlaceholder") { MaxLength = NameFilter.MaxLength };
     public TextButton NameOkay { get; } = Buttons.Go("name-okay", "Founder/nameOkay").Sized(380, 84);
     public Tabs Genders { get; } = new(("gender-0", "Founder/male"), ("gender-1", "Founder/female"));
     public ImmutableArray<IconButton> Looks { get; } =
@@ -45,7 +44,8 @@ public sealed class FounderView : Dialog
 
     public void ShowStep(bool naming)
     {
-        (nameStep.Active, founderStep.Active) = (naming, !naming);
+        nameStep.Active = naming;
+        founderStep.Active = !naming;
         Title.Key = naming ? "Founder/nameTitle" : "Founder/title";
     }
 
@@ -64,7 +64,8 @@ public sealed class FounderView : Dialog
         foreach (var (look, button) in Looks.Index())
         {
             button.Icon.Picture = (chosen with { Look = look }).Portrait;
-            (button.Colour, button.Interactable) = look == chosen.Look ? (Palette.Gold, false) : (Palette.Quiet, true);
+            button.Colour = look == chosen.Look ? Palette.Gold : Palette.Quiet;
+            button.Interactable = look != chosen.Look;
         }
         preview.Play(StaffFrames.In(chosen.Folder).Normal);
     }

@@ -75,7 +75,7 @@ public sealed class EditLayoutHandler : Handler
         ToggleFade(true);
         UpdateLayerOfSelectedObject(movable);
         if (isRack)
-            Game.Tutorial.EditLayoutTutorial(5);
+            Game.Tutorial.EditLayoutTutorial(EditLayoutTutorial.RackPicked);
     }
 
     public void SelectFromLocateButton(int number)

@@ -93,7 +93,9 @@ public sealed class EditLayoutUIHandler : Handler
     {
         var menu = Game.Ui.MainMenu;
         Editor.EditLayoutActive = Game.Ads.EditLayoutActive = editing;
-        Game.Ui.Notification.OnHoldNotification = menu.GlobalPrestigeStoreTutorialActive = editing;
+        Game.Ui.Notification.OnHoldNotification = editing;
+        // As during that tutorial, the auto-clicker works on without its amounts and its sound.
+        menu.GlobalPrestigeStoreTutorialActive = editing;
         Game.Ads.ToggleBannerAds(!editing);
         Game.Floors.ToggleSpecialCharacter(!editing);
         menu.ToggleTopMenu(!editing);

@@ -68,7 +68,8 @@ public sealed class FloorResetHandler : Handler
 
     private void ToggleOpen(bool open)
     {
-        view.Active = Game.EditLayout.ResetLayoutActive = open;
+        view.Active = open;
+        Game.EditLayout.ResetLayoutActive = open;
         Game.Ui.EditLayout.ToggleBottomPanel(!open);
         Play(AudioClipType.ButtonSound);
     }
@@ -76,7 +77,8 @@ public sealed class FloorResetHandler : Handler
     private void ToggleConfirmation(bool asking)
     {
         confirmation.Active = asking;
-        view.Active = Game.Camera.EditLayoutScrollActive = !asking;
+        view.Active = !asking;
+        Game.Camera.EditLayoutScrollActive = !asking;
         ToggleFloorResetButtons(true);
         Play(AudioClipType.ButtonSound);
     }

@@ -3,6 +3,9 @@ namespace CartridgeMogul.Building;
 /// <summary>A reset button on each storey. They ride along as the building scrolls.</summary>
 public sealed class FloorResetView : Panel, ILateUpdatable
 {
+    /// <summary>How far below a ceiling its button hangs, in world units.</summary>
+    private const float OverTheHeads = 2.4f;
+
     private readonly HintBar hint = new("EditLayout/resetHint");
     private readonly Widget holder = new();
     private readonly Image waitMarker = Flourishes.Spinner().Named("wait").CentredAt(Anchor.BottomLeft).Inactive();
@@ -10,7 +13,8 @@ public sealed class FloorResetView : Panel, ILateUpdatable
     public FloorResetView(int storeys)
         : base("layout-reset")
     {
-        (IsModal, BackButton) = (false, Close);
+        IsModal = false;
+        BackButton = Close;
         FloorButtons = [.. Enumerable.Range(0, storeys).Select(storey => holder.Add(NewFloorButton(storey)))];
         this.Holding(holder.Fill(), waitMarker, hint);
     }
@@ -23,7 +27,11 @@ public sealed class FloorResetView : Panel, ILateUpdatable
 
     public bool Waiting
     {
-        set => (holder.Active, waitMarker.Active) = (!value, value);
+        set
+        {
+            holder.Active = !value;
+            waitMarker.Active = value;
+        }
     }
 
     public void LateUpdate(float seconds)
@@ -39,6 +47,6 @@ public sealed class FloorResetView : Panel, ILateUpdatable
             .Sized(320, 84)
             .CentredAt(Anchor.BottomLeft);
 
-    // Over the heads of the staff.
-    private Vector2 PlaceOn(int storey) => Stage.Camera.WorldToCanvas(new(0, StoreyGeometry.Top(storey) - 2.4f));
+    private Vector2 PlaceOn(int storey) =>
+        Stage.Camera.WorldToCanvas(new(0, StoreyGeometry.Top(storey) - OverTheHeads));
 }

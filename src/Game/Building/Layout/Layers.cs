@@ -5,11 +5,20 @@ public static class Layers
 {
     public const int Storey = 0;
     public const int Lowest = Storey + 1;
-    public const int Visitors = 10;
 
-    public static bool IsFree(int layer) => layer is >= Lowest and not Visitors;
+    /// <summary>In front of what stands against the wall, and behind the desks.</summary>
+    public const int Visitors = 5;
+    public const int Street = 10;
 
-    public static int Above(int layer) => layer + 1 == Visitors ? layer + 2 : layer + 1;
+    public static bool IsFree(int layer) => layer is >= Lowest and not (Visitors or Street);
 
-    public static int Below(int layer) => Math.Max(Lowest, layer - 1 == Visitors ? layer - 2 : layer - 1);
+    public static int Above(int layer) => Step(layer, 1);
+
+    public static int Below(int layer) => Step(layer, -1);
+
+    private static int Step(int layer, int by)
+    {
+        var next = Math.Max(Lowest, layer + by);
+        return IsFree(next) ? next : next + by;
+    }
 }

@@ -11,9 +11,14 @@ public sealed class LayoutPointer(GameManager game) : Behaviour, IUpdatable
     private TutorialHandler Tutorial => game.Tutorial;
     private InputRouter Input => Stage.Input;
 
+    private bool TakesInput =>
+        Editor is { EditLayoutActive: true, ResetLayoutActive: false, ResetAnimationActive: false };
+
     public void Update(float seconds)
     {
-        if (!Editor.EditLayoutActive || Editor.ResetLayoutActive || Editor.ResetAnimationActive)
+        var canMove = TakesInput && !Input.IsOverUi && (Editor.Selection is not null || UnderPointer() is not null);
+        Input.WorldCursor = canMove ? CursorShape.Hand : CursorShape.Arrow;
+        if (!TakesInput)
             return;
         if (Editor.Selection is not { } selection)
         {
@@ -34,13 +39,25 @@ public sealed class LayoutPointer(GameManager game) : Behaviour, IUpdatable
             pressedAt = Stage.Time;
         if (!Input.Released || Stage.Time - pressedAt >= LongestClick || Input.IsOverUi)
             return;
-        var frontmost = game
-            .Floors.Movables.Where(movable => movable.Body.IsShown && movable.Bounds.Contains(Input.WorldPosition))
-            .MaxBy(movable => (movable.Layer, movable.Data.Storey, movable.Number));
-        if (frontmost is null)
+        if (UnderPointer() is not { } movable)
             return;
         game.Audio.PlaySfx(AudioClipType.ButtonSound);
-        Editor.Select(frontmost);
+        Editor.Select(movable);
+    }
+
+    /// <summary>The frontmost movable. A tutorial cannot go on without the rack, so then nothing may cover that.</summary>
+    private Movable? UnderPointer()
+    {
+        var rack = game.Floors.Rack.Movable;
+        if (Tutorial.EditLayoutTutorialInProgress && rack.IsShownAt(Input.WorldPosition))
+            return rack;
+        Movable? frontmost = null;
+        foreach (var movable in game.Floors.Movables)
+        {
+            if (movable.IsShownAt(Input.WorldPosition) && (frontmost is null || movable.IsInFrontOf(frontmost)))
+                frontmost = movable;
+        }
+        return frontmost;
     }
 
     private void Grab(Selection selection)
@@ -71,7 +88,7 @@ public sealed class LayoutPointer(GameManager game) : Behaviour, IUpdatable
         if (!Tutorial.EditLayoutTutorialInProgress)
             return;
         if (!outOfBound && game.Floors.Rack.IsOnTarget)
-            Tutorial.EditLayoutTutorial(6);
+            Tutorial.EditLayoutTutorial(EditLayoutTutorial.RackPlaced);
         else
             Tutorial.EnableEditLayoutDragObjectTutorial();
     }

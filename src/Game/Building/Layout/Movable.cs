@@ -11,7 +11,9 @@ public sealed class Movable : Node
     public Movable(int number, MovableData data, Node body)
         : base(data.Name)
     {
-        (Number, Data, Body) = (number, data, body);
+        Number = number;
+        Data = data;
+        Body = body;
         Add(figure).Add(body.Inactive());
         Placement = data.Design;
     }
@@ -39,7 +41,8 @@ public sealed class Movable : Node
         get => new(Flip, Layer, Position.X, Position.Y);
         set
         {
-            (Flip, Layer) = (value.FlipValue, value.LayerValue);
+            Flip = value.FlipValue;
+            Layer = value.LayerValue;
             PlaceAt(value.Position);
         }
     }
@@ -52,6 +55,13 @@ public sealed class Movable : Node
             Sprite thing => thing.Rect.Offset(GlobalPosition),
             _ => default,
         };
+
+    private (int, int, int) DrawOrder => (Layer, (int)Data.Storey, Number);
+
+    public bool IsShownAt(Vector2 point) => Body.IsShown && Bounds.Contains(point);
+
+    /// <summary>Within a layer, storeys are drawn from the ground up and their movables by number.</summary>
+    public bool IsInFrontOf(Movable other) => DrawOrder.CompareTo(other.DrawOrder) > 0;
 
     public void PlaceAt(Vector2 position)
     {

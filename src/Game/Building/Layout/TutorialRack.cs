@@ -11,7 +11,8 @@ public sealed class TutorialRack
     {
         Movable = rack;
         target = ground.Add(new Sprite(rack.Data.Picture + "-outline").Named("RACKFINAL").Inactive());
-        (target.Position, target.SortingOrder) = (rack.Data.Design.Position, Layers.Lowest);
+        target.Position = rack.Data.Design.Position;
+        target.SortingOrder = Layers.Lowest;
     }
 
     public Movable Movable { get; }

@@ -20,12 +20,19 @@ public sealed record BoostOdds(ImmutableArray<int> KindLimits, ImmutableArray<in
 
     private const int SmallestSize = 2;
 
+    private static readonly ImmutableArray<int> ReducedLevels =
+    [
+        11,
+        17,
+        20,
+        .. Enumerable.Sequence(26, endInclusive: 119, step: 3),
+    ];
+
     public static BoostOdds Normal { get; } = new([20, 40, 65, 90, 93, 96, 98, 100], [45, 75, 95, 100]);
 
     public static BoostOdds Reduced { get; } = new([25, 50, 75, 100], [75, 95, 100]);
 
-    public static BoostOdds For(int level) =>
-        level is 11 or 17 or 20 || (level is >= 26 and <= 119 && (level - 26) % 3 == 0) ? Reduced : Normal;
+    public static BoostOdds For(int level) => ReducedLevels.Contains(level) ? Reduced : Normal;
 
     public BoostKind KindOf(int roll) => (BoostKind)KindLimits.Count(limit => roll > limit);
 

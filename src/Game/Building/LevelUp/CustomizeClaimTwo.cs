@@ -9,9 +9,9 @@ public sealed class CustomizeClaimTwo : Handler
     private readonly LevelUpView view;
     private readonly Notice missionsNotice;
     private readonly Routine wheelEnd;
+    private readonly VideoRequest video;
     private int playerLevel;
     private int rewardAmount;
-    private bool videoAdActive;
 
     public CustomizeClaimTwo(GameManager game)
         : base(game)
@@ -25,11 +25,13 @@ public sealed class CustomizeClaimTwo : Handler
                 "Customize/missionsUnlocked"
             )
         );
-        (Draw, wheelEnd) = (new(game), new(view));
+        video = new(game, RewardedVideoKind.DoubleReward);
+        Draw = new(game);
+        wheelEnd = new(view);
         view.ToWheel.Clicked += () => OnClickStep(LevelUpStep.WheelReady);
         view.Close.Clicked += () => OnClickStep(LevelUpStep.WheelOffered);
         view.Spin.Clicked += ActivateTheWheel;
-        view.Video.Clicked += OnAdButtonClick;
+        view.Video.Clicked += video.Show;
         view.Claim.Clicked += Claim;
         missionsNotice.Okay.Clicked += () => Game.Ui.RatePanel.UpdatePoofForAccessoryAfterRate();
     }
@@ -45,12 +47,14 @@ public sealed class CustomizeClaimTwo : Handler
     {
         if (levelNumber <= 0)
             return;
-        (playerLevel, rewardAmount, videoAdActive) = (levelNumber + 1, 1, false);
+        playerLevel = levelNumber + 1;
+        rewardAmount = 1;
         Game.Floors.DeactiveHoldForCustomize();
         Ui.Open(view);
         view.Title.Bind("Customize/youReachLevel", WithLevel);
-        (view.Title.Active, view.Video.Active) = (!cheatLevelUp, true);
-        ShowAccessory(playerLevel - 2);
+        view.Title.Active = !cheatLevelUp;
+        view.Video.Active = true;
+        ShowAccessory(AccessoryElementData.IndexAt(playerLevel));
         ShowProfileGift();
         if (Bonus is SpinBonus spin)
             OfferWheel(spin.Wheel);
@@ -62,9 +66,10 @@ public sealed class CustomizeClaimTwo : Handler
 
     public void OnAdSuccessful()
     {
-        if (!videoAdActive)
+        if (!video.Redeem())
             return;
-        (videoAdActive, view.Video.Active, rewardAmount) = (false, false, 2);
+        rewardAmount = 2;
+        view.Video.Active = false;
         ShowBonus();
     }
 
@@ -147,17 +152,12 @@ public sealed class CustomizeClaimTwo : Handler
         Ui.Notification.OnHoldNotification = false;
     }
 
-    private void OnAdButtonClick()
-    {
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoubleReward);
-    }
-
     private void Claim()
     {
         Bonus.Pay(Game, rewardAmount);
         Draw.Forget();
-        (Ui.Notification.OnHoldNotification, videoAdActive) = (false, false);
+        video.Cancel();
+        Ui.Notification.OnHoldNotification = false;
         RaiseClaimedLevel();
         Game.Floors.UpdateAccessory(playerLevel - 1);
         Ui.Close(view);

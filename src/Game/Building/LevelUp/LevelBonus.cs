@@ -56,7 +56,9 @@ public sealed record BoostBonus(BoostKind Kind, int Size) : LevelBonus
 
     public override void Pay(GameManager game, int times)
     {
-        var (saved, currency, operations) = (game.Saved, game.Currency, game.Ui.ThreeTab.Operations);
+        var saved = game.Saved;
+        var currency = game.Currency;
+        var operations = game.Ui.ThreeTab.Operations;
         var boost = new CurrencyPercentData(Size * times, game.Now.AddYears(LastingYears));
         switch (Kind)
         {

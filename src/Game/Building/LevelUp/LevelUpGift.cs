@@ -26,6 +26,10 @@ public sealed class LevelUpGift : Widget
             .Floating()
             .CentredAt(Anchor.Left, 0, 56);
 
-    public void Show(string pictureName, string text) =>
-        (Active, picture.Picture, Words.Text) = (true, pictureName, text);
+    public void Show(string pictureName, string text)
+    {
+        Active = true;
+        picture.Picture = pictureName;
+        Words.Text = text;
+    }
 }

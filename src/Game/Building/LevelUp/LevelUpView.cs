@@ -61,7 +61,8 @@ public sealed class LevelUpView : Dialog
         Spin.Active = step is LevelUpStep.WheelReady;
         Result.Active = step is LevelUpStep.WheelStopped;
         claimButtons.Active = step is LevelUpStep.BonusReady;
-        (Profile.Plus.Active, Bonus.Plus.Active) = (Accessory.Active, Accessory.Active || Profile.Active);
+        Profile.Plus.Active = Accessory.Active;
+        Bonus.Plus.Active = Accessory.Active || Profile.Active;
     }
 
     public void ShowBonus(string picture, string text, bool isMoney = false)

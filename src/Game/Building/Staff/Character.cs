@@ -5,25 +5,30 @@ public sealed class Character : Node
 {
     private const float FrameTime = 0.15f;
     private const float FadeSeconds = 0.3f;
-    private const float BlinkSeconds = 0.14f;
+
     private const float Height = 165;
 
     private readonly GameManager game;
-    private readonly EFloorType storey;
+
     private readonly Sprite sprite;
     private readonly FrameCounter counter = new(FrameTime);
+    private readonly Idling idling = new();
     private StaffFrames frames;
     private bool fadedIn;
-    private float untilBlink;
 
     public Character(GameManager game, int index, EFloorType storey)
     {
-        (this.game, this.storey, Data) = (game, storey, game.Data.CharacterDatas[index]);
+        this.game = game;
+        Storey = storey;
+        Data = game.Data.CharacterDatas[index];
         frames = StaffFrames.In(Data.Row.Folder);
         sprite = Add(PeopleArt.NewSprite());
     }
 
     public CharacterData Data { get; }
+
+    /// <summary>The storey that this place belongs to.</summary>
+    public EFloorType Storey { get; }
 
     /// <summary>In world units, standing on the character's position.</summary>
     public Vector2 Size => PeopleArt.InWorld(Data.Row.Width, Height);
@@ -69,7 +74,10 @@ public sealed class Character : Node
     public void OnInit()
     {
         this.KillTweens();
-        (Active, Alpha, fadedIn, AnimationDone) = (false, 0, false, false);
+        Active = false;
+        Alpha = 0;
+        fadedIn = false;
+        AnimationDone = false;
     }
 
     /// <summary>Takes on the look that the player chose for the founder.</summary>
@@ -79,28 +87,24 @@ public sealed class Character : Node
     {
         if (fadedIn == shown)
             return;
-        (fadedIn, AnimationDone, Active) = (shown, true, Active || shown);
+        fadedIn = shown;
+        AnimationDone = true;
+        Active |= shown;
         this.KillTweens();
         this.FadeTo(shown ? 1 : 0, FadeSeconds).OnComplete(() => Active = fadedIn);
     }
 
-    public void UpdateBubbleTransform(Vector2 position) => Place = StoreyGeometry.Origin(storey) + position;
+    public void UpdateBubbleTransform(Vector2 position) => Place = StoreyGeometry.Origin(Storey) + position;
 
     public void Animate(float seconds) =>
-        sprite.Picture = CharacterActive ? counter.Step(WorkFrames, seconds) : Idle(seconds);
+        sprite.Picture = CharacterActive
+            ? counter.Step(WorkFrames, seconds)
+            : idling.Step(frames, seconds, Stage.Random);
 
     protected override void OnShown()
     {
         if (Data.Row.IsBellBoy)
-            Wear(StaffFrames.In(Data.Row.Folder, game.Characters.Bags.HandOut(storey)));
-    }
-
-    private string Idle(float seconds)
-    {
-        untilBlink -= seconds;
-        if (untilBlink <= -BlinkSeconds)
-            untilBlink = Stage.Random.Range(1.5f, 5f);
-        return untilBlink < 0 ? frames.Blink : frames.Idle;
+            Wear(StaffFrames.In(Data.Row.Folder, game.Characters.Bags.HandOut(Storey)));
     }
 
     private void Wear(StaffFrames others)

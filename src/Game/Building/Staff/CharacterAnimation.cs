@@ -14,18 +14,22 @@ public sealed class CharacterAnimation(float secondsPerPlace)
         if (places.Count > 0)
             place.OnInit();
 
-        // The round begins at the highest place, which is where the camera waits for a new hire.
-        counter = places.Count;
+        // The round begins where the camera waits for a new hire.
+        if (place.Storey == place.Data.UnlockFloor)
+            counter = places.Count;
         places.Add(place);
     }
 
     public void Step(double now)
     {
-        if (places.Count < 2 || !places[0].AnimationDone)
+        if (places.Count < 2 || !places.Exists(place => place.AnimationDone))
             return;
         nextMove ??= now + secondsPerPlace;
         if (now >= nextMove)
-            (counter, nextMove) = ((counter + 1) % places.Count, now + secondsPerPlace);
+        {
+            counter = (counter + 1) % places.Count;
+            nextMove = now + secondsPerPlace;
+        }
         for (var i = 0; i < places.Count; i++)
             places[i].ToggleEnableCharacter(i == counter);
     }

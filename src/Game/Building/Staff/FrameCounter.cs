@@ -7,14 +7,21 @@ public sealed class FrameCounter(float frameTime, int frame = 0)
 
     public int Frame { get; private set; } = frame;
 
-    public void Rewind() => (Frame, timer) = (0, 0);
+    public void Rewind()
+    {
+        Frame = 0;
+        timer = 0;
+    }
 
     /// <summary>The picture to show during this step.</summary>
     public string Step(ImmutableArray<string> frames, float seconds)
     {
         var shown = frames[Frame];
         if (timer >= frameTime)
-            (Frame, timer) = ((Frame + 1) % frames.Length, 0);
+        {
+            Frame = (Frame + 1) % frames.Length;
+            timer = 0;
+        }
         timer += seconds;
         return shown;
     }

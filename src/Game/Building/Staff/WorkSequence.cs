@@ -52,7 +52,8 @@ public sealed class WorkSequence(GameManager game) : Handler(game), IUpdatable, 
     {
         if (!touchActive)
             mood.Start(WindUp());
-        (touchActive, lastTap) = (true, Game.Stage.Time);
+        touchActive = true;
+        lastTap = Game.Stage.Time;
     }
 
     public void DeactiveAnimation()

@@ -12,7 +12,8 @@ public sealed class CoupleSpecialCharacter : Node
 
     public CoupleSpecialCharacter(ImmutableArray<string> frames, float ahead)
     {
-        (this.frames, Position) = (frames, PeopleArt.InWorld(ahead, 0));
+        this.frames = frames;
+        Position = PeopleArt.InWorld(ahead, 0);
         sprite = Add(PeopleArt.NewSprite());
         sprite.Picture = frames[FirstFrame];
     }

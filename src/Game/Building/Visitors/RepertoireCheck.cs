@@ -14,10 +14,8 @@ public sealed class RepertoireCheck(RepertoireData repertoire)
 
     private IEnumerable<string> Malformed()
     {
-        var (animations, walks) = (
-            repertoire.Animations,
-            repertoire.Poses.Select(pose => pose.Walk).OfType<WalkData>()
-        );
+        var animations = repertoire.Animations;
+        var walks = repertoire.Poses.Select(pose => pose.Walk).OfType<WalkData>();
         if (animations is [] || animations.Any(one => one.Variants is [] || one.Variants.Any(sides => sides is [])))
             yield return "there is an animation with nothing to play";
         if (walks.Any(walk => walk.To is [] || walk.Speed <= 0))

@@ -3,7 +3,8 @@ namespace CartridgeMogul.Building;
 /// <summary>One pose of a visitor: its frames, its partner, its walk, and how long it has been kept up.</summary>
 public sealed class SpecialCharacter : Node
 {
-    private const float FrameTime = 0.1f;
+    private const float WalkFrameTime = 0.1f;
+    private const float ActFrameTime = 0.2f;
     private const int ShortestStay = 18;
     private const int LongestStay = 29;
 
@@ -20,14 +21,19 @@ public sealed class SpecialCharacter : Node
     public SpecialCharacter(PoseData data, SpecialCharacterHandler repertoire, SpecialCharactersList visit)
         : base($"{visit.Visitor.Name} {data.Name}")
     {
-        (Data, this.repertoire, this.visit, Active) = (data, repertoire, visit, false);
+        Data = data;
+        this.repertoire = repertoire;
+        this.visit = visit;
+        Active = false;
         frames = visit.Visitor.FramesOf(data.Act);
-        counter = new(data.Act == VisitorAct.Walk ? FrameTime : FrameTime * 2);
+        counter = new(data.Act == VisitorAct.Walk ? WalkFrameTime : ActFrameTime);
         sprite = Add(PeopleArt.NewSprite());
         if (visit.Visitor.PartnerFramesOf(data.Act) is [_, ..] partnerFrames)
             partner = Add(new CoupleSpecialCharacter(partnerFrames, visit.Visitor.Partner?.Ahead ?? 0));
         walk = data.Walk is null ? null : new(data.Walk, this, repertoire, visit);
         loopTime = data.LoopTime ?? visit.Random.Range(ShortestStay, LongestStay + 1);
+        if (repertoire.Data.Name == RepertoireData.Street)
+            SortingOrder = Layers.Street;
         visit.Layer.Add(this);
     }
 
@@ -35,10 +41,12 @@ public sealed class SpecialCharacter : Node
 
     public void SwitchOn()
     {
-        (Active, activeTime) = (true, repertoire.ForceAnimationActive ? loopTime : 0);
-        (Position, var lookAt) = visit.StartOf(Data.At);
+        Active = true;
+        activeTime = repertoire.ForceAnimationActive ? loopTime : 0;
+        var start = visit.StartOf(Data.At);
+        Position = start.Position;
         Alpha = walk is not null && Data.At.IsDoor() ? 0 : 1;
-        Face(lookAt);
+        Face(start.LookAt);
         counter.Rewind();
         sprite.Picture = frames.FirstOrDefault();
         repertoire.OnPoseStarted(this);

@@ -12,7 +12,8 @@ public sealed class SpecialCharacterHandler
 
     public SpecialCharacterHandler(RepertoireData data, SpecialCharactersList visit)
     {
-        (Data, random) = (data, visit.Random);
+        Data = data;
+        random = visit.Random;
         poses = data.Poses.ToDictionary(pose => pose.Name, pose => new SpecialCharacter(pose, this, visit));
         Current = poses[data.Animations[0].Variants[0][0]];
         side = data.RandomStartSides is [_, ..] sides ? random.Pick(sides) : PoseData.FirstSide;
@@ -56,7 +57,8 @@ public sealed class SpecialCharacterHandler
 
     public void OnPoseStarted(SpecialCharacter pose)
     {
-        (Current, side) = (pose, pose.Data.Side);
+        Current = pose;
+        side = pose.Data.Side;
         blocked.UnionWith(pose.Data.Blocks ?? []);
     }
 
@@ -81,7 +83,10 @@ public sealed class SpecialCharacterHandler
         var count = Data.Animations.Length;
         var drawn = lastDrawn = random.IndexOtherThan(Data.CannotSame ? lastDrawn : -1, count);
         if (HasEnterAnimation)
-            (drawn, side) = (Data.EntranceIndex, PoseData.FirstSide);
+        {
+            drawn = Data.EntranceIndex;
+            side = PoseData.FirstSide;
+        }
         else if (drawn == Data.EntranceIndex && !Data.IncludeOnEnterAnimation)
             drawn = random.IndexOtherThan(drawn, count);
         return putOff ?? drawn;
@@ -93,7 +98,8 @@ public sealed class SpecialCharacterHandler
         putOff = null;
         while (blocked.Contains(Data.Animations[animation].Name))
         {
-            (putOff, ForceAnimationActive) = (putOff ?? animation, true);
+            putOff ??= animation;
+            ForceAnimationActive = true;
             animation = Data.IndexOf(Data.Animations[animation].ForceToAnimation);
         }
         return animation;

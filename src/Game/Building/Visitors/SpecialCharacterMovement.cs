@@ -20,7 +20,8 @@ public sealed class SpecialCharacterMovement(
         if (underWay)
             return;
         underWay = true;
-        var (place, goal) = (data.To[leg], visit.PositionOf(data.To[leg]));
+        var place = data.To[leg];
+        var goal = visit.PositionOf(data.To[leg]);
         var seconds = Vector2.Distance(walker.Position, goal) / (data.Speed * visit.Visitor.Pace);
         walker.Face(goal.X);
         walker.KillTweens();
@@ -35,7 +36,9 @@ public sealed class SpecialCharacterMovement(
     {
         if (underWay)
             walker.KillTweens();
-        (underWay, leg) = (false, walker.Active ? leg : 0);
+        underWay = false;
+        if (!walker.Active)
+            leg = 0;
     }
 
     private void EndLeg()
@@ -55,7 +58,7 @@ public sealed class SpecialCharacterMovement(
 
     private bool Swap() =>
         data.Swaps is [_, ..] swaps
-        && (data.AlwaysSwap || visit.Random.Range(0, 100) < SwapPercent)
+        && (data.AlwaysSwap || visit.Random.Chance(SwapPercent))
         && visit.TrySwitch(visit.Random.Pick(swaps));
 
     private void FollowUp(bool skipNext)

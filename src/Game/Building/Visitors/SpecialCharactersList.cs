@@ -3,7 +3,7 @@ namespace CartridgeMogul.Building;
 /// <summary>One kind of visitor on one storey, with the repertoire that serves them there at present.</summary>
 public sealed class SpecialCharactersList
 {
-    private static readonly Vector2 BesideEmployee = new(1.6f, -0.4f);
+    private static readonly Vector2 BesideEmployee = new(1.3f, 0.85f);
 
     private readonly SpecialCharacters storey;
     private readonly VisitData visit;
@@ -12,7 +12,9 @@ public sealed class SpecialCharactersList
 
     public SpecialCharactersList(SpecialCharacters storey, VisitorData visitor, VisitData visit)
     {
-        (this.storey, Visitor, this.visit) = (storey, visitor, visit);
+        this.storey = storey;
+        Visitor = visitor;
+        this.visit = visit;
         followed = storey.Floor.Movables.FirstOrDefault(movable => movable.Name == visit.Follows);
         SpecialCharacterHandler = RepertoireCalled(visit.Repertoire);
     }
@@ -29,12 +31,7 @@ public sealed class SpecialCharactersList
 
     /// <summary>Where a pose starts, and what it looks towards: the employee it follows, or the middle of the room.</summary>
     public (Vector2 Position, float LookAt) StartOf(VisitorPlace place) =>
-        followed is null
-            ? (PositionOf(place), 0)
-            : (
-                followed.Position + BesideEmployee * new Vector2(followed.Position.X > 0 ? -1 : 1, 1),
-                followed.Position.X
-            );
+        followed is null ? (PositionOf(place), 0) : (Beside(followed.Position), followed.Position.X);
 
     /// <summary>Goes over to another repertoire, unless the room that it needs is taken.</summary>
     public bool TrySwitch(SwapData swap)
@@ -49,6 +46,9 @@ public sealed class SpecialCharactersList
     }
 
     public void OnWalkedOff() => WalkedOff?.Invoke();
+
+    private static Vector2 Beside(Vector2 employee) =>
+        employee + BesideEmployee with { X = employee.X > 0 ? -BesideEmployee.X : BesideEmployee.X };
 
     private SpecialCharacterHandler RepertoireCalled(string name) =>
         repertoires.GetValueOrDefault(name)

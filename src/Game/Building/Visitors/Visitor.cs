@@ -16,7 +16,11 @@ public sealed class Visitor(VisitorData data, ImmutableArray<SpecialCharacters> 
     public SpecialCharacterHandler? Repertoire => placement?.SpecialCharacterHandler;
 
     /// <summary>Their last pose stays on show where they left it.</summary>
-    public void Release() => (placement, searchFrom) = (null, AnyStorey());
+    public void Release()
+    {
+        placement = null;
+        searchFrom = AnyStorey();
+    }
 
     /// <summary>Looks upwards for a storey that they visit. Each storey passed over draws where the next search starts.</summary>
     public void Search()
@@ -51,7 +55,7 @@ public sealed class Visitor(VisitorData data, ImmutableArray<SpecialCharacters> 
             case Whereabouts.Outside:
                 Entrance.Enter();
                 break;
-            case Whereabouts.Inside when searchFrom == 0 && random.Range(0, 100) < LeavePercent:
+            case Whereabouts.Inside when searchFrom == 0 && random.Chance(LeavePercent):
                 Entrance.Exit();
                 break;
             case Whereabouts.Inside:

@@ -3,7 +3,11 @@ namespace CartridgeMogul.Building;
 /// <summary>Keeps the visitors moving through the building, on storeys that are built and storeys that are not.</summary>
 public sealed class VisitorScheduler(GameManager game) : Handler(game), IFixedUpdatable
 {
+    /// <summary>At the start they set off one after another, or all of them would squeeze through the door at once.</summary>
+    private const float SecondsApart = 2.5f;
+
     private SpecialCharacterHandler? releasedLast;
+    private double secondsOpen;
     private bool staffWereWorking;
 
     public ImmutableArray<Visitor> Visitors { get; private set; } = [];
@@ -13,7 +17,8 @@ public sealed class VisitorScheduler(GameManager game) : Handler(game), IFixedUp
     {
         if (!Visitors.IsEmpty)
             return;
-        var (kinds, repertoires) = (Game.Data.VisitorDatas, RepertoireData.Load(Game.Content));
+        var kinds = Game.Data.VisitorDatas;
+        var repertoires = RepertoireData.Load(Game.Content);
         var storeys = ImmutableArray.CreateRange(
             Game.Floors.Floors,
             floor => new SpecialCharacters(floor, kinds, repertoires)
@@ -25,8 +30,9 @@ public sealed class VisitorScheduler(GameManager game) : Handler(game), IFixedUp
     {
         if (Game.Floors.TutorialActive || !Game.Ui.Loading.LoadingDone)
             return;
-        foreach (var visitor in Visitors)
-            Schedule(visitor, seconds);
+        secondsOpen += seconds;
+        for (var i = 0; i < Visitors.Length && i * SecondsApart <= secondsOpen; i++)
+            Schedule(Visitors[i], seconds);
 
         // When the staff put their tools down, everybody who is walking stops for a step to look.
         var staffStopped = staffWereWorking && !Game.Floors.Work.ContinueAnimation;

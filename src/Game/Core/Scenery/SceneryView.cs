@@ -13,10 +13,10 @@ public sealed class SceneryView : Node
     {
         SortingOrder = Order;
         sky.Add(new Sprite().With(new BackgroundHandler(["scenery/sky-dusk", "scenery/sky-day", "scenery/sky-dawn"])));
-        AddLayer("scenery/clouds", bottom: 3.6f, travel: 1);
-        AddLayer("scenery/hills", bottom: -5.5f, travel: 2);
-        AddLayer("scenery/skyline-far", bottom: -6.5f, travel: 3);
-        AddLayer("scenery/skyline-near", bottom: -7.6f, travel: 5);
+        AddLayer("scenery/clouds", bottom: 3.8f, travel: 1);
+        AddLayer("scenery/hills", bottom: -5.2f, travel: 2);
+        AddLayer("scenery/skyline-far", bottom: -4.5f, travel: 3);
+        AddLayer("scenery/skyline-near", bottom: -5.6f, travel: 5);
         sky.Add(new SnowParticleHandler());
         Add(sky);
         Add(new Sprite("scenery/street") { Pivot = Anchor.Top, Position = new(0, StoreyGeometry.Bottom(0)) });
@@ -35,7 +35,7 @@ public sealed class SceneryView : Node
     /// <summary>Keeps the sky behind the camera. While the building covers it, it is not drawn at all.</summary>
     public void Follow(Camera camera, float topStorey)
     {
-        sky.Position = camera.Position;
+        sky.Position = camera.View.Centre;
         sky.Alpha = camera.View.Top > topStorey ? 1 : 0;
         parallax.SomeUpdate(camera.Position.Y, topStorey);
     }

@@ -7,10 +7,13 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     public const float TapSeconds = 0.12f;
 
     /// <summary>The camera can be pulled down this far for a look at the canal.</summary>
-    public const float MinY = -5.8f;
+    public const float MinY = -3.8f;
 
     private const float SnapSpeed = 10;
     private const float WheelSeconds = 0.3f;
+
+    /// <summary>Lifts the storey in view clear of the lower buttons, and fits the next one whole under the top bar.</summary>
+    private static readonly Vector2 Lift = new(0, 2);
 
     private readonly Camera camera = game.Stage.Camera;
     private readonly InputRouter input = game.Stage.Input;
@@ -37,7 +40,11 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
         && !Game.SomeOverlayActive
         && Game.Ui.Loading.LoadingDone;
 
-    public void OnInitialise() => UpdateFloorIndex();
+    public void OnInitialise()
+    {
+        camera.Shift = Lift;
+        UpdateFloorIndex();
+    }
 
     /// <summary>Glides to the nearest storey.</summary>
     public void UpdateFloorIndex()

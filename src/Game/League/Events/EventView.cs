@@ -38,7 +38,8 @@ public sealed class EventView : Dialog
 
     public void ToggleBell(bool ringing)
     {
-        (announcement.Active, Card.Active) = (ringing, !ringing);
+        announcement.Active = ringing;
+        Card.Active = !ringing;
         bell.KillTweens();
         if (!ringing)
             return;
@@ -46,7 +47,11 @@ public sealed class EventView : Dialog
         bell.RotateTo(16, 0.14f).WithEase(Ease.InOutSine).Loop(andBack: true);
     }
 
-    public void ToggleResult(bool shown) => (result.Active, choices.Active) = (shown, !shown);
+    public void ToggleResult(bool shown)
+    {
+        result.Active = shown;
+        choices.Active = !shown;
+    }
 
     private static TextButton ChooseButton(string name) => Buttons.Go(name, "Events/select").Sized(140, 80);
 }

@@ -8,9 +8,9 @@ public sealed class EventsHandler : LiveEventHandler
     private readonly ImmutableArray<EventData> eventDatas;
     private readonly EventView view;
     private readonly Routine bell;
+    private readonly VideoRequest video;
     private int rangeIndex;
     private int rewardAmount;
-    private bool videoAdActive;
 
     public EventsHandler(GameManager game)
         : base(game, EventRanges(game))
@@ -21,10 +21,11 @@ public sealed class EventsHandler : LiveEventHandler
         EventSaveDataIndex = game.Prefs.Int("EventSaveDataIndex", -1);
         EventSaveDataIndexChoice = game.Prefs.Int("EventSaveDataIndexChoice", -1);
         view = game.Mount(new EventView());
+        video = new(game, RewardedVideoKind.DoubleReward);
         bell = new(view);
         foreach (var (index, button) in view.Choose.Index())
             button.Clicked += () => OnClickSelectButton(index + 1);
-        view.Video.Clicked += OnAdButtonClick;
+        view.Video.Clicked += video.Show;
         view.Claim.Clicked += OnClickClaimButton;
     }
 
@@ -41,9 +42,9 @@ public sealed class EventsHandler : LiveEventHandler
 
     public void OnAdSuccessful()
     {
-        if (!videoAdActive)
+        if (!video.Redeem())
             return;
-        (videoAdActive, rewardAmount) = (false, 2);
+        rewardAmount = 2;
         ShowEventResult();
     }
 
@@ -79,7 +80,7 @@ public sealed class EventsHandler : LiveEventHandler
 
     private void OnEnterAnimation()
     {
-        (videoAdActive, rewardAmount) = (false, 1);
+        rewardAmount = 1;
         UpdateUI();
         if (EventSaveDataIndexChoice.Value >= 1)
             ShowEventResult();
@@ -92,7 +93,8 @@ public sealed class EventsHandler : LiveEventHandler
     private void UpdateUI()
     {
         view.Picture.Picture = Event.EventIcon;
-        (view.Title.Text, view.Story.Text) = (Shout(Event.TitleKey), Shout(Event.DescriptionKey));
+        view.Title.Text = Shout(Event.TitleKey);
+        view.Story.Text = Shout(Event.DescriptionKey);
         foreach (var (index, card) in view.Options.Index())
             Describe(index + 1, card);
         view.ToggleResult(false);
@@ -112,17 +114,12 @@ public sealed class EventsHandler : LiveEventHandler
         view.ToggleResult(true);
     }
 
-    private void OnAdButtonClick()
-    {
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoubleReward);
-    }
-
     private void OnClickClaimButton()
     {
         foreach (var perk in Event.Option(Choice).Perks)
             Game.Grant(perk.Times(rewardAmount));
-        videoAdActive = EventPanelActive.Value = false;
+        video.Cancel();
+        EventPanelActive.Value = false;
         EventSaveDataIndexChoice.Reset();
         EventSaveData.Value = NumberList.Append(EventSaveData.Value, EventSaveDataIndex.Value);
         Trigger.Done[rangeIndex].Value = true;

@@ -67,7 +67,8 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     /// <summary>Ranks the week afresh. A player who has risen is told so by a dot on the main screen.</summary>
     public void UpdateGlobalRankLeaderboardUI()
     {
-        var (week, rankBefore) = (League.Week, League.Week.PlayerRank);
+        var week = League.Week;
+        var rankBefore = League.Week.PlayerRank;
         week.Rank(Game.Currency.LeaderboardWeekCurrency, PlayerLeaderboardName.Value);
         if (view.Active)
             view.Global.Show(week.Standings.Select(StandingOf));
@@ -190,7 +191,8 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
 
     private void OnClickCloseButton()
     {
-        showArrowOnce = timerActive = false;
+        showArrowOnce = false;
+        timerActive = false;
         Game.Ads.ToggleBannerAds(true);
         Game.Ui.Dismiss(view);
     }

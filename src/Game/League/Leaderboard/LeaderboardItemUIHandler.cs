@@ -72,10 +72,13 @@ public sealed class LeaderboardItemUIHandler : Widget
     public void Show(Standing standing)
     {
         ground.Colour = standing.IsPlayer ? Palette.Butter : Palette.White;
-        (name.Name, balance.Name) = standing.IsPlayer ? ("player-name", "player-balance") : ("", "");
-        (name.Text, balance.Text) = (standing.Name, standing.Balance);
+        name.Name = standing.IsPlayer ? "player-name" : "";
+        balance.Name = standing.IsPlayer ? "player-balance" : "";
+        name.Text = standing.Name;
+        balance.Text = standing.Balance;
         portrait.Show(standing.Look);
-        (flag.Picture, flag.Active) = (standing.Look.Flag, standing.Look.Flag is not null);
+        flag.Picture = standing.Look.Flag;
+        flag.Active = standing.Look.Flag is not null;
         arrow.Picture = standing.Trend switch
         {
             RankTrend.Up => "league/rank-up",

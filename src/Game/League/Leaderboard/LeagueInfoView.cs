@@ -6,7 +6,8 @@ public sealed class LeagueInfoView : Dialog
     public LeagueInfoView()
         : base("league-info", "Leaderboard/infoTitle")
     {
-        (BandColour, BackButton) = (Palette.Info, Okay);
+        BandColour = Palette.Info;
+        BackButton = Okay;
         Body = new Column(gap: 18)
         {
             Point("ui/coins", "Leaderboard/infoEarn"),

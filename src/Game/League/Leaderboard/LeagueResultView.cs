@@ -10,6 +10,7 @@ public sealed class LeagueResultView : Dialog
     private readonly Label rankDetail = Labels.Heading().Named("rank");
     private readonly Image prizePicture = new Image().Sized(110);
     private readonly Label prizeText = new Label(TextStyles.Heading.Left()).Named("prize");
+    private readonly ParticleBurst confetti = Flourishes.Confetti();
     private readonly Widget reward;
     private readonly Widget noReward;
 
@@ -18,14 +19,20 @@ public sealed class LeagueResultView : Dialog
     {
         BandColour = Palette.Danger;
         var words = new Column(gap: 4) { new Label(TextStyles.Note.Left(), "Leaderboard/youWon"), prizeText };
-        reward = new Column(gap: 26)
+        reward = new Column(gap: 20)
         {
             Cards.Offer(new Row(gap: 20) { prizePicture, words.Grow() }),
             new Row(gap: 24) { Video, Claim },
-            Flourishes.Confetti(),
+            Labels.Note("Leaderboard/nextWeek"),
         };
         noReward = new Column(gap: 26) { Labels.Body("Leaderboard/noReward"), Okay };
-        Body = new Column(gap: 22) { Flourishes.Prize(mark), rankDetail, reward, noReward };
+        Body = new Column(gap: 20)
+        {
+            Flourishes.Prize(mark, height: 220).Holding(confetti),
+            rankDetail,
+            reward,
+            noReward,
+        };
     }
 
     public TextButton Video { get; } = Buttons.Video("video", "Leaderboard/double");
@@ -36,7 +43,8 @@ public sealed class LeagueResultView : Dialog
     {
         mark.Show(rank);
         rankDetail.Bind("Leaderboard/rankDetail", text => text.Replace("XX", $"{rank}"));
-        (reward.Active, noReward.Active) = (prize is not null, prize is null);
+        reward.Active = confetti.Active = prize is not null;
+        noReward.Active = prize is null;
         if (prize is not null)
             (prizePicture.Picture, prizeText.Text) = prize;
         Show();

@@ -4,14 +4,15 @@ namespace CartridgeMogul.League;
 public sealed class RankReward : Handler
 {
     private readonly LeagueResultView view;
+    private readonly VideoRequest video;
     private int rewardAmount = 1;
-    private bool videoAdActive;
 
     public RankReward(GameManager game)
         : base(game)
     {
         view = game.Mount(new LeagueResultView());
-        view.Video.Clicked += OnClickWatchAdButton;
+        video = new(game, RewardedVideoKind.DoubleReward);
+        view.Video.Clicked += video.Show;
         view.Claim.Clicked += OnClickClaimButton;
         view.Okay.Clicked += CloseTheWeek;
     }
@@ -43,16 +44,10 @@ public sealed class RankReward : Handler
 
     public void OnAdSuccessful()
     {
-        if (!videoAdActive)
+        if (!video.Redeem())
             return;
-        (videoAdActive, rewardAmount) = (false, 2);
+        rewardAmount = 2;
         ShowLeaderboardRewardUI();
-    }
-
-    private void OnClickWatchAdButton()
-    {
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoubleReward);
     }
 
     private void OnClickClaimButton()
@@ -65,7 +60,8 @@ public sealed class RankReward : Handler
 
     private void CloseTheWeek()
     {
-        (videoAdActive, rewardAmount) = (false, 1);
+        video.Cancel();
+        rewardAmount = 1;
         Game.LeaderboardData.ResetLeaderboard();
         Play(AudioClipType.ButtonSound);
         view.Hide();

@@ -25,11 +25,13 @@ public sealed class BlackMarketHandler : Handler
         view = game.Mount(new MarketView(deals));
         wheel = game.Mount(new MarketWheelView());
         confirmation = game.Mount(new Question("market-confirm", "BlackMarket/warningTitle", picture: null));
-        (confirmation.Yes.Label.Key, confirmation.No.Label.Key) = ("BlackMarket/confirm", "BlackMarket/cancel");
+        confirmation.Yes.Label.Key = "BlackMarket/confirm";
+        confirmation.No.Label.Key = "BlackMarket/cancel";
         reward = game.Mount(
             new Notice("market-reward", "BlackMarket/rewardTitle", picture: null) { Flourishes.Confetti() }
         );
-        (countdown, pause) = (new(view), new(wheel));
+        countdown = new(view);
+        pause = new(wheel);
         foreach (var (index, row) in view.Rows.Index())
             row.Buy.Clicked += () => OnClickDealButton(index);
         view.Close.Clicked += OnClickCloseButton;
@@ -103,7 +105,8 @@ public sealed class BlackMarketHandler : Handler
             Confirm();
             return;
         }
-        (confirmation.Picture.Picture, confirmation.Message.Text) = (Deal.Picture, Deal.Warning(Game.Translate));
+        confirmation.Picture.Picture = Deal.Picture;
+        confirmation.Message.Text = Deal.Warning(Game.Translate);
         confirmation.Show();
     }
 
@@ -147,7 +150,8 @@ public sealed class BlackMarketHandler : Handler
             Game.Tutorial.OnBlackMarketDealDone();
         else
         {
-            (reward.Picture.Picture, reward.Message.Key) = (Deal.Picture, Deal.RewardKey);
+            reward.Picture.Picture = Deal.Picture;
+            reward.Message.Key = Deal.RewardKey;
             reward.Show();
         }
         Game.Grant(Deal.Reward);

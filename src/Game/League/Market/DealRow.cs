@@ -13,7 +13,7 @@ public sealed class DealRow : Widget
         Buy.Label.Style = TextStyles.OnColour(25).OneLine();
         var risk = new Pill(RiskColour(deal.Risk)).Named($"risk-{index}");
         risk.Label.Bind("BlackMarket/risk", text => string.Format(text, deal.Risk));
-        var words = new Column(gap: 3)
+        var words = new Column(gap: 5)
         {
             new Label(TextStyles.Body.Left() with { Size = 23 }, deal.TitleKey),
             new Label(TextStyles.Gain.Left() with { Size = 19 }, deal.RewardKey).Named($"reward-{index}"),
@@ -25,11 +25,19 @@ public sealed class DealRow : Widget
 
     public TextButton Buy { get; }
 
-    public void ShowPrice(string price) =>
-        (Buy.Icon.Picture, Buy.Label.Text, Buy.Interactable) = ("ui/coin", price, true);
+    public void ShowPrice(string price)
+    {
+        Buy.Icon.Picture = "ui/coin";
+        Buy.Label.Text = price;
+        Buy.Interactable = true;
+    }
 
-    public void ShowCountdown(string timeLeft) =>
-        (Buy.Icon.Picture, Buy.Label.Text, Buy.Interactable) = ("ui/clock", timeLeft, false);
+    public void ShowCountdown(string timeLeft)
+    {
+        Buy.Icon.Picture = "ui/clock";
+        Buy.Label.Text = timeLeft;
+        Buy.Interactable = false;
+    }
 
     private static Colour RiskColour(int risk) =>
         risk switch

@@ -12,10 +12,8 @@ public sealed record MarketDeal(string Name, string Picture, int CostPercentage,
     /// <summary>A language that wants the risk in mid-sentence marks the place with "X%".</summary>
     public string Warning(Func<string, string> translate)
     {
-        var (first, second) = (
-            translate("BlackMarket/warningDescription1"),
-            translate("BlackMarket/warningDescription2")
-        );
+        var first = translate("BlackMarket/warningDescription1");
+        var second = translate("BlackMarket/warningDescription2");
         return first.Contains("X%") ? $"{first.Replace("X%", $"{Risk}%")}\n{second}" : $"{first} {Risk}% {second}";
     }
 

@@ -32,5 +32,9 @@ public sealed class MarketView : Sheet
     public ScrollView List { get; }
     public Label Note { get; } = Labels.Body().Named("note");
 
-    public void ToggleDeals(bool shown) => (deals.Active, tooPoor.Active) = (shown, !shown);
+    public void ToggleDeals(bool shown)
+    {
+        deals.Active = shown;
+        tooPoor.Active = !shown;
+    }
 }

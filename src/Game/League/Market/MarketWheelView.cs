@@ -9,7 +9,6 @@ public sealed class MarketWheelView : Dialog
     public MarketWheelView()
         : base("market-wheel", "BlackMarket/wheelTitle")
     {
-        BandColour = Palette.Bar;
         Body = new Column { Wheel };
     }
 
@@ -20,7 +19,8 @@ public sealed class MarketWheelView : Dialog
     public void Show(MarketDeal deal)
     {
         var goods = new WheelSector(Palette.Go, deal.Picture);
-        var (dark, light) = (new WheelSector(Palette.Bar, "ui/siren"), new WheelSector(Palette.Structure, "ui/siren"));
+        var dark = new WheelSector(Palette.Bar, "ui/siren");
+        var light = new WheelSector(Palette.Structure, "ui/siren");
         Wheel.Sectors = [goods, dark, light, goods, dark, light];
         Show();
     }

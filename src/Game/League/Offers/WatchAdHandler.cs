@@ -4,13 +4,14 @@ namespace CartridgeMogul.League;
 public sealed class WatchAdHandler : Handler
 {
     private readonly WatchAdView view;
-    private bool videoAdActive;
+    private readonly VideoRequest video;
 
     public WatchAdHandler(GameManager game)
         : base(game)
     {
         Tiers = new(game.Content.Table("video-offers", LeagueJson.Default.VideoOffer), game.Prefs, game.Random);
         view = game.Mount(new WatchAdView());
+        video = new(game, RewardedVideoKind.MagicTv);
         view.Watch.Clicked += OnClickAdButton;
         view.Claim.Clicked += OnClickOkayButton;
         view.Close.Clicked += OnClickCloseButton;
@@ -29,9 +30,9 @@ public sealed class WatchAdHandler : Handler
 
     public void OnEnterAnimation()
     {
-        videoAdActive = false;
         var offer = Tiers.Refresh(Game.Now, Game.Ui.MainMenu.AutoClicker.AutoClickerPurchased.Value);
-        (view.Picture.Picture, view.Offer.Text) = (offer.Picture, offer.Describe(Game.Translate));
+        view.Picture.Picture = offer.Picture;
+        view.Offer.Text = offer.Describe(Game.Translate);
         view.ToggleClaim(Tiers.WatchAdHandlerSuccessful.Value);
         Game.Ui.Open(view);
         Game.Ui.Notification.OnHoldNotification = true;
@@ -39,17 +40,16 @@ public sealed class WatchAdHandler : Handler
 
     public void OnAdSuccessful()
     {
-        if (!videoAdActive)
+        if (!video.Redeem())
             return;
-        (videoAdActive, Tiers.WatchAdHandlerSuccessful.Value) = (false, true);
+        Tiers.WatchAdHandlerSuccessful.Value = true;
         view.ToggleClaim(true);
     }
 
     private void OnClickAdButton()
     {
         Play(AudioClipType.ButtonSound);
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.MagicTv);
+        video.Show();
     }
 
     private void OnClickOkayButton()
@@ -64,7 +64,8 @@ public sealed class WatchAdHandler : Handler
 
     private void OnClickCloseButton()
     {
-        videoAdActive = Game.Ui.Notification.OnHoldNotification = false;
+        video.Cancel();
+        Game.Ui.Notification.OnHoldNotification = false;
         Game.Ui.Dismiss(view);
     }
 }

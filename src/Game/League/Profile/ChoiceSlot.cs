@@ -3,6 +3,8 @@ namespace CartridgeMogul.League;
 /// <summary>An avatar, a frame or a flag to choose: ticked when it is worn, under a lock until its level.</summary>
 public sealed class ChoiceSlot : Button
 {
+    private const float WearerSide = 112;
+
     private readonly Box ground;
     private readonly Box tick = Cards
         .Outlined(Palette.Go, 20)
@@ -23,7 +25,7 @@ public sealed class ChoiceSlot : Button
         : base(name)
     {
         ground = Cards.Outlined(ColourOf(rarity));
-        var face = new Column { new Image(sprite).Grow() };
+        var face = new Column { new Widget { Wearer.Sized(WearerSide), new Image(sprite).Fill() }.Grow() };
         if (captionKey is not null)
             face.Add(new Label(TextStyles.Body.OneLine() with { Size = 20 }, captionKey).Sized(0, 32));
         var locked = new Column(justify: Align.Centre) { new Image("ui/lock").Sized(54), level.Sized(0, 28) };
@@ -31,12 +33,17 @@ public sealed class ChoiceSlot : Button
         this.Holding(ground.Fill(), face.Fill(12), cover.Fill(2), tick, dot);
     }
 
+    /// <summary>Shows through a frame, so that it is seen as it would be worn.</summary>
+    public Image Wearer { get; } = new();
+
     public bool Chosen
     {
-        set =>
-            (tick.Active, ground.Outline, ground.OutlineWidth) = value
-                ? (true, Palette.Go, 7)
-                : (false, Palette.Ink, 3.5f);
+        set
+        {
+            tick.Active = value;
+            ground.Outline = value ? Palette.Go : Palette.Ink;
+            ground.OutlineWidth = value ? 7 : 3.5f;
+        }
     }
 
     public bool IsNew
@@ -49,7 +56,8 @@ public sealed class ChoiceSlot : Button
     {
         set
         {
-            (cover.Active, Interactable) = (value is not null, value is null);
+            cover.Active = value is not null;
+            Interactable = Wearer.Active = value is null;
             level.Bind("PlayerProfile/unlockAtLevel", text => $"{text} {value}");
         }
     }

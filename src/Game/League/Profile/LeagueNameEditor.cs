@@ -28,7 +28,8 @@ public sealed class LeagueNameEditor : Handler
     private void Rename(string name)
     {
         Play(AudioClipType.ButtonSound);
-        (PlayerLeaderboardName.Value, PlayerLeaderboardNameChanged.Value) = (Game.Stage.Texts.ToUpper(name), true);
+        PlayerLeaderboardName.Value = Game.Stage.Texts.ToUpper(name);
+        PlayerLeaderboardNameChanged.Value = true;
         renamed?.Invoke();
     }
 }

@@ -18,5 +18,9 @@ public sealed class Portrait : Widget
         this.Holding(avatar.Sized(side * Opening), frame.Sized(side));
     }
 
-    public void Show(Appearance look) => (avatar.Picture, frame.Picture) = (look.Avatar, look.Frame);
+    public void Show(Appearance look)
+    {
+        avatar.Picture = look.Avatar;
+        frame.Picture = look.Frame;
+    }
 }

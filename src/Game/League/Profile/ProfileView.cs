@@ -70,6 +70,8 @@ public sealed class ProfileView : Sheet
     {
         portrait.Show(look);
         Flag.Icon.Picture = look.Flag;
+        foreach (var slot in FrameSlots)
+            slot.Wearer.Picture = look.Avatar;
     }
 
     public void ShowPage(ProfilePage page)

@@ -13,7 +13,8 @@ public sealed class UIPlayerProfile : Handler, IUpdatable
         : base(game)
     {
         var league = game.LeaderboardData;
-        (Avatars, Frames) = (league.BotAvatarFrameHandler.UIAvatarDatas, league.BotAvatarFrameHandler.UIFrameDatas);
+        Avatars = league.BotAvatarFrameHandler.UIAvatarDatas;
+        Frames = league.BotAvatarFrameHandler.UIFrameDatas;
         flags = league.BotNameHandler.FlagSpriteDatas;
         PlayerProfileFlagIndex = game.Prefs.Int("PlayerProfileFlagIndex", -1);
         PlayerProfileTabIndex = game.Prefs.Int("PlayerProfileTabIndex", (int)ProfilePage.Avatars);
@@ -86,10 +87,10 @@ public sealed class UIPlayerProfile : Handler, IUpdatable
     public void Update(float seconds)
     {
         if (view.Balance.IsShown)
-            (view.Balance.Text, view.Lifetime.Text) = (
-                Game.Money(Game.Currency.Currency),
-                Game.Money(Game.Currency.CurrencyTotal)
-            );
+        {
+            view.Balance.Text = Game.Money(Game.Currency.Currency);
+            view.Lifetime.Text = Game.Money(Game.Currency.CurrencyTotal);
+        }
     }
 
     private void OnChoice(ImmutableArray<ChoiceSlot> slots, Action<int> choose)

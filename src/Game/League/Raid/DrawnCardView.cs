@@ -36,14 +36,19 @@ public sealed class DrawnCardView : Column
 
     public void Show(RaidCard card, bool watchedVideo)
     {
-        var (fine, nothing) = (card.Verdict == RaidVerdict.Fine, card.Verdict == RaidVerdict.Nothing);
+        var fine = card.Verdict == RaidVerdict.Fine;
+        var nothing = card.Verdict == RaidVerdict.Nothing;
         picture.Picture = $"raid/card-{card.Number}";
-        (heading.Key, story.Key) = ($"FBI/card{card.Number}", $"FBI/card{card.Number}Story");
-        (Video.Label.Key, videoNote.Label.Key) = fine ? ("FBI/halve", "FBI/halved") : ("FBI/double", "FBI/doubled");
+        heading.Key = $"FBI/card{card.Number}";
+        story.Key = $"FBI/card{card.Number}Story";
+        Video.Label.Key = fine ? "FBI/halve" : "FBI/double";
+        videoNote.Label.Key = fine ? "FBI/halved" : "FBI/doubled";
         UseWildCards.Label.Bind("FBI/useWildCards", text => string.Format(text, card.WildCards));
-        (Video.Active, videoNote.Active) = (!nothing && !watchedVideo, !nothing && watchedVideo);
-        (Pay.Active, wildCards.Active) = (fine, fine);
-        (Okay.Active, Amount.Active) = (nothing, !nothing);
+        Video.Active = !nothing && !watchedVideo;
+        videoNote.Active = !nothing && watchedVideo;
+        Pay.Active = wildCards.Active = fine;
+        Okay.Active = nothing;
+        Amount.Active = !nothing;
         Claim.Active = card.Verdict == RaidVerdict.Reward;
     }
 }

@@ -8,9 +8,9 @@ public sealed class FBIHandler : LiveEventHandler
     private readonly RaidView view;
     private readonly WildCardStore store;
     private readonly Routine alarm;
+    private readonly VideoRequest video;
     private RaidCard card = RaidCard.Deck[0];
     private BigInteger balanceAtDraw;
-    private bool videoAdActive;
 
     public FBIHandler(GameManager game)
         : base(game, FbiRanges(game))
@@ -20,6 +20,7 @@ public sealed class FBIHandler : LiveEventHandler
         FbiWatchedAd = game.Prefs.Bool("fbiWatchedAd");
         view = game.Mount(new RaidView());
         store = new(game, onBought: ShowCard);
+        video = new(game, RewardedVideoKind.FbiEarth);
         alarm = new(view);
         view.Arrived.Clicked += OnClickArrivedOkayButton;
         foreach (var faceDown in view.FaceDown)
@@ -39,7 +40,7 @@ public sealed class FBIHandler : LiveEventHandler
     public Stored<bool> FbiWatchedAd { get; }
 
     /// <summary>A video that was watched to lower a fine does not count for the missions.</summary>
-    public bool FbiWatchAdObjectiveSkip { get; private set; }
+    public bool FbiWatchAdObjectiveSkip => view.Active && FbiWatchedAd.Value && card.Verdict != RaidVerdict.Reward;
 
     private BigInteger Amount => card.Amount(balanceAtDraw, FbiWatchedAd.Value);
     private Stored<int> WildCards => Game.Saved.WildCard;
@@ -57,7 +58,6 @@ public sealed class FBIHandler : LiveEventHandler
     {
         if (IsBeingTutored)
             return;
-        FbiWatchAdObjectiveSkip = videoAdActive = false;
         FbiActive.Value = true;
         Open(view);
         if (RaidCard.Numbered(FbiActiveIndex.Value) is { } drawn)
@@ -72,9 +72,9 @@ public sealed class FBIHandler : LiveEventHandler
 
     public void OnAdSuccessful()
     {
-        if (!videoAdActive)
+        if (!video.Redeem())
             return;
-        (videoAdActive, FbiWatchedAd.Value) = (false, true);
+        FbiWatchedAd.Value = true;
         ShowCard();
     }
 
@@ -106,7 +106,8 @@ public sealed class FBIHandler : LiveEventHandler
 
     private void TurnOver(RaidCard drawn)
     {
-        (card, balanceAtDraw) = (drawn, Game.Currency.Currency);
+        card = drawn;
+        balanceAtDraw = Game.Currency.Currency;
         FbiActiveIndex.Value = card.Number;
         ShowCard();
         view.ShowPage(RaidPage.Card);
@@ -114,8 +115,8 @@ public sealed class FBIHandler : LiveEventHandler
 
     private void ShowCard()
     {
-        FbiWatchAdObjectiveSkip = FbiWatchedAd.Value && card.Verdict != RaidVerdict.Reward;
-        var (face, amount) = (view.Drawn, Game.Money(Amount));
+        var face = view.Drawn;
+        var amount = Game.Money(Amount);
         face.Show(card, FbiWatchedAd.Value);
         face.Amount.Text = card.Verdict == RaidVerdict.Fine ? $"{Game.Translate("FBI/pay")} {amount}" : amount;
         face.Owned.Text = store.Owned;
@@ -125,8 +126,7 @@ public sealed class FBIHandler : LiveEventHandler
     private void OnClickWatchAdButton()
     {
         Play(AudioClipType.ButtonSound);
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.FbiEarth);
+        video.Show();
     }
 
     private void OnClickPayPenaltyButton()
@@ -162,6 +162,8 @@ public sealed class FBIHandler : LiveEventHandler
     private void Settle()
     {
         FbiActiveIndex.Reset();
-        FbiActive.Value = FbiWatchedAd.Value = FbiWatchAdObjectiveSkip = videoAdActive = false;
+        FbiActive.Value = false;
+        FbiWatchedAd.Value = false;
+        video.Cancel();
     }
 }

@@ -18,7 +18,8 @@ public sealed class WildCardStore : Handler
     public WildCardStore(GameManager game, Action onBought)
         : base(game)
     {
-        (view, this.onBought) = (game.Mount(new WildCardStoreView(Packs)), onBought);
+        view = game.Mount(new WildCardStoreView(Packs));
+        this.onBought = onBought;
         foreach (var (pack, button) in Packs.Zip(view.Buy))
             button.Clicked += () => OnClickPackButton(pack);
         view.Close.Clicked += OnCloseStoreButton;

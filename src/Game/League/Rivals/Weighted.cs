@@ -10,8 +10,6 @@ public interface IWeighted
 /// <summary>Draws in percent.</summary>
 public static class Weighted
 {
-    public static bool Chance(this RandomSource random, int percent) => random.Range(1, 101) <= percent;
-
     /// <summary>Null when the weights fall short of 100 and the draw lands beyond them.</summary>
     public static T? PickByWeight<T>(this RandomSource random, IEnumerable<T> entries)
         where T : class, IWeighted

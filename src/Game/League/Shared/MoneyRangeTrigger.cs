@@ -28,7 +28,9 @@ public sealed class MoneyRangeTrigger
         Stored<DateTime> buffer
     )
     {
-        (Ranges, this.launch, this.buffer) = (ranges, launch, buffer);
+        Ranges = ranges;
+        this.launch = launch;
+        this.buffer = buffer;
         Done = [.. Enumerable.Range(0, ranges.Length).Select(doneFlag)];
         used = new bool[ranges.Length];
     }

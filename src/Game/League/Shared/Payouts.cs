@@ -6,7 +6,8 @@ public static class Payouts
     /// <param name="forLeaderboard">Whether cash also counts towards the week's score.</param>
     public static void Grant(this GameManager game, Perk perk, bool forLeaderboard = false)
     {
-        var (money, expiry) = (game.Currency, game.Now.AddSeconds(perk.Seconds));
+        var money = game.Currency;
+        var expiry = game.Now.AddSeconds(perk.Seconds);
         switch (perk.Kind)
         {
             case PerkKind.Cash:

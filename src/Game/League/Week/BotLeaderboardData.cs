@@ -33,7 +33,8 @@ public sealed class BotLeaderboardData(Prefs prefs, int saveIndex)
 
     public void Dress(FinalFlagNameData name, FinalBotData look)
     {
-        (BotFullName.Value, BotFlagType.Value) = (name.FullName, (int)name.FlagType);
+        BotFullName.Value = name.FullName;
+        BotFlagType.Value = (int)name.FlagType;
         (BotAvatarCategoryIndex.Value, BotAvatarIndex.Value) = look.Avatar;
         (BotFrameCategoryIndex.Value, BotFrameIndex.Value) = look.Frame;
     }

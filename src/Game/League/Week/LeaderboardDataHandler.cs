@@ -107,7 +107,8 @@ public sealed class LeaderboardDataHandler(GameManager game) : Handler(game)
     {
         var week = Game.Services.Settings.ShortLeagueCycle ? published.Shortened() : published;
         LeaderboardSessionCount.Reset();
-        (LeaderboardDataRewardAvailable.Value, LeaderboardDataPause.Value) = (true, false);
+        LeaderboardDataRewardAvailable.Value = true;
+        LeaderboardDataPause.Value = false;
         NotificationTry1Minutes.Value = week.NotificationTry1Minutes;
         NotificationTry2Minutes.Value = week.NotificationTry2Minutes;
         LeaderboardStartDay.Value = week.CycleStart(Now);

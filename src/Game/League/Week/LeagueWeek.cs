@@ -40,7 +40,10 @@ public sealed class LeagueWeek(Prefs prefs, RandomSource random)
     {
         var tier = rules.TierFor(level);
         foreach (var type in BotTypeDatas)
-            (type.Pace, type.ActiveRange) = (rules.Paces[type.BotType], tier.Squads[type.BotType].Active);
+        {
+            type.Pace = rules.Paces[type.BotType];
+            type.ActiveRange = tier.Squads[type.BotType].Active;
+        }
 
         EBotType[] lineUp =
         [

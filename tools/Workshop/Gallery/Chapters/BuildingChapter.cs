@@ -3,6 +3,8 @@ namespace CartridgeMogul.Workshop;
 /// <summary>The empty plot, and every storey bare and full.</summary>
 public sealed class BuildingChapter : IGalleryChapter
 {
+    private const double UntilVisitorsArrive = 75;
+
     public void Visit(Tour tour)
     {
         tour.Play(Fixture.TutorialDone, game => game.Saved.TutorialResetCharacter());
@@ -10,9 +12,9 @@ public sealed class BuildingChapter : IGalleryChapter
         tour.Play(Fixture.TutorialDone);
         tour.Snap("building-first-day");
 
-        Climb(tour, tour.Play(Fixture.LateGame), "full");
-
         var player = tour.Play(Fixture.LateGame);
+        player.Wait(UntilVisitorsArrive);
+        Climb(tour, player, "full");
         foreach (var floor in player.Game.Floors.Floors)
         foreach (var thing in floor.Movables.Append(floor.VisitorLayer))
             thing.Active = false;

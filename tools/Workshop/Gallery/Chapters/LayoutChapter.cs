@@ -21,8 +21,13 @@ public sealed class LayoutChapter : IGalleryChapter
         player.Click("layout-reset/floor-1");
         tour.Snap("layout-confirm");
 
-        player = tour.Play(Fixture.MidGame);
-        player.Game.Ui.CustomizeClaimOnlyAccessory.OnEnterAnimation(14);
+        player = tour.Play(Fixture.MidGame, game => game.Saved.CustomizationBufferDate.Reset());
+        player.Wait(1);
+        player.Click("main/customise");
+        tour.Snap("accessories-offer");
+        player.WatchVideo("customise/video-14");
         tour.Snap("accessory-claim");
+        player.Click("accessory/claim");
+        tour.Snap("accessory-arriving", settle: 0.2);
     }
 }

@@ -24,7 +24,8 @@ public sealed class LeagueChapter : IGalleryChapter
         tour.Snap("league-name");
 
         ShowResult(tour, "league-no-prize", earned: 0);
-        ShowResult(tour, "league-prize", earned: BigInteger.Pow(10, 16));
+        ShowResult(tour, "league-prize", earned: BigInteger.Pow(10, 16)).Click("league-result/claim");
+        tour.Snap("league-ended", settle: 2);
         OpenLeague(tour, tour.Play(Fixture.MidGame, options: new() { NetworkReachable = false }), "league-offline");
     }
 
@@ -46,7 +47,7 @@ public sealed class LeagueChapter : IGalleryChapter
         tour.Snap(picture, settle: 2);
     }
 
-    private static void ShowResult(Tour tour, string picture, BigInteger earned)
+    private static Player ShowResult(Tour tour, string picture, BigInteger earned)
     {
         var player = tour.Play(Fixture.MidGame);
         player.Game.Currency.LeaderboardWeekCurrency = earned;
@@ -55,5 +56,6 @@ public sealed class LeagueChapter : IGalleryChapter
         player.Restore();
         player.WaitFor("league-result");
         tour.Snap(picture, settle: 1);
+        return player;
     }
 }

@@ -29,7 +29,7 @@ public sealed class LevelUpChapter : IGalleryChapter
             player.WaitFor("level-up/claim");
             tour.Snap($"level-up-boost-{level}", settle: 2.5);
         }
-        player.Game.Ui.CustomizeClaimTwo.ToggleMissionNotification(true);
+        tour.Play(Fixture.TutorialDone).Game.Ui.CustomizeClaimTwo.ToggleMissionNotification(true);
         tour.Snap("level-up-missions-unlocked");
     }
 }

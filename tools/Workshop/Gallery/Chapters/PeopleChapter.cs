@@ -18,7 +18,7 @@ public sealed class PeopleChapter : IGalleryChapter
 
         player = tour.Play(Fixture.LateGame);
         var game = player.Game;
-        tour.Snap("visitors-street", settle: 11);
+        tour.Snap("visitors-street", settle: 14);
         game.Camera.UpdateFloorIndex((int)EFloorType.Floor3);
         tour.Snap("staff-chatting", settle: 10.5);
         var speaker = game.Floors.Floors[(int)EFloorType.Floor3].ActiveCharacters[2];
@@ -42,7 +42,7 @@ public sealed class PeopleChapter : IGalleryChapter
 
         player = tour.Play(Fixture.LateGame);
         player.FrameSeconds = 0.1f;
-        player.Game.Camera.UpdateFloorIndex((int)EFloorType.Floor2);
+        player.Game.Camera.UpdateFloorIndex((int)EFloorType.Floor3);
         player.WaitUntil(
             () =>
                 player.Game.Floors.Visitors.Visitors.Any(one => one.Repertoire?.Current.Data.Act == VisitorAct.Engaged),

@@ -5,9 +5,11 @@ namespace CartridgeMogul.Missions;
 /// <summary>Has the player move a rack that hangs on the wrong wall, then names the layout editor's tools.</summary>
 public sealed class EditLayoutTutorial(GameManager game, TutorialGuide guide) : TutorialScript(game, guide)
 {
-    private const int DragStep = 5;
+    /// <summary>The steps that the layout editor reports.</summary>
+    public const int RackPicked = 5;
+    public const int RackPlaced = 6;
 
-    public bool AwaitsDrag => IsRunning && Step == DragStep;
+    public bool AwaitsDrag => IsRunning && Step == RackPicked;
 
     protected override int FirstStep => 1;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CartridgeMogul.League;
+namespace CartridgeMogul.Core;
 
 /// <summary>The numbers already drawn from a deck, saved as "4,17,2".</summary>
 public static class NumberList
