@@ -13,7 +13,9 @@ public class Dialog : Panel
     public Dialog(string name, string? title, bool closable = false, Layer layer = Layer.Panels)
         : base(name, layer)
     {
-        Title = Labels.Title(title).Named("title").Fill(new Insets(closable ? 96 : 28, 8, closable ? 96 : 28, 6));
+        Title = new Label(TextStyles.Title, title) { Capitals = true }
+            .Named("title")
+            .Fill(new Insets(closable ? 96 : 28, 8, closable ? 96 : 28, 6));
         Close = Buttons.Close().At(Anchor.Right, -18, -1);
         Band = new Widget { Title }
             .Sized(0, BandHeight)

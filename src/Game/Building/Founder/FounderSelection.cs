@@ -15,10 +15,10 @@ public sealed class FounderSelection : Handler
         view.CompanyName.Filter = text => NameFilter.CloseUpSpaces(NameFilter.Clean(text));
         view.CompanyName.Changed += OnUpdateInputField;
         view.CompanyName.Submitted += () => view.NameOkay.Click();
-        view.NameOkay.Clicked += OnClickCompanyEditOkayButton;
+        OnClick(view.NameOkay, OnClickCompanyEditOkayButton);
         view.Genders.Clicked += SelectGender;
         foreach (var (look, button) in view.Looks.Index())
-            button.Clicked += () => SelectCharacter(look);
+            OnClick(button, () => SelectCharacter(look));
         view.Okay.Clicked += OnClickOkayButton;
         view.Close.Clicked += () => Game.Ui.Dismiss(view);
     }
@@ -75,7 +75,6 @@ public sealed class FounderSelection : Handler
 
     private void OnClickCompanyEditOkayButton()
     {
-        Play(AudioClipType.ButtonSound);
         Game.Saved.CompanyName.Value = view.CompanyName.Text.Trim();
         EditCompanyNameTutorial.Value = true;
         Game.Ui.ThreeTab.GameTab.UpdateCompanyNameOnTutorial();
@@ -91,7 +90,6 @@ public sealed class FounderSelection : Handler
 
     private void SelectCharacter(int look)
     {
-        Play(AudioClipType.ButtonSound);
         Choice = Choice with { Look = look };
     }
 

@@ -28,9 +28,9 @@ public sealed class CustomizeClaimTwo : Handler
         video = new(game, RewardedVideoKind.DoubleReward);
         Draw = new(game);
         wheelEnd = new(view);
-        view.ToWheel.Clicked += () => OnClickStep(LevelUpStep.WheelReady);
-        view.Close.Clicked += () => OnClickStep(LevelUpStep.WheelOffered);
-        view.Spin.Clicked += ActivateTheWheel;
+        OnClick(view.ToWheel, () => ShowStep(LevelUpStep.WheelReady));
+        OnClick(view.Close, () => ShowStep(LevelUpStep.WheelOffered));
+        OnClick(view.Spin, ActivateTheWheel);
         view.Video.Clicked += video.Show;
         view.Claim.Clicked += Claim;
         missionsNotice.Okay.Clicked += () => Game.Ui.RatePanel.UpdatePoofForAccessoryAfterRate();
@@ -128,15 +128,9 @@ public sealed class CustomizeClaimTwo : Handler
         view.Close.Active = step == LevelUpStep.WheelReady && Game.SeenRateTheGameFirstTime.Value;
     }
 
-    private void OnClickStep(LevelUpStep step)
-    {
-        Play(AudioClipType.ButtonSound);
-        ShowStep(step);
-    }
-
     private void ActivateTheWheel()
     {
-        OnClickStep(LevelUpStep.Spinning);
+        ShowStep(LevelUpStep.Spinning);
         Play(AudioClipType.WheelSpin);
         view.Wheel.Spin(((SpinBonus)Bonus).Segment, () => wheelEnd.Start(Celebrate()));
     }

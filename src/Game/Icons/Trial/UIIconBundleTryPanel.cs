@@ -8,12 +8,13 @@ public sealed class UIIconBundleTryPanel : Handler
     private readonly TrialView view;
     private readonly Routine animation;
     private readonly Routine countdown;
+    private readonly VideoRequest video;
     private (PackIcon Icon, IconList List)? offer;
-    private bool videoAdActive;
 
     public UIIconBundleTryPanel(GameManager game)
         : base(game)
     {
+        video = new(game, RewardedVideoKind.GameIconCreator);
         view = game.Mount(new TrialView());
         (animation, countdown) = (new(view), new(view));
     }
@@ -25,7 +26,7 @@ public sealed class UIIconBundleTryPanel : Handler
     {
         OnClick(view.Close, OnExitAnimation);
         OnClick(view.Buy, OnClickPurchaseButton);
-        OnClick(view.Watch, OnClickWatchAdButton);
+        OnClick(view.Watch, video.Show);
         view.Use.Clicked += UseIcon;
     }
 
@@ -46,7 +47,11 @@ public sealed class UIIconBundleTryPanel : Handler
 
     public void OnAdSuccessful()
     {
-        if (!videoAdActive || offer?.Icon is not { } icon || icon.Pack.BundleEndDateTime.Value <= Game.InternetDateTime)
+        if (
+            !video.Redeem()
+            || offer?.Icon is not { } icon
+            || icon.Pack.BundleEndDateTime.Value <= Game.InternetDateTime
+        )
             return;
         icon.Pack.Rent(icon.Index, Game.InternetDateTime, TrialLength);
         UseIcon();
@@ -56,7 +61,8 @@ public sealed class UIIconBundleTryPanel : Handler
     {
         if (!view.Active)
             return;
-        (videoAdActive, offer) = (false, null);
+        video.Cancel();
+        offer = null;
         Game.Ui.Close(view);
         Game.IconBundles.UpdateBundleData();
     }
@@ -75,12 +81,6 @@ public sealed class UIIconBundleTryPanel : Handler
 
     private void CountDown(DateTime end, Func<TimeSpan, Func<string, string>, string> words) =>
         countdown.Start(PackCountdown.Run(Game, end, view.Timer, words, OnExitAnimation));
-
-    private void OnClickWatchAdButton()
-    {
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.GameIconCreator);
-    }
 
     private void OnClickPurchaseButton()
     {

@@ -24,7 +24,7 @@ public sealed class EventsHandler : LiveEventHandler
         video = new(game, RewardedVideoKind.DoubleReward);
         bell = new(view);
         foreach (var (index, button) in view.Choose.Index())
-            button.Clicked += () => OnClickSelectButton(index + 1);
+            OnClick(button, () => OnClickSelectButton(index + 1));
         view.Video.Clicked += video.Show;
         view.Claim.Clicked += OnClickClaimButton;
     }
@@ -102,7 +102,6 @@ public sealed class EventsHandler : LiveEventHandler
 
     private void OnClickSelectButton(int choice)
     {
-        Play(AudioClipType.ButtonSound);
         EventSaveDataIndexChoice.Value = choice;
         ShowEventResult();
     }

@@ -5,7 +5,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
 {
     private readonly ImmutableArray<LeaderboardData> leaderboardDatas;
     private readonly LeaderboardView view;
-    private readonly LeagueInfoView info;
+
     private readonly RankReward reward;
     private bool timerActive;
     private TimeSpan timeLeftShown;
@@ -18,13 +18,13 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     {
         leaderboardDatas = game.Content.Table("friends", LeagueJson.Default.LeaderboardData);
         view = game.Mount(new LeaderboardView());
-        info = game.Mount(new LeagueInfoView());
+        var info = game.Mount(new LeagueInfoView());
         reward = new(game);
         NameEditor = new(game);
         view.Close.Clicked += OnClickCloseButton;
         view.Tabs.Clicked += tab => OnClickTab((LeaderboardTab)tab);
-        view.Info.Clicked += () => ToggleInfo(true);
-        info.Okay.Clicked += () => ToggleInfo(false);
+        OnClick(view.Info, info.Show);
+        OnClick(info.Okay, info.Hide);
         view.Global.EditName.Clicked += () => NameEditor.Open(onRenamed: UpdateGlobalRankLeaderboardUI);
         view.Friends.EditName.Clicked += () => NameEditor.Open(onRenamed: UpdateFriends);
     }
@@ -138,24 +138,13 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
         var balance = Game.Currency.Currency;
         var look = Game.Ui.PlayerProfile.Look with { Flag = null };
         var player = new Standing(PlayerLeaderboardName.Value, Game.Money(balance), look, IsPlayer: true);
-        var friends = leaderboardDatas.Select(friend =>
-            (
-                Score: friend.CharacterBalance,
-                Row: new Standing(
-                    friend.CharacterName,
-                    Game.Money(friend.CharacterBalance),
-                    new(friend.CharacterSprite),
-                    IsPlayer: false
-                )
-            )
-        );
-        view.Friends.Show(
-            friends
-                .Prepend((Score: LeagueWeek.Score(balance), Row: player))
-                .OrderByDescending(entry => entry.Score)
-                .Select(entry => entry.Row)
-        );
+        var rows = leaderboardDatas.OrderByDescending(friend => friend.CharacterBalance).Select(StandingOf).ToList();
+        rows.Insert(leaderboardDatas.Count(friend => friend.CharacterBalance > LeagueWeek.Score(balance)), player);
+        view.Friends.Show(rows);
     }
+
+    private Standing StandingOf(LeaderboardData friend) =>
+        new(friend.CharacterName, Game.Money(friend.CharacterBalance), new(friend.CharacterSprite), IsPlayer: false);
 
     private Standing StandingOf(BotLeaderboardData record)
     {
@@ -178,15 +167,6 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
         UpdateGlobalRankLeaderboardUI();
         if (League.CanShowGlobalLeaderboardReward)
             reward.ShowLeaderboardRewardUI();
-    }
-
-    private void ToggleInfo(bool shown)
-    {
-        Play(AudioClipType.ButtonSound);
-        if (shown)
-            info.Show();
-        else
-            info.Hide();
     }
 
     private void OnClickCloseButton()

@@ -33,11 +33,11 @@ public sealed class BlackMarketHandler : Handler
         countdown = new(view);
         pause = new(wheel);
         foreach (var (index, row) in view.Rows.Index())
-            row.Buy.Clicked += () => OnClickDealButton(index);
+            OnClick(row.Buy, () => OnClickDealButton(index));
         view.Close.Clicked += OnClickCloseButton;
         confirmation.Yes.Clicked += Confirm;
-        confirmation.No.Clicked += () => PutAway(confirmation);
-        reward.Okay.Clicked += () => PutAway(reward);
+        OnClick(confirmation.No, confirmation.Hide);
+        OnClick(reward.Okay, reward.Hide);
     }
 
     /// <summary>When the main screen's button wakes up.</summary>
@@ -97,7 +97,6 @@ public sealed class BlackMarketHandler : Handler
 
     private void OnClickDealButton(int index)
     {
-        Play(AudioClipType.ButtonSound);
         dealIndex = index;
         if (TutorialActive)
         {
@@ -155,11 +154,5 @@ public sealed class BlackMarketHandler : Handler
             reward.Show();
         }
         Game.Grant(Deal.Reward);
-    }
-
-    private void PutAway(Panel popUp)
-    {
-        Play(AudioClipType.ButtonSound);
-        popUp.Hide();
     }
 }

@@ -12,7 +12,7 @@ public sealed class WatchAdHandler : Handler
         Tiers = new(game.Content.Table("video-offers", LeagueJson.Default.VideoOffer), game.Prefs, game.Random);
         view = game.Mount(new WatchAdView());
         video = new(game, RewardedVideoKind.MagicTv);
-        view.Watch.Clicked += OnClickAdButton;
+        OnClick(view.Watch, video.Show);
         view.Claim.Clicked += OnClickOkayButton;
         view.Close.Clicked += OnClickCloseButton;
     }
@@ -44,12 +44,6 @@ public sealed class WatchAdHandler : Handler
             return;
         Tiers.WatchAdHandlerSuccessful.Value = true;
         view.ToggleClaim(true);
-    }
-
-    private void OnClickAdButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        video.Show();
     }
 
     private void OnClickOkayButton()

@@ -23,10 +23,10 @@ public sealed class UIPlayerProfile : Handler, IUpdatable
         flagsView = game.Mount(new FlagsView(flags));
 
         view.Close.Clicked += () => Game.Ui.Dismiss(view);
-        view.Tabs.Clicked += tab => OnClick(() => PlayerProfileTabIndex.Value = (int)ProfilePage.Avatars + tab);
+        view.Tabs.Clicked += tab => Apply(() => PlayerProfileTabIndex.Value = (int)ProfilePage.Avatars + tab);
         view.EditName.Clicked += () => Game.Ui.Leaderboard.NameEditor.Open(onRenamed: Refresh);
-        view.Flag.Clicked += () => OnClick(flagsView.Show);
-        flagsView.Close.Clicked += () => OnClick(flagsView.Hide);
+        OnClick(view.Flag, flagsView.Show);
+        OnClick(flagsView.Close, flagsView.Hide);
         OnChoice(view.AvatarSlots, Avatars.Choose);
         OnChoice(view.FrameSlots, Frames.Choose);
         OnChoice(flagsView.Slots, slot => PlayerProfileFlagIndex.Value = slot - 1);
@@ -96,10 +96,10 @@ public sealed class UIPlayerProfile : Handler, IUpdatable
     private void OnChoice(ImmutableArray<ChoiceSlot> slots, Action<int> choose)
     {
         foreach (var (index, slot) in slots.Index())
-            slot.Clicked += () => OnClick(() => choose(index));
+            slot.Clicked += () => Apply(() => choose(index));
     }
 
-    private void OnClick(Action change)
+    private void Apply(Action change)
     {
         Play(AudioClipType.ButtonSound);
         change();

@@ -22,16 +22,16 @@ public sealed class FBIHandler : LiveEventHandler
         store = new(game, onBought: ShowCard);
         video = new(game, RewardedVideoKind.FbiEarth);
         alarm = new(view);
-        view.Arrived.Clicked += OnClickArrivedOkayButton;
+        OnClick(view.Arrived, OnClickArrivedOkayButton);
         foreach (var faceDown in view.FaceDown)
-            faceDown.Clicked += OnClickCardButton;
-        view.Drawn.Video.Clicked += OnClickWatchAdButton;
+            OnClick(faceDown, OnClickCardButton);
+        OnClick(view.Drawn.Video, video.Show);
         view.Drawn.Pay.Clicked += OnClickPayPenaltyButton;
-        view.Drawn.UseWildCards.Clicked += PayWildCard;
-        view.Drawn.Store.Clicked += store.Open;
+        OnClick(view.Drawn.UseWildCards, PayWildCard);
+        OnClick(view.Drawn.Store, store.Open);
         view.Drawn.Claim.Clicked += OnClickClaimButton;
-        view.Drawn.Okay.Clicked += OnClickOkayButton;
-        view.EndOkay.Clicked += OnClickOkayButton;
+        OnClick(view.Drawn.Okay, OnClickOkayButton);
+        OnClick(view.EndOkay, OnClickOkayButton);
     }
 
     /// <summary>Whether a raid is still to be settled, the card that was drawn (0 for none), and whether its video was watched.</summary>
@@ -92,17 +92,9 @@ public sealed class FBIHandler : LiveEventHandler
             game.Saved.FbiBufferDate
         );
 
-    private void OnClickArrivedOkayButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        view.ShowPage(RaidPage.Table);
-    }
+    private void OnClickArrivedOkayButton() => view.ShowPage(RaidPage.Table);
 
-    private void OnClickCardButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        TurnOver(Game.Random.Pick(RaidCard.Deck));
-    }
+    private void OnClickCardButton() => TurnOver(Game.Random.Pick(RaidCard.Deck));
 
     private void TurnOver(RaidCard drawn)
     {
@@ -123,12 +115,6 @@ public sealed class FBIHandler : LiveEventHandler
         face.UseWildCards.Interactable = WildCards.Value >= card.WildCards;
     }
 
-    private void OnClickWatchAdButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        video.Show();
-    }
-
     private void OnClickPayPenaltyButton()
     {
         Play(AudioClipType.AnyPurchaseSound);
@@ -139,7 +125,6 @@ public sealed class FBIHandler : LiveEventHandler
 
     private void PayWildCard()
     {
-        Play(AudioClipType.ButtonSound);
         WildCards.Value -= card.WildCards;
         Settle();
         view.ShowEnd("FBI/congratulation", "raid/wild-cards-5", "FBI/wildSave");
@@ -154,7 +139,6 @@ public sealed class FBIHandler : LiveEventHandler
 
     private void OnClickOkayButton()
     {
-        Play(AudioClipType.ButtonSound);
         Settle();
         Close(view);
     }

@@ -22,7 +22,7 @@ public sealed class WildCardStore : Handler
         this.onBought = onBought;
         foreach (var (pack, button) in Packs.Zip(view.Buy))
             button.Clicked += () => OnClickPackButton(pack);
-        view.Close.Clicked += OnCloseStoreButton;
+        OnClick(view.Close, view.Hide);
     }
 
     /// <summary>"You own 3 wild cards".</summary>
@@ -31,15 +31,8 @@ public sealed class WildCardStore : Handler
 
     public void Open()
     {
-        Play(AudioClipType.ButtonSound);
         view.Owned.Text = Owned;
         view.Show();
-    }
-
-    private void OnCloseStoreButton()
-    {
-        Play(AudioClipType.ButtonSound);
-        view.Hide();
     }
 
     private void OnClickPackButton(WildCardPack pack)

@@ -5,20 +5,22 @@ public sealed class MissionPayout : Handler
 {
     private readonly MissionsView view;
     private readonly Routine animation;
+    private readonly VideoRequest video;
     private MissionReward reward;
     private int missionNumber;
     private bool doubled;
-    private bool videoAdActive;
 
     public MissionPayout(GameManager game, MissionsView view)
         : base(game)
     {
+        video = new(game, RewardedVideoKind.DoubleReward);
         (this.view, animation) = (view, new(view));
         CooldownEnd = game.Prefs.Date("InnMogulMissionCoolDownTime");
-        view.Hidden += () => IsRunning = videoAdActive = false;
+        view.Hidden += () => IsRunning = false;
+        view.Hidden += video.Cancel;
         view.Open.Clicked += () => animation.Start(OpenBox());
         view.Claim.Clicked += OnClickClaimButton;
-        OnClick(view.Double, OnClickDoubleRewardButton);
+        OnClick(view.Double, video.Show);
     }
 
     public Stored<DateTime> CooldownEnd { get; }
@@ -36,13 +38,13 @@ public sealed class MissionPayout : Handler
 
     public void OnAdSuccessful()
     {
-        if (videoAdActive)
+        if (video.Redeem())
             Offer(reward.Doubled, isDoubled: true);
     }
 
     private void Offer(MissionReward offer, bool isDoubled)
     {
-        (reward, doubled, videoAdActive) = (offer, isDoubled, false);
+        (reward, doubled) = (offer, isDoubled);
         (view.Double.Active, view.DoubleTaps.Active) = (!doubled, offer.DoubleTapSeconds > 0);
         view.Cash.Bind("Missions/cashBoost", words => $"{offer.CashPercent}% {words}");
         view.DoubleTaps.Bind(
@@ -72,12 +74,6 @@ public sealed class MissionPayout : Handler
         view.Prize.Active = true;
         yield return Wait.Seconds(0.7f);
         view.Choices.Active = true;
-    }
-
-    private void OnClickDoubleRewardButton()
-    {
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoubleReward);
     }
 
     private void OnClickClaimButton()

@@ -5,22 +5,24 @@ public sealed class PassiveIncomeHandler : Handler
 {
     private readonly PassiveIncomeView view;
     private readonly Routine timer;
-    private bool videoAdActive;
+    private readonly VideoRequest video;
+
     private bool checkedAtStart;
 
     public PassiveIncomeHandler(GameManager game)
         : base(game)
     {
+        video = new(game, RewardedVideoKind.DoublePassiveIncome);
         view = game.Mount(new PassiveIncomeView());
         timer = new(view);
         NotificationAlert = new(game);
         WatchedAdPassiveIncome = game.Prefs.Bool("WatchedAdPassiveIncome");
         view.Title.Bind("PassiveIncome/title", game.WithSymbol);
-        view.Hidden += () => videoAdActive = false;
+        view.Hidden += video.Cancel;
         view.Close.Clicked += () => Game.Ui.Dismiss(view);
         view.Collect.Clicked += OnClickCollectButton;
         OnClick(view.IncreaseSize, OnClickIncreaseSizeButton);
-        OnClick(view.Video, OnClickAdButton);
+        OnClick(view.Video, video.Show);
     }
 
     public NotificationAlertHandler NotificationAlert { get; }
@@ -52,9 +54,9 @@ public sealed class PassiveIncomeHandler : Handler
 
     public void OnAdSuccessful()
     {
-        if (!videoAdActive)
+        if (!video.Redeem())
             return;
-        (videoAdActive, WatchedAdPassiveIncome.Value) = (false, true);
+        WatchedAdPassiveIncome.Value = true;
         UpdatePassiveIncomeBar();
     }
 
@@ -104,11 +106,5 @@ public sealed class PassiveIncomeHandler : Handler
         Game.Ui.Close(view);
         Game.Ui.ThreeTab.OnEnterAnimation(ManagementTab.Operations, ThreeTabHandler.KeepPlace);
         Game.Tutorial.ShowNextTutorialFunction();
-    }
-
-    private void OnClickAdButton()
-    {
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.DoublePassiveIncome);
     }
 }

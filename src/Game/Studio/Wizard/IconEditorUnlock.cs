@@ -5,17 +5,18 @@ public sealed class IconEditorUnlock : Handler
 {
     private readonly GameTabHandler tab;
     private readonly IconKindPage page;
-    private bool videoAdActive;
+    private readonly VideoRequest video;
 
     public IconEditorUnlock(GameManager game, GameTabHandler tab, IconKindPage page)
         : base(game)
     {
+        video = new(game, RewardedVideoKind.GameIconCreator);
         (this.tab, this.page) = (tab, page);
-        OnClick(page.Unlock, OnClickWatchAdButton);
+        OnClick(page.Unlock, video.Show);
         OnClick(page.Create, OnClickCreateButton);
 
         // A video that never played must not be credited with the next one that somebody else asks for.
-        page.Hidden += () => videoAdActive = false;
+        page.Hidden += video.Cancel;
     }
 
     private int Needed => Game.RemoteParameters.IconCreatorUnlockWithAdsCount.Value;
@@ -36,18 +37,12 @@ public sealed class IconEditorUnlock : Handler
 
     public void OnAdSuccessful()
     {
-        if (!videoAdActive)
+        if (!video.Redeem())
             return;
-        videoAdActive = false;
+
         if (++tab.IconCreatorWatchAdCount.Value >= Needed)
             tab.CreateIconButtonActive.Value = true;
         Refresh();
-    }
-
-    private void OnClickWatchAdButton()
-    {
-        videoAdActive = true;
-        Game.Ads.ShowRewardedVideo(RewardedVideoKind.GameIconCreator);
     }
 
     private void OnClickCreateButton()
