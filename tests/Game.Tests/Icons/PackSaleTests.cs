@@ -26,6 +26,31 @@ public sealed class PackSaleTests
         Assert.Equal("SPOOKY HOURS", ChestTitle(player));
     }
 
+    [Fact]
+    public void TheGiftArrivesWithLevelFourAndItsIconsCanBeLookedAtFirst()
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                LevelUpChapter.Reaching(4)(game);
+                new TutorialsShare().Write(Fixture.MidGame, game);
+                game.RateTheGame.Value = game.ShowMissionNotification.Value = true;
+            }
+        );
+        foreach (var button in (string[])["level-up/bonus-spin", "level-up/spin", "level-up/claim"])
+            player.ClickWhenReady(button);
+        player.ClickWhenReady("pack-chest/open");
+        player.WaitFor("pack-chest/claim");
+
+        player.Click("pack-chest/icon-4");
+        player.Wait(2);
+        Assert.False(player.Sees("pack-chest/claim") || player.Sees("pack-chest/hand"));
+        player.ClickWhenReady("pack-chest/claim", atMostSeconds: 0.6);
+        player.WaitUntil(() => player.CanClick("main/manage"));
+        Assert.Equal((1, false), (player.Get("iconbundle1Purchased"), player.Sees("main/icon-pack")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -71,6 +71,24 @@ public sealed class AdTests
         Assert.True(player.CanClick("video/claim"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnyVideoCountsForTheMissionExceptOneThatHalvesAFine(bool fined)
+    {
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game =>
+            {
+                MissionsShare.Begin(game, 12);
+                game.Ui.Fbi.FbiActive.Value = true;
+                game.Ui.Fbi.FbiActiveIndex.Value = fined ? 1 : 3;
+            }
+        );
+        player.WatchVideo("raid/video");
+        Assert.Equal(!fined, player.Game.Objectives.ObjectiveDone(12, 2).Value);
+    }
+
     [Fact]
     public void PuttingTheNoVideoNoticeAwayFetchesAnother()
     {

@@ -4,10 +4,10 @@ namespace CartridgeMogul.Icons;
 public sealed class PalettePage : ScrollView
 {
     private const int Columns = 6;
-    private const float Side = 96;
+    private const float Side = 98;
 
     private readonly IconTab tab;
-    private readonly Grid grid = new(Columns, gap: 2);
+    private readonly Grid grid = new(Columns, cellHeight: Side);
     private readonly Pill saleHeader = new Pill(Palette.Danger, "IconPacks/onSale", height: 40).Inactive();
     private readonly List<ChoiceButton> packButtons = [];
     private string? marked;

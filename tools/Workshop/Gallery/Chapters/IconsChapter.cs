@@ -8,6 +8,7 @@ public sealed class IconsChapter : IGalleryChapter
         VisitEditor(tour, tour.Play(Fixture.MidGame));
         VisitTrial(tour, tour.Play(Fixture.MidGame));
         VisitGift(tour);
+        VisitLargestPack(tour);
     }
 
     private static void VisitEditor(Tour tour, Player player)
@@ -57,6 +58,13 @@ public sealed class IconsChapter : IGalleryChapter
         player.ClickWhenReady("wizard/premade");
         player.ClickWhenReady("wizard/pack-0iconbundle2");
         tour.Snap("pack-trial-running", settle: 1.2);
+    }
+
+    private static void VisitLargestPack(Tour tour)
+    {
+        var player = tour.Play(Fixture.MidGame, options: new() { Now = PlayerOptions.UsualStart.AddDays(3) });
+        player.Click("main/icon-pack");
+        tour.Snap("pack-chest-ten-icons", settle: 2.8);
     }
 
     private static void VisitGift(Tour tour)
