@@ -53,7 +53,15 @@ public class Label(TextStyle style, string? key = null) : Widget
     public bool Rich { get; init; }
 
     /// <summary>Draws the text in capitals, however it is written.</summary>
-    public bool Capitals { get; init; }
+    public bool Capitals
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
 
     /// <summary>The text as it is read, without tags.</summary>
     public string PlainText => Rich ? RichText.Parse(Text).Plain : Text;

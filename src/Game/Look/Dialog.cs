@@ -64,6 +64,9 @@ public class Dialog : Panel
         set => bodySlot.Padding = value;
     }
 
+    /// <summary>The title is a name that the player typed, and keeps its small letters.</summary>
+    protected void KeepTitleAsTyped() => Title.Capitals = false;
+
     private sealed class Frame : Widget
     {
         private const float Radius = 30;

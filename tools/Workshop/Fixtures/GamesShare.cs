@@ -18,14 +18,13 @@ public sealed class GamesShare : IFixtureShare
             Launch(game, index, AffordedLevel(game, index), withPlayers: true);
     }
 
-    /// <summary>Every game is complete, and has every further update that costs less than the studio has.</summary>
+    /// <summary>Every game is complete, and has every further update that costs less than a quarter of the balance.</summary>
     private static int AffordedLevel(GameManager game, int index)
     {
+        var priceOnStart = game.Data.GamePrices[index].PriceOnStart;
+        var budget = game.Saved.Currency.Value / 4;
         var level = RowListRules.CompleteLevel;
-        while (
-            level < HighestLevel
-            && GamePricing.Price(game.Data.GamePrices[index].PriceOnStart, level, index) < game.Saved.Currency.Value
-        )
+        while (level < HighestLevel && GamePricing.Price(priceOnStart, level, index) < budget)
             level++;
         return level;
     }

@@ -3,7 +3,7 @@ namespace CartridgeMogul.Core;
 /// <summary>A stopwatch on the main screen whose hand goes round once while a boost lasts.</summary>
 public sealed class Dial : Widget
 {
-    private readonly Image hand = new Image("ui/dial-hand").Sized(80);
+    private readonly Image hand = new Image("ui/dial-hand").Fill();
     private readonly Label time = Labels.Caption().Sized(104, 26).At(Anchor.Bottom);
 
     public Dial(string name, string icon)
@@ -11,7 +11,9 @@ public sealed class Dial : Widget
     {
         Size = new(SideButton.Width, 106);
         Active = false;
-        Add(new Image("ui/dial").Sized(80).At(Anchor.Top).Holding(hand));
+        Add(
+            Cards.Outlined(Palette.Bar, 20).Sized(80).At(Anchor.Top).Holding(new Image("ui/dial").Fill(5).Holding(hand))
+        );
         Add(new Image(icon).Sized(46).At(Anchor.Left, -2, -4));
         Add(time);
     }

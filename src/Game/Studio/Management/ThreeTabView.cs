@@ -6,7 +6,12 @@ public sealed class ThreeTabView : Sheet
     private const float PuffSeconds = 0.7f;
 
     private readonly ImmutableArray<RowListView> pages;
-    private readonly Image puff = new Image("ui/puff") { Name = "puff", Alpha = 0 }
+    private readonly Image puff = new Image("ui/puff")
+    {
+        Name = "puff",
+        Alpha = 0,
+        Tint = Palette.Gold,
+    }
         .Sized(150)
         .Floating();
 
@@ -17,6 +22,7 @@ public sealed class ThreeTabView : Sheet
         Tabs = new([.. pages.Select(page => (page.Name, $"ThreeTab/{page.Name}"))]);
         Tabs.Buttons[0].Add(GamesBadge);
         Band.Add(Rename);
+        KeepTitleAsTyped();
         Body = new Column(gap: 10) { Tabs, new Widget { pages.Select(page => page.Fill()) }.Grow() };
         Add(puff);
     }

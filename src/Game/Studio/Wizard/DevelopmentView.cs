@@ -12,6 +12,7 @@ public sealed class DevelopmentView : Dialog
     public DevelopmentView()
         : base("development", title: null)
     {
+        KeepTitleAsTyped();
         Card.Sized(660, 0);
         WorkLeft.Label.Key = "ThreeTab/workLeft";
         Body = new Column(gap: 22)

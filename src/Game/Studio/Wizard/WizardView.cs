@@ -9,6 +9,7 @@ public sealed class WizardView : Sheet
     public WizardView(DataHandler data)
         : base("wizard", title: null)
     {
+        KeepTitleAsTyped();
         Choices = ChoiceKind.All.ToImmutableDictionary(
             kind => kind,
             kind => new ChoicePage(kind.Name, kind.Options(data))

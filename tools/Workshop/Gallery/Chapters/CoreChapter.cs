@@ -32,7 +32,7 @@ public sealed class CoreChapter : IGalleryChapter
         player.Press(new(360, 800));
         player.Wait(0.2);
         player.Session.Input.Move(new(360, 1100));
-        tour.Snap("main-canal", settle: 5);
+        tour.Snap("main-canal", settle: 13);
         player.Quit();
         player.Start();
         tour.Follow(player);
