@@ -8,6 +8,7 @@ public sealed class DeadEndTests
     {
         using var player = Player.Playing(Fixture.NewPlayer, options: new() { TestMode = true });
         player.Click("language/close");
+        player.Click("founder/name");
         player.FoundStudio();
         player.FollowTutorial();
         Assert.True(player.Game.Tutorial.TutorialCompleted.Value);
@@ -18,7 +19,7 @@ public sealed class DeadEndTests
     [InlineData("main/store", "store/video", "video/close")]
     public void ATutorialThatIsDueWaitsWhileOnePanelLeadsToAnother(string first, string onward, string wayOut)
     {
-        using var player = Player.Playing(Fixture.MidGame);
+        using var player = Player.Playing(Fixture.MidGame, game => game.Ui.PassiveIncome.NotificationAlert.NotificationAlertShown.Reset());
         player.Clock.Now += TimeSpan.FromDays(2);
         player.Click(first);
         var done = player.Game.Tutorial.PlayerProfileTutorialCompleted;
