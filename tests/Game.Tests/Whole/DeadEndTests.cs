@@ -19,7 +19,10 @@ public sealed class DeadEndTests
     [InlineData("main/store", "store/video", "video/close")]
     public void ATutorialThatIsDueWaitsWhileOnePanelLeadsToAnother(string first, string onward, string wayOut)
     {
-        using var player = Player.Playing(Fixture.MidGame, game => game.Ui.PassiveIncome.NotificationAlert.NotificationAlertShown.Reset());
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game => game.Ui.PassiveIncome.NotificationAlert.NotificationAlertShown.Reset()
+        );
         player.Clock.Now += TimeSpan.FromDays(2);
         player.Click(first);
         var done = player.Game.Tutorial.PlayerProfileTutorialCompleted;

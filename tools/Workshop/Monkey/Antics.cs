@@ -179,7 +179,7 @@ public sealed class Antics
     {
         monkey.Do(manner, end);
         StayAway();
-        if (random.Range(0, 3) == 0)
+        if (random.Range(0, 3) == 0 && player.Get("didtutorialfinish") is 1)
             ForgetATutorial();
     }
 

@@ -48,6 +48,7 @@ public sealed class Watchdog(Player player)
     [
         "RemoteConfigHandler ERROR",
         "loca failded",
+        "cannot be reached",
         "Sign in failed",
         "The backup was not",
         "could not be loaded",
