@@ -11,5 +11,9 @@ public sealed record TextStyle(float Size, Colour Colour)
 
     public Align Align { get; init; } = Align.Centre;
     public Align VerticalAlign { get; init; } = Align.Centre;
+
+    /// <summary>Drawn in capitals however it is written, by the rules of the current language.</summary>
+    public bool Capitals { get; init; }
+
     public int MaxLines { get; init; } = int.MaxValue;
 }

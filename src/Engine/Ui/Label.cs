@@ -52,24 +52,13 @@ public class Label(TextStyle style, string? key = null) : Widget
     /// <summary>Honours colour tags. Never for a text that holds anything the player typed.</summary>
     public bool Rich { get; init; }
 
-    /// <summary>Draws the text in capitals, however it is written.</summary>
-    public bool Capitals
-    {
-        get;
-        set
-        {
-            field = value;
-            Refresh();
-        }
-    }
-
     /// <summary>The text as it is read, without tags.</summary>
     public string PlainText => Rich ? RichText.Parse(Text).Plain : Text;
 
     /// <summary>The text does not fit even at the smallest size.</summary>
     public bool Overflows => Text.Length > 0 && LayoutFor(Rect).Overflows;
 
-    private string Drawn => Capitals ? Stage.Texts.ToUpper(Text) : Text;
+    private string Drawn => Style.Capitals ? Stage.Texts.ToUpper(Text) : Text;
     private TextBlock Block => block ??= new(Rich ? RichText.Parse(Drawn) : new(Drawn), Style, Stage.Fonts);
 
     /// <summary>Shows a key's text with its placeholders filled in, now and after a change of language.</summary>

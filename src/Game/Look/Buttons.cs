@@ -10,7 +10,7 @@ public class TextButton : ChunkyButton
     {
         Size = UsualSize;
         Icon = new Image(icon) { Active = icon is not null }.Sized(48);
-        Label = new(TextStyles.Button, key);
+        Label = new(TextStyles.Button with { Size = 27, Capitals = true }, key);
         Face.Add(new Row(gap: 8) { Icon, Label }.Fill(Insets.Of(4, 0)));
     }
 

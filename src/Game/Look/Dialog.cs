@@ -13,7 +13,7 @@ public class Dialog : Panel
     public Dialog(string name, string? title, bool closable = false, Layer layer = Layer.Panels)
         : base(name, layer)
     {
-        Title = new Label(TextStyles.Title, title) { Capitals = true }
+        Title = new Label(TextStyles.Title with { Capitals = true }, title)
             .Named("title")
             .Fill(new Insets(closable ? 96 : 28, 8, closable ? 96 : 28, 6));
         Close = Buttons.Close().At(Anchor.Right, -18, -1);
@@ -65,7 +65,7 @@ public class Dialog : Panel
     }
 
     /// <summary>The title is a name that the player typed, and keeps its small letters.</summary>
-    protected void KeepTitleAsTyped() => Title.Capitals = false;
+    protected void KeepTitleAsTyped() => Title.Style = TextStyles.Title;
 
     private sealed class Frame : Widget
     {
