@@ -16,7 +16,7 @@ public static class Career
 
             // The last look is at what was saved.
             player.Start();
-            return (diary, [.. Targets.Judge(diary, player.Game)]);
+            return (diary, [.. Targets.Judge(diary, player.Game), Targets.JudgeLog(player.Log)]);
         }
         finally
         {

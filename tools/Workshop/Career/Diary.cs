@@ -13,7 +13,7 @@ public readonly record struct Moment(TimeSpan Elapsed, TimeSpan Played)
 }
 
 /// <summary>How a sitting ended.</summary>
-public sealed record SittingEntry(Moment End, int Purchases, BigInteger Earned);
+public sealed record SittingEntry(Moment End, int Purchases);
 
 /// <summary>Watches a career and writes down when things happen.</summary>
 public sealed class Diary(Player player, TextWriter commentary)
@@ -49,7 +49,7 @@ public sealed class Diary(Player player, TextWriter commentary)
 
     public void EndSitting()
     {
-        Sittings.Add(new(Now, purchases, Game.Currency.CurrencyTotal));
+        Sittings.Add(new(Now, purchases));
         (playedBefore, satDown) = (Now.Played, player.Clock.Now);
     }
 

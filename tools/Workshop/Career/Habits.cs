@@ -7,45 +7,52 @@ namespace CartridgeMogul.Workshop;
 public sealed class Habits
 {
     private readonly Player player;
+    private readonly Errands errands;
     private readonly Shopper shopper;
     private readonly ILookup<string, Habit> byPanel;
     private readonly HashSet<string> clicked = [];
 
+    /// <summary>Buying the studio back takes a while, and the jar should be at work again before the break.</summary>
+    private readonly DateTime lastMomentToReset;
+
     public Habits(Player player, Errands errands, Shopper shopper)
     {
-        (this.player, this.shopper) = (player, shopper);
-        var (game, tutorial) = (player.Game, player.Game.Tutorial);
+        (this.player, this.errands, this.shopper) = (player, errands, shopper);
+        lastMomentToReset = Game.Now + Timetable.Sitting / 2;
+        byPanel = OnTheMainScreen.Concat(OnPanels).ToLookup(habit => habit.Button.Split('/')[0]);
+    }
 
-        // Buying the studio back takes a while, and the jar should be at work again before the break.
-        var lastMomentToReset = game.Now + Timetable.Sitting / 2;
-        bool WantsReset() => game.Now < lastMomentToReset && errands.PrestigePays;
-        bool WantsVideo() => errands.Asks(ObjectiveKind.Video) || !clicked.Contains("video/claim");
-        bool IsNew(Gate gate, Stored<bool> learnt) => !learnt.Value && game.Ui.MainMenu.Buttons.IsOpen(gate);
-        bool WantsToDraw() => !game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Value;
+    public event Action? Bought;
 
-        Habit[] habits =
+    private GameManager Game => player.Game;
+    private TutorialHandler Tutorial => Game.Tutorial;
+
+    /// <summary>The most pressing comes first. A panel with a tutorial in it is visited as soon as it opens.</summary>
+    private Habit[] OnTheMainScreen =>
         [
             new("main/income", () => errands.JarIsDue),
             new("main/settings", () => errands.Asks(ObjectiveKind.Feedback)),
-            new("main/video", () => game.Objectives.CurrentMission.Value > 0 && WantsVideo()),
-            new("main/customise", () => IsNew(Gate.Customise, tutorial.CustomizeTutorialCompleted)),
-            new("main/layout", () => tutorial.EditTutorialDone.Value && !tutorial.EditResetTutorialDone.Value),
+            new("main/video", WantsVideo),
+            new("main/customise", () => IsNew(Gate.Customise, Tutorial.CustomizeTutorialCompleted)),
+            new("main/layout", () => IsNext(Tutorial.EditResetTutorialDone, after: Tutorial.EditTutorialDone)),
             new(
                 "main/customise",
-                () => tutorial.EditResetTutorialDone.Value && !tutorial.CustomizeLocateTutorialCompleted.Value
+                () => IsNext(Tutorial.CustomizeLocateTutorialCompleted, after: Tutorial.EditResetTutorialDone)
             ),
-            new("main/prestige", () => IsNew(Gate.Prestige, tutorial.PrestigeTutorialCompleted)),
-            new(
-                "main/league",
-                () => tutorial.GlobalLeaderboardTutorialCompleted.Value && !clicked.Contains("league/close")
-            ),
+            new("main/prestige", () => IsNew(Gate.Prestige, Tutorial.PrestigeTutorialCompleted)),
+            new("main/league", () => Tutorial.GlobalLeaderboardTutorialCompleted.Value && NotYet("league/close")),
             new("main/prestige-store", () => errands.KeyBargain is not null),
             new("main/manage", () => shopper.Choose() is not null),
             new("main/prestige", WantsReset),
+        ];
+
+    /// <summary>Nothing here leads to the till or skips an objective.</summary>
+    private Habit[] OnPanels =>
+        [
             new("ad/close", () => !player.Sees("ad/reward") || player.HasEarnedVideoReward),
             new("income/video", () => errands.JarIsDue),
             "income/collect",
-            new("settings/feedback", () => !clicked.Contains("settings/feedback")),
+            new("settings/feedback", () => NotYet("settings/feedback")),
             "video/claim",
             "video/watch",
             new("prestige/reset", WantsReset),
@@ -78,10 +85,6 @@ public sealed class Habits
             "pack-chest/claim",
             "rate/yes",
         ];
-        byPanel = habits.ToLookup(habit => habit.Button.Split('/')[0]);
-    }
-
-    public event Action? Bought;
 
     /// <summary>Clicks the first button of the panel that is wanted, or else its way out. False if there is neither.</summary>
     public bool ActOn(string panel) =>
@@ -89,9 +92,22 @@ public sealed class Habits
         || byPanel[panel].Any(habit => habit.IsWanted() && TryClick(habit.Button))
         || byPanel[panel].All(habit => habit.Button != $"{panel}/close") && TryClick($"{panel}/close");
 
+    private static bool IsNext(Stored<bool> learnt, Stored<bool> after) => after.Value && !learnt.Value;
+
+    private bool IsNew(Gate gate, Stored<bool> learnt) => !learnt.Value && Game.Ui.MainMenu.Buttons.IsOpen(gate);
+
+    private bool NotYet(string button) => !clicked.Contains(button);
+
+    private bool WantsReset() => Game.Now < lastMomentToReset && errands.PrestigePays;
+
+    private bool WantsVideo() =>
+        errands.Asks(ObjectiveKind.Video) || Game.Objectives.CurrentMission.Value > 0 && NotYet("video/claim");
+
+    private bool WantsToDraw() => !Game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Value;
+
     private bool Shop()
     {
-        if (!player.Game.Tutorial.GameStatsTutorialDone.Value && TryClick("games/stats-0"))
+        if (!Tutorial.GameStatsTutorialDone.Value && TryClick("games/stats-0"))
             return true;
         if (shopper.Choose() is not { } upgrade)
             return false;

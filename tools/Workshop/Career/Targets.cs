@@ -16,6 +16,12 @@ public static class Targets
     public static IEnumerable<Verdict> Judge(Diary diary, GameManager game) =>
         diary.ChainIsOver ? Pace(diary).Concat(WholeChain(diary, game)) : Pace(diary);
 
+    public static Verdict JudgeLog(MemoryLog log)
+    {
+        var troubles = log.Entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
+        return None("nothing goes wrong in the log", [.. troubles.Distinct()]);
+    }
+
     private static IEnumerable<Verdict> Pace(Diary diary)
     {
         yield return Minutes("the tutorial takes under 5 minutes", diary.TutorialEnd, 5);
@@ -33,13 +39,8 @@ public static class Targets
         );
 
         // The last sitting is cut short.
-        var idle = diary.Sittings.SkipLast(1).Where(sitting => sitting.Purchases == 0).ToList();
-        var days = string.Concat(idle.Select(sitting => Invariant($", day {sitting.End.Day:0.00}")));
-        yield return new(
-            "every sitting has something worth buying",
-            $"{idle.Count} of {diary.Sittings.Count} had nothing{days}",
-            idle.Count == 0
-        );
+        var idle = diary.Sittings.SkipLast(1).Where(sitting => sitting.Purchases == 0);
+        yield return None("no sitting has nothing worth buying", [.. idle.Select(sitting => $"{sitting.End}")]);
     }
 
     private static IEnumerable<Verdict> WholeChain(Diary diary, GameManager game)
@@ -52,12 +53,8 @@ public static class Targets
         yield return AtLeast(1, "raid", diary.PanelsMet.GetValueOrDefault("raid"));
         yield return AtLeast(1, "league result", diary.PanelsMet.GetValueOrDefault("league-result"));
 
-        var unseen = Tutorials(game).Where(done => !done.Value).Select(done => done.Key).ToList();
-        yield return new(
-            "every tutorial is finished",
-            unseen.Count == 0 ? "all" : "not " + string.Join(", ", unseen),
-            unseen.Count == 0
-        );
+        var unseen = Tutorials(game).Where(done => !done.Value).Select(done => done.Key);
+        yield return None("no tutorial is left out", [.. unseen]);
     }
 
     private static Stored<bool>[] Tutorials(GameManager game) =>
@@ -70,6 +67,9 @@ public static class Targets
         taken is { Played.TotalMinutes: var minutes }
             ? new(target, Invariant($"{minutes:0.0} min"), minutes < limit)
             : new(target, "never", false);
+
+    private static Verdict None(string target, string[] exceptions) =>
+        new(target, exceptions.Length == 0 ? "none" : string.Join("; ", exceptions), exceptions.Length == 0);
 
     private static Verdict AtLeast(int least, string what, int count) =>
         new($"at least {least} {what}", $"{count}", count >= least);

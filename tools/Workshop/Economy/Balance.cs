@@ -78,15 +78,18 @@ public static class Balance
             (10, 350),
             (13, 400),
             (16, 650),
-            (20, 1100),
-            (26, 1400),
+            (20, 1000),
+            (22, 850),
+            (24, 1400),
+            (26, 1500),
             (28, 700),
             (31, 800),
             (33, 1100),
-            (37, 700),
-            (41, 450),
-            (43, 650),
-            (46, 900)
+            (36, 1000),
+            (38, 400),
+            (41, 420),
+            (43, 850),
+            (46, 1300)
         );
 
     /// <summary>The earnings at which a player level is reached. Furniture should arrive after the storey it stands on.</summary>
