@@ -19,6 +19,7 @@ public sealed class AccessoryListTests
     public void AVideoBringsTheNextAccessoryALevelEarly()
     {
         using var player = Browsing();
+        Assert.InRange(player.Require(Video).Bounds.Centre.Y, 150, 1000); // The list opens at the offer.
         player.WatchVideo(Video);
         player.WaitFor("accessory/claim");
         Assert.Equal("Tower of Tellies", player.TextOf("accessory/name"));

@@ -22,7 +22,13 @@ public sealed class LevelUpTests
                 "CartridgeMogulSavedAccessoryDataUnlock0",
             }.Select(player.Get)
         );
-        Assert.Contains("rate", player.Panels);
+        Assert.Contains("level02", player.AnalyticsEvents);
+        Assert.False(player.Shows("LUCKY FERN"));
+
+        player.ClickWhenReady("rate/close");
+        player.ClickWhenReady("rate/close"); // No feedback either.
+        player.ClickWhenReady("missions-unlocked/close");
+        Assert.True(player.Shows("LUCKY FERN"));
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class AnalyticsTests
             player.Game.Analytics.SendEvent("each");
             player.Restart();
         }
-        Assert.Equal(["once", "each", "each"], File.ReadLines(Path.Combine(player.DataFolder, AnalyticsLog.FileName)));
+        Assert.Equal(["once", "each", "each"], player.AnalyticsEvents);
         Assert.Equal(1, player.Get("CMGEonce"));
     }
 }

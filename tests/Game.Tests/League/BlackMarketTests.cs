@@ -47,6 +47,7 @@ public sealed class BlackMarketTests
             else
                 player.Click("market-reward/close");
         }
+        Assert.Contains($"blackmarket_0{deal + 1}", player.AnalyticsEvents);
     }
 
     [Fact]

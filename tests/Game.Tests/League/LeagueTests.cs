@@ -57,6 +57,7 @@ public sealed class LeagueTests
         var before = player.Balance;
         player.Click(prize is null ? "league-result/close" : "league-result/claim");
         Assert.Equal(before + before * 10 * (prize ?? 0) / 100, player.Balance);
+        Assert.Equal(prize is not null, player.AnalyticsEvents.Contains($"leaderboard_rank_{rank}"));
         player.Restart();
         Assert.True(player.Game.LeaderboardData is { CanShowGlobalLeaderboard: true, GlobalLeaderboardPause: false });
     }

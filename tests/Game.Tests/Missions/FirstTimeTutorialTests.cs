@@ -21,7 +21,7 @@ public sealed class FirstTimeTutorialTests
         using var player = NewPlayer();
         player.FollowTutorial();
         Assert.InRange(player.Stage.Time, 30, 120);
-        var sent = File.ReadLines(Path.Combine(player.DataFolder, AnalyticsLog.FileName)).ToList();
+        var sent = player.AnalyticsEvents.ToList();
         Assert.Equal(Enumerable.Range(1, 42).Select(FirstTimeTutorial.Ftue), sent.Where(name => name.Contains("ftue")));
         Assert.Equal(4, sent.Count(name => name.Contains("checkpoint")));
     }

@@ -38,7 +38,7 @@ public sealed class MissionChainTests
         player.Kill();
         Assert.Equal(($"{balance}", mission + 1), (player.Get("gamescore"), player.Get("CurrentMission")));
         Assert.InRange(player.Get("X2ClickTotalSecond") as int? ?? 0, seconds - 1, seconds);
-        Assert.Contains(claim, File.ReadLines(Path.Combine(player.DataFolder, AnalyticsLog.FileName)));
+        Assert.Contains(claim, player.AnalyticsEvents);
     }
 
     [Theory]

@@ -17,6 +17,12 @@ public static class Eyes
 
     extension(Player player)
     {
+        /// <summary>Every analytics event sent so far, in order.</summary>
+        public string[] AnalyticsEvents =>
+            Path.Combine(player.DataFolder, AnalyticsLog.FileName) is var log && File.Exists(log)
+                ? File.ReadAllLines(log)
+                : [];
+
         /// <summary>The names of the panels that are shown, from back to front.</summary>
         public IEnumerable<string> Panels => player.Widgets.OfType<Panel>().Select(panel => panel.Name);
 

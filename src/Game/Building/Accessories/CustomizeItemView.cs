@@ -20,7 +20,7 @@ public sealed class CustomizeItemView : Widget
             Palette.Rainbow[storey % (Palette.Rainbow.Length - 1)].Mix(Palette.White, 0.72f),
             side: 120
         );
-        Video = Buttons.Video($"video-{index}", "Customize/unlockNow").Sized(196, 80);
+        Video = Buttons.Video($"video-{index}", "Customize/unlockNow").Sized(224, 80);
         Locate = Buttons.Info($"locate-{index}", "Customize/locate", "ui/pin").Sized(176, 80);
         var name = new Label(TextStyles.Heading.Left() with { Size = 27 }, AccessoryElementData.NameKey(index));
         var words = new Column(gap: 4, Align.Centre) { name, detail };

@@ -48,6 +48,6 @@ public sealed class PeopleChapter : IGalleryChapter
                 player.Game.Floors.Visitors.Visitors.Any(one => one.Repertoire?.Current.Data.Act == VisitorAct.Engaged),
             atMostSeconds: 1800
         );
-        tour.Snap("visitors-washroom");
+        tour.Snap("visitors-washroom", settle: 1);
     }
 }
