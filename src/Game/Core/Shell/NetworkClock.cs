@@ -1,6 +1,6 @@
 namespace CartridgeMogul.Core;
 
-/// <summary>The time that changing the device's clock does not move: read once, then counted on by the frames.</summary>
+/// <summary>The network's time: read once, then counted on by the frames and by the time spent minimised.</summary>
 public sealed class NetworkClock : Handler, IUpdatable
 {
     private const float RetrySeconds = 5;
@@ -68,7 +68,8 @@ public sealed class NetworkClock : Handler, IUpdatable
         Game.IconBundles.ProcessAndSetupJsonData();
     }
 
-    private void CatchUp()
+    /// <summary>Goes by the device's clock, for a stopwatch would miss the hours in which the machine slept.</summary>
+private void CatchUp()
     {
         if (HasTime && DeviceTime > pausedAt)
             Time += DeviceTime - pausedAt;
