@@ -31,7 +31,7 @@ public sealed class HiringTests
         Assert.Equal(hire.LevelBenefit * 120 / 100, game.Currency.TotalMoneyPerClick);
         Assert.Equal(new() { Level = 1, Animation = 1 }, game.Saved.SavedCharacterDatas[1]);
         Assert.Equal(1, player.Get("ThreeTabCharacterAnimation"));
-Assert.Equal(1, player.Get("CMGEhiremployee_level3_01"));
+        Assert.Equal(1, player.Get("CMGEhiremployee_level3_01"));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ Assert.Equal(1, player.Get("CMGEhiremployee_level3_01"));
         Assert.True(player.Sees("operations/buy-7"));
         Assert.True(saved.PassiveIncomeMoneyData.Value > capacity);
         Assert.Equal(3, player.Get("CartridgeMogulSavedOperationDataLevel3"));
-Assert.Equal(1, player.Get("CMGEoperations_level3_04"));
+        Assert.Equal(1, player.Get("CMGEoperations_level3_04"));
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class NetworkClock : Handler, IUpdatable
     }
 
     /// <summary>Goes by the device's clock, for a stopwatch would miss the hours in which the machine slept.</summary>
-private void CatchUp()
+    private void CatchUp()
     {
         if (HasTime && DeviceTime > pausedAt)
             Time += DeviceTime - pausedAt;
