@@ -111,7 +111,7 @@ public sealed class Floor : Node
         CharacterOf(heldBackEmployee).OnInit();
     }
 
-    public void RevealCharacter()
+    public void EnableCharacterAfterAnimation()
     {
         if (heldBackEmployee is not { } employee)
             return;
@@ -119,7 +119,7 @@ public sealed class Floor : Node
         Show(employee);
     }
 
-    public void RevealAccessory()
+    public void EnableAccessoryAfterAnimation()
     {
         if (heldBackAccessory is not { } accessory)
             return;

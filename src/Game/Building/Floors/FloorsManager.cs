@@ -79,7 +79,7 @@ public sealed class FloorsManager : Handler
 
     public void UpdateCharacter() => ForEachFloor(floor => floor.UpdateCharacter(reveal: true));
 
-    public void UpdateCharacterWithPoof() => ForEachFloor(floor => floor.RevealCharacter());
+    public void UpdateCharacterWithPoof() => ForEachFloor(floor => floor.EnableCharacterAfterAnimation());
 
     public void UpdateFounderCharacter()
     {
@@ -99,7 +99,7 @@ public sealed class FloorsManager : Handler
     public void UpdateAccessoryWithPoof()
     {
         foreach (var floor in Floors.Take(MaxFloor + 1))
-            floor.RevealAccessory();
+            floor.EnableAccessoryAfterAnimation();
     }
 
     public void FadeElements(bool faded) => ForEachFloor(floor => floor.DoFadeElements(faded));

@@ -13,6 +13,8 @@ public sealed class FounderView : Dialog
     public FounderView()
         : base("founder", "Founder/title", closable: true)
     {
+        // On a first run there is no top bar yet, only the sky.
+        DimsTopBar = true;
         nameStep = new Column(gap: 22)
         {
             new Widget

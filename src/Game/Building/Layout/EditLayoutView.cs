@@ -11,7 +11,8 @@ public sealed class EditLayoutView : Panel
         : base("layout")
     {
         IsModal = false;
-        tools = new(gap: 14) { LayerDown, LayerUp, Flip, Cancel, Accept };
+        BarButton[] buttons = [LayerDown, LayerUp, Flip, Cancel, Accept];
+        tools = new(gap: 8) { buttons.Select(button => button.Sized(132, 108)) };
         var bar = Cards.Outlined(Palette.Bar, radius: 30).Named("bar").Sized(0, 176).Across(Anchor.Bottom, -30, -4);
         bar.BlocksPointer = true;
         bar.Holding(

@@ -1,5 +1,6 @@
 namespace CartridgeMogul.Building;
 
+/// <summary>Where a visitor is, as the street door sees it.</summary>
 public enum Whereabouts
 {
     Inside,

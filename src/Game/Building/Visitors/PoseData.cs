@@ -15,6 +15,7 @@ public enum VisitorAct
     Away,
 }
 
+/// <summary>A room that holds one visitor at a time.</summary>
 public enum ERoomType
 {
     None,

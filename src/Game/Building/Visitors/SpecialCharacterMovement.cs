@@ -59,7 +59,7 @@ public sealed class SpecialCharacterMovement(
     private bool Swap() =>
         data.Swaps is [_, ..] swaps
         && (data.AlwaysSwap || visit.Random.Chance(SwapPercent))
-        && visit.TrySwitch(visit.Random.Pick(swaps));
+        && visit.SwitchSpecialCharacters(visit.Random.Pick(swaps));
 
     private void FollowUp(bool skipNext)
     {

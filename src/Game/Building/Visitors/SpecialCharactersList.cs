@@ -34,7 +34,7 @@ public sealed class SpecialCharactersList
         followed is null ? (PositionOf(place), 0) : (Beside(followed.Position), followed.Position.X);
 
     /// <summary>Goes over to another repertoire, unless the room that it needs is taken.</summary>
-    public bool TrySwitch(SwapData swap)
+    public bool SwitchSpecialCharacters(SwapData swap)
     {
         if (!storey.IsRoomAvailable(swap.Enters))
             return false;

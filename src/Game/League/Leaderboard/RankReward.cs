@@ -13,7 +13,7 @@ public sealed class RankReward : Handler
         view = game.Mount(new LeagueResultView());
         video = new(game, RewardedVideoKind.DoubleReward);
         view.Video.Clicked += video.Show;
-        view.Claim.Clicked += OnClickClaimButton;
+        view.Claim.Clicked += OnClickResultLeaderboardClaimButton;
         view.Okay.Clicked += CloseTheWeek;
     }
 
@@ -50,7 +50,7 @@ public sealed class RankReward : Handler
         ShowLeaderboardRewardUI();
     }
 
-    private void OnClickClaimButton()
+    private void OnClickResultLeaderboardClaimButton()
     {
         if (Won is { } perk)
             Game.Grant(perk);
