@@ -69,8 +69,7 @@ public sealed class Antics
             (30, () => monkey.Wait(random.Range(2f, 12f))),
             (2, () => monkey.Wait(random.Range(30f, 200f))),
             (8, Minimise),
-            (2, () => Restart("quit", player.Quit)),
-            (3, () => Restart("kill", player.Kill)),
+            (5, EndAndStayAway),
             (3, SetClock),
             (6, SetNetwork),
             (6, SetAds),
@@ -82,7 +81,16 @@ public sealed class Antics
 
     public void DoOne()
     {
-        random.Pick(lottery)();
+        // A guide lets little through, so the monkey helps it along, and breaks off at every step in time.
+        var antic = player.Tutorial is null
+            ? random.Pick(lottery)
+            : random.Range(0, 100) switch
+            {
+                < 1 => EndAndStayAway,
+                < 30 => monkey.DoAsTold,
+                _ => random.Pick(lottery),
+            };
+        antic();
         if (!player.IsRunning)
             Start();
     }
@@ -121,8 +129,7 @@ public sealed class Antics
             {
                 player.Press(point);
                 player.Wait(random.Range(0.1f, 1.1f));
-                if (random.CoinToss())
-                    player.PressKey(Key.Escape);
+                random.Pick<Action>([() => PressKey(Key.Escape), Wheel, Type, Minimise, player.Frame])();
                 if (player.IsRunning)
                     player.Release(point);
             }
@@ -175,11 +182,16 @@ public sealed class Antics
         monkey.Do("restore", player.Restore);
     }
 
-    private void Restart(string manner, Action end)
+    private void EndAndStayAway()
     {
-        monkey.Do(manner, end);
+        if (random.Range(0, 4) == 0)
+            monkey.Do("minimise", player.Minimise);
+        if (random.CoinToss())
+            monkey.Do("quit", player.Quit);
+        else
+            monkey.Do("kill", player.Kill);
         StayAway();
-        if (random.Range(0, 3) == 0 && player.Get("didtutorialfinish") is 1)
+        if (random.Range(0, 3) == 0)
             ForgetATutorial();
     }
 
@@ -187,7 +199,13 @@ public sealed class Antics
     private void ForgetATutorial()
     {
         var feature = random.Pick(FeatureTutorial.All);
-        monkey.Do($"forget {feature.Name}", () => player.Arrange(feature.Forget));
+        monkey.Do($"forget {feature.Name}", () => player.Arrange(ForgetIfSeen));
+
+        void ForgetIfSeen(GameManager game)
+        {
+            if (feature.Done(game.Tutorial).Value)
+                feature.Forget(game);
+        }
     }
 
     private void Start() => monkey.Do("start", player.Start);

@@ -52,6 +52,8 @@ public sealed class Monkey(Player player, RandomSource random, Action<string> on
 
     public void Click(Widget widget) => Do($"click {widget.FullName}", () => player.Click(widget));
 
+    public void DoAsTold() => Do($"do as told by {player.Tutorial?.Cue.Text}", player.DoAsTold);
+
     /// <summary>Long waits pass in long frames, which is quicker and tries those too.</summary>
     public void Wait(float seconds) =>
         Do(

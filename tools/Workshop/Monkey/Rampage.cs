@@ -14,6 +14,7 @@ public sealed class Rampage
 {
     private const int ActionsRemembered = 30;
     private const int ActionsBetweenWaysBack = 100;
+    private const int ActionsInFirstTutorial = 1200;
 
     private readonly Player player;
     private readonly Monkey monkey;
@@ -64,7 +65,11 @@ public sealed class Rampage
         );
         while (actions < total)
         {
-            for (var i = 0; i < ActionsBetweenWaysBack; i++)
+            for (
+                var i = 0;
+                i < (player.Game.Tutorial.TutorialCompleted.Value ? ActionsBetweenWaysBack : ActionsInFirstTutorial);
+                i++
+            )
                 antics.DoOne();
             wayBack.Find();
             if (monkey.Random.CoinToss())
@@ -84,11 +89,11 @@ public sealed class Rampage
 
     private void OnDone(string action)
     {
-        var shown = player.IsRunning ? player.Panels.ToArray() : [];
-        Remember($"{action} -> {string.Join(' ', shown)}");
+        var inTheWay = player.IsRunning ? Watchdog.InTheWay(player).Select(panel => panel.Name) : [];
+        Remember($"{action} -> {string.Join(' ', inTheWay)}");
         if (!player.IsRunning)
             return;
-        if (shown.Count(panelsSeen.Add) > 0)
+        if (player.Panels.Count(panelsSeen.Add) > 0)
             monkey.Draw();
         watchdog.Check();
     }

@@ -19,6 +19,7 @@ public sealed class Trails(Player player, Monkey monkey)
         "main/settings settings/delete delete-backup/yes",
         "main/prestige prestige/reset prestige-warning/yes",
         "main/layout",
+        "main/customise customise/video-",
     ];
 
     public void FollowOne()

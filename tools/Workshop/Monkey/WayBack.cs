@@ -36,8 +36,8 @@ public sealed class WayBack(Player player, Monkey monkey)
 
     private void Leave(Panel front)
     {
-        if (front is TutorialOverlay { Name: "tutorial", Cue: var cue })
-            monkey.Do($"do as told: {cue.Text} {cue.Target}", player.DoAsTold);
+        if (front == player.Tutorial)
+            monkey.DoAsTold();
         else if (front is TutorialOverlay { OpenHole: { } hole })
             Obey(hole);
         else if (
