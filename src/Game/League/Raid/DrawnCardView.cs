@@ -19,7 +19,7 @@ public sealed class DrawnCardView : Column
             heading,
             story,
             Amount,
-            new Row(gap: 16) { Video.Sized(290, 84), Pay, Claim, Okay },
+            new Row(gap: 16) { Video.Sized(336, 84), Pay.Sized(224, 84), Claim.Sized(224, 84), Okay },
             wildCards
         );
         Attach(new UITweenOut { StartScale = 0.85f, TweenTimeUp = 0.2f });
