@@ -3,6 +3,7 @@ using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 using Buffer = HarfBuzzSharp.Buffer;
 using Direction = HarfBuzzSharp.Direction;
+using Language = HarfBuzzSharp.Language;
 
 namespace CartridgeMogul.Engine.Text;
 
@@ -20,6 +21,7 @@ public sealed class FontBook : IDisposable
     private readonly Dictionary<string, Face> faces = [];
     private readonly Dictionary<string, GlyphRun[]> shaped = [];
     private readonly Buffer buffer = new();
+    private Language shapingLanguage = new("en");
 
     /// <summary>Chooses between the Japanese and the Chinese forms of the characters that they share.</summary>
     public string LanguageTag
@@ -30,6 +32,7 @@ public sealed class FontBook : IDisposable
             if (field == value)
                 return;
             field = value;
+            shapingLanguage = new(value);
             faceOfCharacter.Clear();
             shaped.Clear();
         }
@@ -103,6 +106,7 @@ public sealed class FontBook : IDisposable
         buffer.ClearContents();
         buffer.AddUtf16(text);
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.Language = shapingLanguage; // Otherwise the system's locale would choose the forms.
         buffer.GuessSegmentProperties();
         var result = face.Shaper.Shape(buffer, face.Font);
         return new(
@@ -127,6 +131,7 @@ public sealed class FontBook : IDisposable
         {
             >= 0x0600 and <= 0x06FF => "Noto Sans Arabic",
             >= 0x2E80 and <= 0xD7FF or >= 0xFF00 and <= 0xFFEF => EastAsianFamily,
+            '…' or '“' or '”' when LanguageTag is "ja" or "zh-Hans" or "zh-Hant" => EastAsianFamily,
             _ => Family,
         };
         if (FaceOf(family, () => fonts.MatchFamily(family, SKFontStyle.Bold)) is { } usual && usual.Has(character))

@@ -25,7 +25,7 @@ internal sealed class TextBlock
             var mayWrap =
                 end < plain.Length
                 && (style.MaxLines > 1 || plain[end - 1] == '\n')
-                && LineBreaks.MayBreakBefore(plain, end);
+                && LineBreaks.MayBreakBefore(plain, start, end);
             if (end < plain.Length && !mayWrap)
                 continue;
             var word = plain.AsSpan(start..end);

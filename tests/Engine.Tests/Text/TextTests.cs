@@ -13,6 +13,23 @@ public sealed class TextTests : TestStage
     public void ATextWrapsThenShrinksThenOwnsUpToOverflowing(string text, float width, float height, bool overflows) =>
         Assert.Equal(overflows, Stage.Canvas.Add(new Label(Style) { Text = text }.Sized(width, height)).Overflows);
 
+    [Theory]
+    [InlineData("配信者が|最初の|ステージで|6時間も、|まだ|お困りです。")]
+    [InlineData("なんだかよくわからな|いけれど")]
+    [InlineData("点|击|“完|成”，|等|30秒|就|好了。")]
+    public void JapaneseBreaksBetweenPhrasesAndChineseBetweenCharacters(string marked)
+    {
+        var text = marked.Replace("|", "");
+        var words = new List<string>();
+        for (int start = 0, end = 1; end <= text.Length; end++)
+            if (end == text.Length || LineBreaks.MayBreakBefore(text, start, end))
+            {
+                words.Add(text[start..end]);
+                start = end;
+            }
+        Assert.Equal(marked, string.Join('|', words));
+    }
+
     [Fact]
     public void ALabelFollowsTheLanguageAndFallsBackToEnglish()
     {
