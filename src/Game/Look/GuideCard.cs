@@ -13,14 +13,14 @@ public sealed class GuideCard : Box
         var portrait = new Widget { office, Cards.Outlined(Colour.Clear, 20).Fill() }.Sized(180, 200);
         var speech = new Column(gap: 14, Align.Centre) { Words, Goal, Continue };
         Add(new Row(gap: 18) { portrait, speech.Grow() }.Fill());
-        Add(Countdown.Floating().CentredAt(Anchor.TopRight, -30, -4));
+        Add(Countdown.Floating().CentredAt(Anchor.BottomRight, -46, 46));
     }
 
     public Image Guide { get; } = new();
     public Label Words { get; } = new Label(TextStyles.Body) { Rich = true }.Named("text");
 
     /// <summary>For a step that asks for something to be done many times.</summary>
-    public ProgressBar Goal { get; } = new ProgressBar(Palette.Go, height: 42).Named("goal");
+    public ProgressBar Goal { get; } = new ProgressBar(Palette.Gold, height: 42).Named("goal");
 
     public TextButton Continue { get; } = Buttons.Go("continue", "Tutorial/tapToContinue").Sized(250, 68);
     public LoadingCircleTimer Countdown { get; } = new LoadingCircleTimer().Inactive();

@@ -31,6 +31,9 @@ public sealed record TutorialCue
     /// <summary>The step is read and left with its continue button; otherwise the target is clicked.</summary>
     public bool Continues { get; init; }
 
+    /// <summary>The target of a step that is read works already. Without this, a click on it only continues.</summary>
+    public bool TargetWorks { get; init; }
+
     /// <summary>A click on the target ends the step. If that button cannot be clicked, the continue button stands in.</summary>
     public bool EndsOnClick { get; init; }
 

@@ -6,6 +6,7 @@ public class TutorialOverlay : Panel, ILateUpdatable
     private const float SpeechGap = 24;
 
     private readonly Spotlight spotlight = new Spotlight(Palette.Shade) { Rim = Palette.Gold }.Fill();
+    private readonly Button light = new Button("light").CentredAt(Anchor.BottomLeft);
     private readonly PointingHand hand = new();
     private readonly GuideCard speech = new GuideCard().Sized(684, 0).At(Anchor.Bottom);
     private Widget? target;
@@ -15,9 +16,10 @@ public class TutorialOverlay : Panel, ILateUpdatable
         : base(name, Layer.Tutorial)
     {
         IsModal = false;
-        this.Holding(spotlight, speech.With(new UITweenOut { StartScale = 0.9f }), hand);
+        this.Holding(spotlight, light, speech.With(new UITweenOut { StartScale = 0.9f }), hand);
         speech.Countdown.Finished += () => SetWaiting(false);
         Continue.Clicked += OnLeft;
+        light.Clicked += () => Continue.Click();
     }
 
     /// <summary>The player has clicked the continue button, or a target that ends the step.</summary>
@@ -67,7 +69,10 @@ public class TutorialOverlay : Panel, ILateUpdatable
 
         var aim = target?.Bounds ?? Cue.Area?.Invoke();
         spotlight.Hole = aim is { } rect && also is not null ? Spanning(rect, also.Bounds) : aim;
-        hand.Active = Cue.Points && !HandResting && OpenHole is not null;
+        light.Active = Cue is { Continues: true, TargetWorks: false } && Continue.Interactable && aim is not null;
+        if (spotlight.Hole is { } hole)
+            (light.Position, light.Size) = (hole.Centre, hole.Size);
+        hand.Active = Cue is { Points: true, Continues: false } && !HandResting && OpenHole is not null;
         if (aim is { } pointedAt)
             hand.ActOut(Cue, pointedAt);
         speech.Position = new(0, SpeechHeightFor(spotlight.Hole));
@@ -88,8 +93,11 @@ public class TutorialOverlay : Panel, ILateUpdatable
             (target as Button)?.Clicked += OnLeft;
     }
 
-    private void SetWaiting(bool waiting) =>
-        (Continue.Interactable, spotlight.PassesClicks) = (!waiting, !waiting && !Cue.Continues);
+    private void SetWaiting(bool waiting)
+    {
+        Continue.Interactable = !waiting;
+        spotlight.PassesClicks = !waiting && (!Cue.Continues || Cue.TargetWorks);
+    }
 
     private float SpeechHeightFor(Rect? hole)
     {

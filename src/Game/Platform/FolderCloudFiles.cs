@@ -5,40 +5,55 @@ public sealed class FolderCloudFiles(string folder, IHost host, ILogger log) : I
 {
     private readonly DirectoryInfo root = new(Path.TrimEndingDirectorySeparator(folder));
 
-    public Task<byte[]?> Download(string name) => With(name, File.ReadAllBytes);
+    // The folder itself is made on demand. If what it lies in is gone too, that is an unplugged drive, not an empty cloud.
+    private bool IsReachable =>
+        host.NetworkReachable && !File.Exists(root.FullName) && root.Parent is not { Exists: false };
 
-    public Task Upload(string name, byte[] content) =>
-        With(
-            name,
-            path => DataFile.TryWrite(path, content, log) ? content : throw new IOException($"{path} was not written.")
-        );
+    public Task<bool> Download(string name, string localPath) =>
+        With(name, path => IfThere(() => Replace(localPath, File.ReadAllBytes(path))));
 
-    public Task Delete(string name) =>
+    public Task Upload(string name, string localPath) =>
         With(
             name,
             path =>
             {
-                File.Delete(path);
-                return null;
+                Replace(path, File.ReadAllBytes(localPath));
+                return true;
             }
         );
 
-    private Task<byte[]?> With(string name, Func<string, byte[]?> work)
+    public Task Delete(string name) => With(name, path => IfThere(() => File.Delete(path)));
+
+    private static bool IfThere(Action use)
     {
-        // The folder itself is made on demand. If what it lies in is gone too, that is an unplugged drive, not an empty cloud.
-        if (!host.NetworkReachable || File.Exists(root.FullName) || root.Parent is { Exists: false })
-            return Task.FromException<byte[]?>(new IOException($"{root} cannot be reached."));
         try
         {
-            return Task.FromResult(work(Path.Combine(root.FullName, name)));
+            use();
+            return true;
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return Task.FromResult<byte[]?>(null);
+            return false;
+        }
+    }
+
+    private void Replace(string path, byte[] content)
+    {
+        if (!DataFile.TryWrite(path, content, log))
+            throw new IOException($"{path} was not written.");
+    }
+
+    private Task<bool> With(string name, Func<string, bool> work)
+    {
+        try
+        {
+            return IsReachable
+                ? Task.FromResult(work(Path.Combine(root.FullName, name)))
+                : throw new IOException($"{root} cannot be reached.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return Task.FromException<byte[]?>(error);
+            return Task.FromException<bool>(error);
         }
     }
 }

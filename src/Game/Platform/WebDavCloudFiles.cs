@@ -8,16 +8,20 @@ public sealed class WebDavCloudFiles(HttpClient http, Uri address, IHost host, T
     private static readonly HttpMethod MakeFolder = new("MKCOL");
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
-    public async Task<byte[]?> Download(string name)
+    public async Task<bool> Download(string name, string localPath)
     {
         using var response = await Send(HttpMethod.Get, name).ConfigureAwait(false);
-        return response.StatusCode == HttpStatusCode.NotFound
-            ? null
-            : await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+        if (response.StatusCode == HttpStatusCode.NotFound)
+            return false;
+        var content = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+        File.WriteAllBytes(localPath, content);
+        return true;
     }
 
-    public async Task Upload(string name, byte[] content)
+    public async Task Upload(string name, string localPath)
     {
+        var content = File.ReadAllBytes(localPath);
+
         // Servers differ in how they say that the folder is there already; if it is not, the PUT will tell.
         using var folder = await Send(MakeFolder, name[..(name.LastIndexOf('/') + 1)]).ConfigureAwait(false);
         using var response = await Send(HttpMethod.Put, name, new ByteArrayContent(content)).ConfigureAwait(false);

@@ -45,6 +45,22 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
+    public void TheRecordIsStagedInTheDataFolderOnlyWhileItTravels()
+    {
+        using var player = Device(Fixture.MidGame);
+        var staging = Path.Combine(player.DataFolder, "trash.json");
+        player.SignIn();
+        Assert.False(File.Exists(staging));
+
+        player.Quit();
+        player.Start();
+        player.WaitUntil(() => File.Exists(staging));
+        var staged = File.ReadAllText(staging);
+        player.WaitUntil(() => !File.Exists(staging));
+        Assert.Equal(staged, File.ReadAllText(BackupFile));
+    }
+
+    [Fact]
     public void TheOldSceneWritesNothingAfterARestore()
     {
         BackUp(Fixture.MidGame);

@@ -16,6 +16,46 @@ public sealed class FirstTimeTutorialTests
     }
 
     [Fact]
+    public void AClickOnWhatIsLitAnswersWithoutTheContinueButton()
+    {
+        using var player = NewPlayer();
+        player.FollowTutorial(cue => cue.Target != "main/balance");
+        player.Wait(1);
+        var balance = player.Require("main/balance").Bounds.Centre;
+        player.Hold(balance.X, Stage.Height - balance.Y, 0.1);
+        Assert.Equal("main/per-tap", player.Tutorial?.Cue.Target);
+
+        player.FollowTutorial(cue => cue.Target != "wizard/choices");
+        player.ClickWhenReady("wizard/platform-3");
+        Assert.Equal("wizard/next", player.Tutorial?.Cue.Target);
+    }
+
+    [Fact]
+    public void EveryAmountWearsTheChosenCurrencySymbol()
+    {
+        using var player = NewPlayer(new() { Settings = new(CurrencySymbol: "€") });
+        HashSet<string> seen = [];
+        player.FollowTutorial(_ =>
+        {
+            seen.UnionWith(player.Items().Select(item => item.Text));
+            return true;
+        });
+        Assert.Superset(new HashSet<string> { "€40", "€30" }, seen);
+        Assert.DoesNotContain(seen, text => text.Contains('$'));
+    }
+
+    [Fact]
+    public void TheWizardGetsItsWaysOutWhenItIsOver()
+    {
+        using var player = NewPlayer();
+        player.FollowTutorial(_ => !player.Sees("wizard/close") && !player.Sees("wizard/back"));
+        player.ClickWhenReady("main/manage");
+        player.Click("manage/games");
+        player.Click("games/buy-1");
+        Assert.True(player.CanClick("wizard/close"));
+    }
+
+    [Fact]
     public void ItTakesMinutesAndSendsEachOfItsEventsInOrder()
     {
         using var player = NewPlayer();
@@ -67,9 +107,9 @@ public sealed class FirstTimeTutorialTests
         player.WaitFor("level-up", atMostSeconds: 2);
     }
 
-    private static Player NewPlayer()
+    private static Player NewPlayer(PlayerOptions? options = null)
     {
-        var player = Player.Playing(Fixture.NewPlayer);
+        var player = Player.Playing(Fixture.NewPlayer, options: options);
         player.FrameSeconds = 1 / 20f;
         player.FoundStudio();
         return player;

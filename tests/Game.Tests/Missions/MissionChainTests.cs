@@ -91,6 +91,25 @@ public sealed class MissionChainTests
         Assert.Equal(0, player.Get("Mission10Objective3"));
     }
 
+    [Fact]
+    public void WhileTheGiftRestsGoLeadsToTheFullJarsVideo()
+    {
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game =>
+            {
+                MissionsShare.Begin(game, 12);
+                game.Saved.WatchAdButtonDate.Value = game.Now.AddDays(9);
+            }
+        );
+        player.Restart(away: TimeSpan.FromDays(2));
+        player.Click("income/close");
+        player.Wait(4);
+        player.Click("main/missions");
+        player.Click("missions/go-2");
+        Assert.True(player.CanClick("income/video"), player.Describe());
+    }
+
     private static Player Finished(int mission) =>
         Player.Playing(
             Fixture.MidGame,

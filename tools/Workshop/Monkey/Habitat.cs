@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace CartridgeMogul.Workshop;
 
 /// <summary>The save and the device that a seed starts from. Consecutive seeds go through every kind in turn.</summary>
@@ -44,20 +42,14 @@ public sealed class Habitat(int seed)
             player.Arrange(game => Fixtures.Write(fixture, game));
         if (twist is not null)
             player.Arrange(twist);
-        player.Arrange(game => LeaveBackup(game, random.CoinToss() ? Fixture.TutorialDone : Fixture.LateGame));
+        player.Arrange(game =>
+            CloudErrands.LeaveBackup(game, random.CoinToss() ? Fixture.TutorialDone : Fixture.LateGame)
+        );
         return player;
     }
 
     public override string ToString() =>
         $"seed {seed} ({Saves[Kind % Saves.Length].Name}{(TestMode ? ", test mode" : "")})";
-
-    /// <summary>Whoever signs in with the usual address finds another studio in the cloud.</summary>
-    private static void LeaveBackup(GameManager game, Fixture fixture)
-    {
-        using var other = Player.Playing(fixture);
-        var file = CloudAccount.FileOf(CloudAccount.Of(CloudErrands.UsualEmail)?.UserId ?? "");
-        game.Session.CloudFiles.Upload(file, Encoding.UTF8.GetBytes(PlayerCloudData.ToJson(other.Game))).Wait();
-    }
 
     /// <summary>Level after level falls due at once, and with them every feature's tutorial.</summary>
     private static void GiveFortune(GameManager game) =>

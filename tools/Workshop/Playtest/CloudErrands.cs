@@ -8,6 +8,15 @@ public static class CloudErrands
     // Simulated seconds pass quickly, and a real server has to answer within them.
     private const double Patience = 600;
 
+    /// <summary>Whoever signs in to this game's cloud with the usual address finds another studio there.</summary>
+    public static void LeaveBackup(GameManager game, Fixture studio)
+    {
+        using var other = Player.Playing(studio);
+        var record = Path.Combine(other.DataFolder, "record.json");
+        File.WriteAllText(record, PlayerCloudData.ToJson(other.Game));
+        game.Session.CloudFiles.Upload(CloudAccount.FileOf(CloudAccount.Of(UsualEmail)?.UserId ?? ""), record).Wait();
+    }
+
     extension(Player player)
     {
         /// <summary>Signs in from the main screen or the settings, and waits for whatever comes of it.</summary>

@@ -84,9 +84,12 @@ public sealed class CMGConverter(GameManager game) : Handler(game)
         foreach (var (index, level) in old.GameLevels(Game.Data.GameTabDatas.Length))
         {
             var (from, to) = (old.Game(index), Game.Data.GameTabDatas[index]);
-            (to.Level.Value, to.EditableName.Value) = (level, from.Name);
-            (to.PlatformType.Value, to.StoryType.Value) = (from.Platform, from.Story);
-            (to.CategoryType.Value, to.GraphicType.Value) = (from.Category, from.Graphics);
+            to.Level.Value = level;
+            to.EditableName.Value = from.Name;
+            to.PlatformType.Value = from.Platform;
+            to.StoryType.Value = from.Story;
+            to.CategoryType.Value = from.Category;
+            to.GraphicType.Value = from.Graphics;
             if (from.HasDrawnIcon)
                 to.PremadeIconSelected.Value = false;
             else
@@ -99,7 +102,8 @@ public sealed class CMGConverter(GameManager game) : Handler(game)
         foreach (var (index, level) in old.EmployeeLevels(Game.Data.CharacterDatas.Length))
         {
             var (employee, progress) = (Game.Data.CharacterDatas[index], saved.SavedCharacterDatas[index]);
-            (progress.Level, progress.Animation) = (level, 1);
+            progress.Level = level;
+            progress.Animation = 1;
             saved.SavedFloorDatas[(int)employee.UnlockFloor].Unlocked = 1;
             employee.CharacterEditableName.Value = old.EmployeeName(index);
         }

@@ -207,12 +207,11 @@ internal static class CloudMembers
                 league.LeaderboardSessionCount.Value = 1;
         }
 
-        // Whatever this device had done beyond the restored mission would pay out unplayed.
+        // Whatever this device had done from the restored mission on would pay out unplayed.
         void ClearLaterMissions()
         {
-            for (var mission = missions.CurrentMission.Value + 1; mission <= missions.MissionCount; mission++)
-            for (var row = 1; row <= Mission.Rows; row++)
-                missions.ObjectiveDone(mission, row).Delete();
+            for (var mission = missions.CurrentMission.Value; mission <= missions.MissionCount; mission++)
+                missions.MarkMission(mission, finished: false);
         }
 
         // Two flags have always shared one member, which has nothing to do with money.

@@ -20,11 +20,14 @@ public sealed class PlayerCloudData
         Summary = new(
             record["spd_lvl"].AsInteger(),
             record["spd_lvlbr"].AsNumber(),
-            game.WithSymbol(record["spd_ctxt"].AsText()),
-            game.WithSymbol(record["spd_mpstxt"].AsText()),
-            game.WithSymbol(record["spd_mpctext"].AsText()),
+            InOwnCurrency(record["spd_ctxt"].AsText()),
+            InOwnCurrency(record["spd_mpstxt"].AsText()),
+            InOwnCurrency(record["spd_mpctext"].AsText()),
             record["reset_pl"].AsInteger()
         );
+
+        // A symbol such as "R$" must not grow each time.
+        string InOwnCurrency(string amount) => amount.Contains(game.CurrencySymbol) ? amount : game.WithSymbol(amount);
     }
 
     public StudioSummary Summary { get; }

@@ -56,7 +56,8 @@ public sealed class GameNotificationHandler(GameManager game) : Handler(game)
         OneDay.Rotate(oneDayDue.Value <= now);
         ThreeDays.Rotate(threeDaysDue.Value <= now);
         packSale.Rotate(fellDue: false);
-        (oneDayDue.Value, threeDaysDue.Value) = (now.AddDays(1), now.AddDays(3));
+        oneDayDue.Value = now.AddDays(1);
+        threeDaysDue.Value = now.AddDays(3);
     }
 
     private void EnableNotification()

@@ -10,7 +10,8 @@ internal sealed class AccountChooser : Handler
     public AccountChooser(GameManager game, Action<CloudAccount?> onAnswer)
         : base(game)
     {
-        (view, this.onAnswer) = (game.Mount(new AccountChooserView()), onAnswer);
+        view = game.Mount(new AccountChooserView());
+        this.onAnswer = onAnswer;
         view.Email.Changed += _ => view.Complains = false;
         view.Email.Submitted += OnClickSignInButton;
         view.SignIn.Clicked += OnClickSignInButton;
@@ -19,7 +20,8 @@ internal sealed class AccountChooser : Handler
 
     public void Ask(CloudAccount? suggestion)
     {
-        (view.Email.Text, view.Complains) = (suggestion?.Email ?? "", false);
+        view.Email.Text = suggestion?.Email ?? "";
+        view.Complains = false;
         view.Show();
         view.Email.Focus();
     }

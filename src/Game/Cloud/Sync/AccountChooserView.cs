@@ -6,7 +6,8 @@ public sealed class AccountChooserView : Dialog
     public AccountChooserView()
         : base("account", "CloudSave/accountTitle")
     {
-        (BackButton, BandColour) = (Cancel, Palette.Info);
+        BackButton = Cancel;
+        BandColour = Palette.Info;
         Body = new Column(gap: 20)
         {
             new Image("cloud/letter").Sized(170),

@@ -60,7 +60,8 @@ internal sealed class CloudFeedback : Handler
 
     private Question Failure(Question failure, Action retry)
     {
-        (failure.Yes.Label.Key, failure.No.Label.Key) = ("CloudSave/retry", "CloudSave/close");
+        failure.Yes.Label.Key = "CloudSave/retry";
+        failure.No.Label.Key = "CloudSave/close";
         failure.BandColour = Palette.Danger;
         failure.Yes.Clicked += failure.Hide + retry;
         OnClick(failure.No, failure.Hide);

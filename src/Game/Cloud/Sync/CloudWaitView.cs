@@ -26,7 +26,8 @@ public sealed class CloudWaitView : Panel
     public void Show(string? messageKey)
     {
         picture.Active = message.Active = messageKey is not null;
-        (message.Key, ground.Colour) = (messageKey, messageKey is null ? Palette.Shade : Palette.Bar);
+        message.Key = messageKey;
+        ground.Colour = messageKey is null ? Palette.Shade : Palette.Bar;
         Show();
     }
 }

@@ -11,6 +11,7 @@ public sealed class QuillCloudStorage : Handler
 {
     private readonly AccountChooser chooser;
     private readonly CloudFeedback feedback;
+    private readonly StagingFile staging;
 
     /// <summary>One job at a time, or the upload of a start could bring back a backup that was just deleted.</summary>
     private readonly Routine job;
@@ -21,14 +22,16 @@ public sealed class QuillCloudStorage : Handler
     {
         CheckServerPanelData = game.Prefs.Bool("CheckServerPanelData");
         Account = new(game.Prefs);
-        (chooser, feedback, job) = (new(game, OnAccountChosen), new(game), new(game.Stage));
+        chooser = new(game, OnAccountChosen);
+        feedback = new(game);
+        staging = new(game);
+        job = new(game.Stage);
     }
 
     /// <summary>This device has settled whether it plays its own save or the cloud's.</summary>
     public Stored<bool> CheckServerPanelData { get; }
     public RememberedAccount Account { get; }
 
-    private ICloudFiles Files => Game.Session.CloudFiles;
     private AccountRow Row => Game.Ui.Settings.Account;
     private string FileName => CloudAccount.FileOf(Account.UserId ?? "");
 
@@ -117,13 +120,17 @@ public sealed class QuillCloudStorage : Handler
     private IEnumerator<Wait> DownloadSaveFile()
     {
         feedback.ShowProgress();
-        yield return Wait.Seconds(1.3f);
-        var download = Files.Download(FileName);
+        yield return Wait.Seconds(0.3f);
+        staging.Write([]);
+        yield return Wait.Seconds(1);
+        var download = staging.Download(FileName);
         yield return Wait.For(download);
+        var json = staging.Read();
+        staging.Delete();
         yield return Wait.Seconds(1);
         if (!download.IsCompletedSuccessfully)
             FailSignIn(Trouble(download));
-        else if (download.Result is { } json)
+        else if (download.Result)
             OfferChoice(json);
         else
         {
@@ -156,8 +163,11 @@ public sealed class QuillCloudStorage : Handler
         feedback.ShowProgress();
         yield return Wait.Seconds(0.3f);
         var json = Encoding.UTF8.GetBytes(PlayerCloudData.ToJson(Game));
+        staging.Write(json);
         yield return Wait.Seconds(1);
-        yield return Wait.For(upload = Files.Upload(FileName, json));
+        upload = staging.UploadAs(FileName);
+        yield return Wait.For(upload);
+        staging.Delete();
 
         // The player's save has won even if it did not arrive, and the next start tries again.
         CheckServerPanelData.Value = true;
@@ -180,7 +190,8 @@ public sealed class QuillCloudStorage : Handler
         Game.Log.LogInformation("CMG Server - deleting progress on server side ");
         yield return Wait.Seconds(0.3f);
         yield return Wait.For(upload);
-        var deletion = Files.Delete(FileName);
+        staging.Delete();
+        var deletion = Game.Session.CloudFiles.Delete(FileName);
         yield return Wait.For(deletion);
         if (!deletion.IsCompletedSuccessfully)
         {

@@ -14,7 +14,9 @@ public sealed class StudioCard : Widget
 
     public StudioCard(string name, string titleKey, string picture, Colour ground)
     {
-        (Picture, Size, level.Name) = (picture, new(Width, 0), $"{name}-level");
+        Picture = picture;
+        Size = new(Width, 0);
+        level.Name = $"{name}-level";
         Keep = Buttons.Go(name, "CloudSave/keep");
         balance = Figure($"{name}-balance", Palette.Gold);
         perSecond = Figure($"{name}-per-second", Palette.Mint);
@@ -41,9 +43,12 @@ public sealed class StudioCard : Widget
     {
         if (studio == shown)
             return;
-        (shown, level.Value) = (studio, studio.LevelBar);
+        shown = studio;
+        level.Value = studio.LevelBar;
         level.Label.Bind("CloudSave/level", word => $"{word} {studio.Level}");
-        (balance.Text, perSecond.Text, perTap.Text) = (studio.Balance, studio.PerSecond, studio.PerTap);
+        balance.Text = studio.Balance;
+        perSecond.Text = studio.PerSecond;
+        perTap.Text = studio.PerTap;
         prestige.Text = studio.Prestige;
     }
 

@@ -39,7 +39,9 @@ public sealed class UIServerDataPanel : Handler, IUpdatable
 
     private void OnClickChooseGameData(Action choice, StudioCard side, string warningKey)
     {
-        (selection, confirmation.Picture.Picture, confirmation.Message.Key) = (choice, side.Picture, warningKey);
+        selection = choice;
+        confirmation.Picture.Picture = side.Picture;
+        confirmation.Message.Key = warningKey;
         confirmation.Show();
     }
 

@@ -145,8 +145,6 @@ public sealed class MainMenuHandler : Handler, IUpdatable
 
     public void ToggleBottomMenu(bool shown) => view.BottomMenu.Active = shown;
 
-    public void ToggleMissionButton(bool shown) => view.Missions.Active = shown;
-
     public void ToggleDealButton(bool shown) => view.Deal.Active = shown;
 
     public void ToggleBundleIconButton(bool shown) => view.IconPack.Active = shown;

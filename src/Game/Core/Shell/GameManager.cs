@@ -10,7 +10,6 @@ public sealed class GameManager
         Session = session;
         Stage = new(session.Resources, Services.Seed) { Background = Palette.Bar };
         Layers = new(Stage);
-        CurrencySymbol = Services.Settings.CurrencySymbol;
         NoAdPurchased = Prefs.Bool("NoAdPurchased");
         NoAdPurchasedTemp = Prefs.Bool("NoAdPurchasedTemp");
         NoAdPurchasedTempTime = Prefs.Date("NoAdPurchasedTempTime");
@@ -129,7 +128,7 @@ public sealed class GameManager
     public bool Initialised { get; private set; }
     public bool HasTimeFromInternet => NetworkClock.HasTime;
     public DateTime InternetDateTime => NetworkClock.Time;
-    public string CurrencySymbol { get; }
+    public string CurrencySymbol { get; private set; } = "$";
 
     /// <summary>The main screen is free: taps, drags and the back key act on it.</summary>
     public bool ScrollActive { get; set; }
@@ -153,6 +152,7 @@ public sealed class GameManager
     /// <summary>Initialises every feature. Each relies on those before it, so the order is fixed.</summary>
     public void Start()
     {
+        UpdateCurrencySymbol(Services.Settings.CurrencySymbol);
         Saved.OperationAdDate.Value = Now;
         Ads.OnInitialise();
         NetworkClock.EnableInternetTime();
@@ -206,6 +206,9 @@ public sealed class GameManager
         where T : Panel => Layers[view.Layer].Add(view);
 
     public string Translate(string key) => Stage.Texts.Translate(key);
+
+    /// <summary>Comes first at start-up, because no text that is already on show is worded again.</summary>
+    public void UpdateCurrencySymbol(string symbol) => CurrencySymbol = symbol;
 
     /// <summary>An amount as the player usually sees it: "$ 12.34M".</summary>
     public string Money(BigInteger amount) => $"{CurrencySymbol} {CurrencyConverter.MegaShortForm(amount)}";

@@ -8,7 +8,8 @@ public sealed class BannerView : Panel
     public BannerView()
         : base("mission-banner", Layer.Effects)
     {
-        (IsModal, IgnoresPointer) = (false, true);
+        IsModal = false;
+        IgnoresPointer = true;
         Add(
             new Column(gap: 6) { lines }
                 .Sized(500, 0)
@@ -20,7 +21,9 @@ public sealed class BannerView : Panel
     public void ShowLine(int row, string title, string description)
     {
         var line = lines[row - 1];
-        (line.Title.Text, line.Description.Text, line.Active) = (title, description, true);
+        line.Title.Text = title;
+        line.Description.Text = description;
+        line.Active = true;
     }
 
     public void Clear()

@@ -20,7 +20,7 @@ public sealed class NotificationHandler(GameManager game) : Handler(game)
         view.ShowLine(
             row.Number,
             title: $"{mission} {Numerals[row.Number - 1]} {Game.Translate("completed")}",
-            description: Game.Stage.Texts.ToUpper(Game.Translate(row.TextKey))
+            description: ObjectiveTexts.Display(Game, Game.Translate(row.TextKey))
         );
         announcement.Start(Announce());
     }

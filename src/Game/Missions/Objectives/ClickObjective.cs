@@ -10,19 +10,26 @@ public sealed class ClickObjective(GameManager game) : Handler(game), IUpdatable
     private float second;
     private float coolDown;
 
-    public void Arm(ObjectiveRow tapsRow) => (row, currentClickCount, second, coolDown) = (tapsRow, 0, 0, 0);
+    public void Arm(ObjectiveRow tapsRow)
+    {
+        row = tapsRow;
+        currentClickCount = 0;
+        second = coolDown = 0;
+    }
 
     public void Update(float seconds)
     {
         var input = Game.Stage.Input;
         if (row is not { IsDone: false } || !Game.Ui.Loading.LoadingDone || input.LastPressIsOnUi)
             return;
-        (second, coolDown) = (second + seconds, coolDown + seconds);
+        second += seconds;
+        coolDown += seconds;
         if (Game.AutoClickHoldActive || Game.AutoClickTimerActive)
             return;
         if (coolDown >= CoolDownTime || Game.ScrollActive && second >= row.Objective.Seconds)
         {
-            (second, currentClickCount) = (0, 0);
+            second = 0;
+            currentClickCount = 0;
             Game.Objectives.Report(row, 0);
         }
         if (Game.ScrollActive && input.Pressed)

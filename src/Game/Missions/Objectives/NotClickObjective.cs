@@ -12,7 +12,8 @@ public sealed class NotClickObjective(GameManager game) : Handler(game), IUpdata
     {
         if (row is not { IsDone: false } || !Game.Ui.Loading.LoadingDone)
             return;
-        Game.Objectives.Report(row, (int)(second += seconds));
+        second += seconds;
+        Game.Objectives.Report(row, (int)second);
         if (Game.Stage.Input is { Pressed: true, LastPressIsOnUi: false })
             CountTap();
     }

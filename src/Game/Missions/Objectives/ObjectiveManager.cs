@@ -56,6 +56,14 @@ public sealed class ObjectiveManager(GameManager game) : Handler(game)
 
     public void SetDataFor(int row, int count) => Counters[row - 1].SetAll(count);
 
+    /// <summary>Has a whole mission count as done and paid, or as never begun.</summary>
+    public void MarkMission(int mission, bool finished)
+    {
+        RewardGiven(mission).Value = finished;
+        for (var row = 1; row <= Mission.Rows; row++)
+            ObjectiveDone(mission, row).Value = finished;
+    }
+
     /// <summary>The cooldown is over.</summary>
     public void StartMission()
     {

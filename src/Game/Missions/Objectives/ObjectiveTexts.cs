@@ -5,16 +5,22 @@ namespace CartridgeMogul.Missions;
 /// <summary>Words every objective from one pattern per kind, with the names and numbers that the player sees elsewhere.</summary>
 public sealed class ObjectiveTexts(GameManager game, ImmutableArray<Mission> missions)
 {
-    private readonly FrozenDictionary<string, Objective> byKey = missions
-        .SelectMany(
-            (mission, index) => mission.Objectives.Select((objective, row) => (KeyOf(index + 1, row + 1), objective))
-        )
-        .ToFrozenDictionary(pair => pair.Item1, pair => pair.objective);
+    private readonly FrozenDictionary<string, Objective> byKey = (
+        from mission in missions.Index()
+        from row in mission.Item.Objectives.Index()
+        select KeyValuePair.Create(KeyOf(mission.Index + 1, row.Index + 1), row.Item)
+    ).ToFrozenDictionary();
 
     public static string KeyOf(int mission, int row) => $"Missions/mission{mission}Objective{row}";
 
+    /// <summary>An objective's text as the panel and the banner show it.</summary>
+    public static string Display(GameManager game, string text) => game.WithSymbol(game.Stage.Texts.ToUpper(text));
+
     /// <summary>The text of an objective's key, or null for any other key.</summary>
     public string? Find(string key) => byKey.TryGetValue(key, out var objective) ? Describe(objective) : null;
+
+    /// <summary>As in any other text, "$" stands for the currency symbol.</summary>
+    private static string Money(BigInteger amount) => $"$ {CurrencyConverter.MegaShortForm(amount)}";
 
     private string Describe(Objective objective)
     {
@@ -31,11 +37,11 @@ public sealed class ObjectiveTexts(GameManager game, ImmutableArray<Mission> mis
             ObjectiveKind.EmployeeLevel => Fill("Objective/employeeLevel", EmployeeName(item), count),
             ObjectiveKind.Taps => Fill("Objective/taps", count, seconds),
             ObjectiveKind.NoTaps => Fill("Objective/noTaps", count),
-            ObjectiveKind.Balance => Fill("Objective/balance", game.Money(amount)),
-            ObjectiveKind.OneCollection => Fill("Objective/oneCollection", game.Money(amount)),
-            ObjectiveKind.CollectionsTotal => Fill("Objective/collectionsTotal", game.Money(amount)),
-            ObjectiveKind.RatePerHour => Fill("Objective/ratePerHour", game.Money(amount)),
-            ObjectiveKind.Capacity => Fill("Objective/capacity", game.Money(amount)),
+            ObjectiveKind.Balance => Fill("Objective/balance", Money(amount)),
+            ObjectiveKind.OneCollection => Fill("Objective/oneCollection", Money(amount)),
+            ObjectiveKind.CollectionsTotal => Fill("Objective/collectionsTotal", Money(amount)),
+            ObjectiveKind.RatePerHour => Fill("Objective/ratePerHour", Money(amount)),
+            ObjectiveKind.Capacity => Fill("Objective/capacity", Money(amount)),
             ObjectiveKind.Video => Fill("Objective/video"),
             _ => Fill("Objective/feedback"),
         };

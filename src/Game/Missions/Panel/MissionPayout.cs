@@ -14,7 +14,8 @@ public sealed class MissionPayout : Handler
         : base(game)
     {
         video = new(game, RewardedVideoKind.DoubleReward);
-        (this.view, animation) = (view, new(view));
+        this.view = view;
+        animation = new(view);
         CooldownEnd = game.Prefs.Date("InnMogulMissionCoolDownTime");
         view.Hidden += () => IsRunning = false;
         view.Hidden += video.Cancel;
@@ -30,7 +31,8 @@ public sealed class MissionPayout : Handler
 
     public void Start(int mission)
     {
-        (IsRunning, missionNumber) = (true, mission);
+        IsRunning = true;
+        missionNumber = mission;
         Offer(Game.Objectives.Missions[mission - 1].Reward, isDoubled: false);
         view.Finished.Bind("Missions/missionFinished", words => $"{words} {mission}");
         animation.Start(BringBox());
@@ -44,8 +46,10 @@ public sealed class MissionPayout : Handler
 
     private void Offer(MissionReward offer, bool isDoubled)
     {
-        (reward, doubled) = (offer, isDoubled);
-        (view.Double.Active, view.DoubleTaps.Active) = (!doubled, offer.DoubleTapSeconds > 0);
+        reward = offer;
+        doubled = isDoubled;
+        view.Double.Active = !doubled;
+        view.DoubleTaps.Active = offer.DoubleTapSeconds > 0;
         view.Cash.Bind("Missions/cashBoost", words => $"{offer.CashPercent}% {words}");
         view.DoubleTaps.Bind(
             "Missions/clicksFor",

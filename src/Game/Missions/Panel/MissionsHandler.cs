@@ -60,7 +60,8 @@ public sealed class MissionsHandler : Handler, IUpdatable
         if (payout.IsRunning || !view.Active && Ui.AnyPanelOpen)
             return;
         Game.Floors.DeactiveHoldForCustomize();
-        (view.Title.Key, skipRow) = ("Missions/congratulation", null);
+        skipRow = null;
+        view.Title.Key = "Missions/congratulation";
         Open(closable: false);
         payout.Start(missionNumber);
     }
@@ -78,11 +79,8 @@ public sealed class MissionsHandler : Handler, IUpdatable
 
     public void Update(float seconds)
     {
-        if (!view.Active)
-            return;
-        foreach (var row in Objectives.Rows)
-            view.Rows[row.Number - 1].Show(row, skippable: row.Number == Objectives.RandomMissionAdButton.Value);
-        view.ShowOpenCount(Objectives.Rows.Count(row => !row.IsDone));
+        if (view.Active)
+            view.ShowProgress(Objectives.Rows, skipRow: Objectives.RandomMissionAdButton.Value);
     }
 
     private void Open(bool closable)
@@ -91,7 +89,7 @@ public sealed class MissionsHandler : Handler, IUpdatable
         var worth = CurrencyConverter.MegaShortForm(Game.Currency.Currency * SkipPricePercent / 100);
         foreach (var (row, card) in Objectives.Rows.Zip(view.Rows))
         {
-            card.Text.Bind(row.TextKey, Game.Stage.Texts.ToUpper);
+            card.Text.Bind(row.TextKey, text => ObjectiveTexts.Display(Game, text));
             card.Picture.Image.Picture = PictureOf(row.Objective);
             card.SkipPrice.Bind("Missions/for", word => $"{word} {worth}");
         }

@@ -54,17 +54,28 @@ public sealed class MissionsView : Dialog
         Box.WaitInCorner();
     }
 
-    public void ShowOpenCount(int open)
-    {
-        if (rewardBar.Value == open && rewardBar.Label.Key is not null)
-            return;
-        rewardBar.Value = open;
-        rewardBar.Label.Bind(open == 0 ? "Missions/done" : "Missions/toGo", text => string.Format(text, open));
-    }
-
     public void ClearTheStage()
     {
-        (objectives.Active, Finished.Active) = (false, true);
+        objectives.Active = false;
+        Finished.Active = true;
         Box.MoveToMiddle();
+    }
+
+    public void ShowProgress(ImmutableArray<ObjectiveRow> rows, int skipRow)
+    {
+        var open = 0;
+        foreach (var row in rows)
+        {
+            Rows[row.Number - 1].Show(row, skippable: row.Number == skipRow);
+            open += row.IsDone ? 0 : 1;
+        }
+        if (rewardBar.Value != open || rewardBar.Label.Key is null)
+            ShowOpenCount(open);
+    }
+
+    private void ShowOpenCount(int open)
+    {
+        rewardBar.Value = open;
+        rewardBar.Label.Bind(open == 0 ? "Missions/done" : "Missions/toGo", text => string.Format(text, open));
     }
 }

@@ -9,7 +9,7 @@ public sealed class ObjectiveCard : Widget
     private readonly Box checkBox = Cards.Outlined(Palette.Cream, radius: 12).Sized(48);
     private readonly Image tick;
     private readonly ProgressBar bar = new(Palette.Info, height: 40);
-    private (int, int)? shownMissing;
+    private (int Missing, Objective Objective)? shown;
 
     public ObjectiveCard(int row)
         : base($"row-{row}")
@@ -39,15 +39,21 @@ public sealed class ObjectiveCard : Widget
 
     public void Show(ObjectiveRow row, bool skippable)
     {
-        var (missing, maximum) = (row.Missing, row.Objective.BarMaximum);
-        (tick.Active, Skip.Active) = (row.IsDone, skippable && !row.IsDone);
-        (checkBox.Active, checkBox.Colour) = (!Skip.Active, row.IsDone ? Palette.Go : Palette.Cream);
+        Skip.Active = skippable && !row.IsDone;
+        tick.Active = row.IsDone;
+        checkBox.Active = !Skip.Active;
+        checkBox.Colour = row.IsDone ? Palette.Go : Palette.Cream;
         Locate.Active = !row.IsDone && row.Objective.Page != EObjectiveType.None;
         ground.Colour = row.IsDone ? Palette.White.Mix(Palette.Mint, 0.45f) : Palette.White;
-        if (shownMissing == (missing, maximum))
-            return;
-        (shownMissing, bar.Value) = ((missing, maximum), missing / (float)maximum);
-        var amount = row.Objective.IsAboutMoney ? $"{missing}%" : $"{missing}";
+        if (shown != (row.Missing, row.Objective))
+            ShowBar(row);
+    }
+
+    private void ShowBar(ObjectiveRow row)
+    {
+        shown = (row.Missing, row.Objective);
+        bar.Value = row.Missing / (float)row.Objective.BarMaximum;
+        var amount = row.Objective.IsAboutMoney ? $"{row.Missing}%" : $"{row.Missing}";
         bar.Label.Bind(row.IsDone ? "Missions/done" : "Missions/toGo", text => string.Format(text, amount));
     }
 }

@@ -26,8 +26,12 @@ public sealed class RewardBox : Widget
     {
         foreach (var node in Subtree())
             node.KillTweens();
-        (Position, Scale, parcel.Rotation) = (Corner, new(SmallScale), 0);
-        (lid.Position, lid.Rotation, lid.Alpha) = (LidOn, 0, 1);
+        Position = Corner;
+        Scale = new(SmallScale);
+        parcel.Rotation = 0;
+        lid.Position = LidOn;
+        lid.Rotation = 0;
+        lid.Alpha = 1;
         rays.Active = loot.Active = confetti.Active = false;
     }
 
@@ -39,7 +43,8 @@ public sealed class RewardBox : Widget
 
     public void Rattle()
     {
-        (rays.Active, parcel.Rotation) = (true, -3);
+        rays.Active = true;
+        parcel.Rotation = -3;
         parcel.RotateTo(3, 0.22f).WithEase(Ease.InOutSine).Loop(andBack: true);
     }
 
@@ -55,7 +60,8 @@ public sealed class RewardBox : Widget
     public void Spill()
     {
         loot.Active = confetti.Active = true;
-        (loot.Position, loot.Scale) = (Vector2.Zero, new(0.5f));
+        loot.Position = Vector2.Zero;
+        loot.Scale = new(0.5f);
         loot.MoveTo(new(0, 72), 0.45f);
         loot.ScaleTo(1, 0.45f).WithEase(Ease.OutBack);
     }

@@ -58,12 +58,9 @@ public sealed class CheatUIHandler : Handler
     {
         var chain = Game.Objectives;
         for (var mission = 0; mission <= chain.MissionCount; mission++)
-        {
-            chain.RewardGiven(mission).Value = mission < missionNumber;
-            for (var row = 1; row <= Mission.Rows; row++)
-                chain.ObjectiveDone(mission, row).Value = mission < missionNumber;
-        }
-        (chain.CurrentMission.Value, chain.FirstTimeUpdateMission.Value) = (missionNumber, missionNumber > 0);
+            chain.MarkMission(mission, finished: mission < missionNumber);
+        chain.CurrentMission.Value = missionNumber;
+        chain.FirstTimeUpdateMission.Value = missionNumber > 0;
         chain.UpdateSkipButtonIndex();
         Game.Host.RequestQuit();
     }

@@ -40,7 +40,7 @@ public sealed class FirstTimeTutorial(GameManager game, TutorialGuide guide, Sto
         Read("Tutorial/tutorial10", Mood.Wow, "main/per-second").After(Beat),
         Read("Tutorial/tutorial11", Mood.Think).Sending(Checkpoint(4), Ftue(30)),
         Press("Tutorial/tutorial12", "main/income").Sending(Ftue(31)),
-        Read("Tutorial/tutorial13", Mood.Happy, "income/bar").Sending(Ftue(32)),
+        Read("Tutorial/tutorial13", Mood.Happy, "income/night").AndAlso("income/bar").Sending(Ftue(32)),
         Read("Tutorial/tutorial14", Mood.Think, "income/figures").Sending(Ftue(33)),
         Await("Tutorial/tutorial15", "income/increase-size").Sending(Ftue(34)),
         Await("Tutorial/fillFaster", "operations/buy-0").AndAlso("operations/row-0").Sending(Ftue(35)),
@@ -102,7 +102,8 @@ public sealed class FirstTimeTutorial(GameManager game, TutorialGuide guide, Sto
 
     protected override void Enter(int number)
     {
-        var (menu, over) = (Ui.MainMenu, number == LastStep);
+        var menu = Ui.MainMenu;
+        var over = number == LastStep;
         menu.ToggleTopMenu(number >= FirstStepWithTopBar);
         menu.ToggleSideMenu(over);
         menu.ToggleBottomMenu(over || Steps[number].Cue?.Target is "main/manage" or "main/income");
@@ -120,7 +121,11 @@ public sealed class FirstTimeTutorial(GameManager game, TutorialGuide guide, Sto
         Tutorial.NewGame.Start();
     }
 
-    private void SetGoal(int goal) => Overlay.ShowGoal(goal, taps = 0);
+    private void SetGoal(int goal)
+    {
+        taps = 0;
+        Overlay.ShowGoal(goal, taps);
+    }
 
     private void CountTap(int step, int goal)
     {
@@ -138,6 +143,7 @@ public sealed class FirstTimeTutorial(GameManager game, TutorialGuide guide, Sto
         Game.Currency.UpdateCurrency(Reward, addition: true, forLevel: false, forLeaderboard: true);
         Game.Floors.UpdateTutorialBool();
         Game.Floors.ActivateChatBubble();
+        Ui.ThreeTab.GameTab.OnTutorialFinish();
         Ui.MainMenu.OnEnterAnimation();
     }
 }

@@ -14,7 +14,8 @@ public sealed class TutorialGuide : Handler
         : base(game)
     {
         overlay = game.Mount(new TutorialOverlay("tutorial"));
-        (delay, hint) = (new(overlay), new(overlay));
+        delay = new(overlay);
+        hint = new(overlay);
         overlay.Continue.Clicked += () => Play(AudioClipType.ButtonSound);
         overlay.Left += () => onLeft?.Invoke();
     }

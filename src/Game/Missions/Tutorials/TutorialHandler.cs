@@ -37,12 +37,18 @@ public sealed class TutorialHandler : Handler
         PlayerProfileTutorialCompleted = prefs.Bool("PlayerProfileTutorialCompleted");
 
         guide = new(game);
-        (firstTime, NewGame) = (new(game, guide, TutorialActiveNumber), new(game, guide));
+        firstTime = new(game, guide, TutorialActiveNumber);
+        NewGame = new(game, guide);
         blackMarket = new(game, guide, BlackMarketTutorialActiveNumber);
-        (customize, customizeLocate) = (new(game, guide, CustomizeTutorialActiveNumber), new(game, guide));
-        (prestigeStore, prestigePanel, gameStats) = (new(game, guide), new(game, guide), new(game, guide));
-        (editLayout, layoutReset) = (new(game, guide), new(game, guide));
-        (leaderboard, playerProfile) = (new(game, guide), new(game, guide));
+        customize = new(game, guide, CustomizeTutorialActiveNumber);
+        customizeLocate = new(game, guide);
+        prestigeStore = new(game, guide);
+        prestigePanel = new(game, guide);
+        gameStats = new(game, guide);
+        editLayout = new(game, guide);
+        layoutReset = new(game, guide);
+        leaderboard = new(game, guide);
+        playerProfile = new(game, guide);
     }
 
     /// <summary>The first-time tutorial is over. Until then there are no ads, events or chests.</summary>

@@ -27,17 +27,21 @@ public abstract class TutorialScript(GameManager game, TutorialGuide guide, Stor
 
     public void Next() => Reach(Step + 1);
 
-    /// <summary>The game reports that a step has been reached. Only the next one is believed.</summary>
+    /// <summary>The game reports that a step has been reached. Only the next is believed, or the one after an invitation's.</summary>
     public void Reach(int step)
     {
+        if (IsRunning && step == Step + 2 && Steps[Step - FirstStep].Cue is { TargetWorks: true })
+            Next();
         if (IsRunning && step == Step + 1)
             Enter(step);
     }
 
     protected virtual void Enter(int number)
     {
-        var (steps, row) = (Steps, number - FirstStep);
-        (Step, IsRunning) = (number, row < steps.Length - 1);
+        var steps = Steps;
+        var row = number - FirstStep;
+        Step = number;
+        IsRunning = row < steps.Length - 1;
         bookmark?.Value = number;
         guide.Show(steps[row], Next);
         foreach (var name in steps[row].Events)
@@ -49,7 +53,8 @@ public abstract class TutorialScript(GameManager game, TutorialGuide guide, Stor
     protected void CountAsPanel(bool counted)
     {
         if (countsAsPanel != counted)
-            Ui.ActivePanel(countsAsPanel = counted);
+            Ui.ActivePanel(counted);
+        countsAsPanel = counted;
     }
 
     /// <summary>Hands over to a panel that has just been opened.</summary>
@@ -60,6 +65,12 @@ public abstract class TutorialScript(GameManager game, TutorialGuide guide, Stor
     }
 
     protected void HoldBanner(bool held) => Ui.Notification.OnHoldNotification = held;
+
+    protected void HoldBannerAndUnlocks(bool held)
+    {
+        HoldBanner(held);
+        Ui.MainMenu.GlobalUnlockInProcess = held;
+    }
 
     protected Rect OnCanvas(Rect world) =>
         Rect.Between(Game.Stage.Camera.WorldToCanvas(world.Min), Game.Stage.Camera.WorldToCanvas(world.Max));

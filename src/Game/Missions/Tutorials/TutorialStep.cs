@@ -32,6 +32,10 @@ public sealed record TutorialStep(TutorialCue? Cue, Mood Mood = Mood.Point)
             mood
         );
 
+    /// <summary>Read like any other, but a player who cannot wait may use the target at once.</summary>
+    public static TutorialStep Invite(string text, Mood mood, string target) =>
+        Read(text, mood, target).WithCue(cue => cue with { TargetWorks = true });
+
     /// <summary>The player clicks a button, which does its usual work and also ends the step.</summary>
     public static TutorialStep Press(string text, string button) =>
         new(

@@ -71,8 +71,11 @@ public sealed class GameTabHandler : RowListHandler
         foreach (var launched in Games.Where(game => game.IsLaunched))
             launched.NewGameCreated.Value = true;
         icons.RefreshAll();
+        Wizard.ToggleDetours(Game.Tutorial.TutorialCompleted.Value);
         base.OnInitialise();
     }
+
+    public void OnTutorialFinish() => Wizard.ToggleDetours(true);
 
     public override void OnEnterAnimation(int itemIndex)
     {

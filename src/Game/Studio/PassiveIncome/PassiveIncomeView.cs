@@ -20,7 +20,9 @@ public sealed class PassiveIncomeView : Dialog
             .Sized(0, 116);
         Body = new Column(gap: 18)
         {
-            new Widget { new Image("passive/night-shift").Fill(), jar }.Sized(592, 276),
+            new Widget { new Image("passive/night-shift").Fill(), jar }
+                .Named("night")
+                .Sized(592, 276),
             Description,
             new Row(gap: 14)
             {

@@ -27,7 +27,6 @@ public sealed class IconEditorUnlock : Handler
         if (tab.CreateIconButtonActive.Value)
             tab.IconCreatorWatchAdCount.Value = Needed;
         var watched = tab.IconCreatorWatchAdCount.Value;
-        page.EditorCard.Active = Game.Tutorial.TutorialCompleted.Value;
         page.Create.Active = watched >= Needed;
         page.Unlock.Active = watched < Needed;
         page.VideoCount.Active = watched < Needed && Needed > 1;

@@ -11,7 +11,8 @@ public sealed class IconKindPage : Column
         : base(gap: 16)
     {
         var mosaic = new Grid(columns: 2, gap: 6) { samples.Take(4).Select(icon => new Image(icon.Picture)) };
-        premadeCard = Card(mosaic, "ThreeTab/premadeTitle", "ThreeTab/premadeText", Premade.Holding(PremadeBadge));
+        premadeCard = Card(mosaic, "ThreeTab/premadeTitle", "ThreeTab/premadeText", Premade.Holding(PremadeBadge))
+            .Named("premade-card");
         EditorCard = Card(
             new Image("games/easel"),
             "ThreeTab/drawTitle",

@@ -44,6 +44,9 @@ public sealed class NewGameWizard : Handler
 
     private GameTabData Current => Game.Data.GameTabDatas[GameIndex];
 
+    /// <summary>The first-time tutorial only goes forwards: without these there is no way back, out or into the icon editor.</summary>
+    public void ToggleDetours(bool shown) => view.Close.Active = view.IconKind.EditorCard.Active = shown;
+
     public void Open(int index)
     {
         GameIndex = index;
@@ -96,8 +99,6 @@ public sealed class NewGameWizard : Handler
             : Current.IsLaunched ? Game.Translate("ThreeTab/editGame")
             : Game.Translate("ThreeTab/newGame");
 
-        // The first-time tutorial only goes forwards.
-        view.Close.Active = Game.Tutorial.TutorialCompleted.Value;
         view.Back.Active = view.Close.Active && page != WizardPage.Name;
         view.Next.Active = page != WizardPage.IconKind;
 

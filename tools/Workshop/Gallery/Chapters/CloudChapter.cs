@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace CartridgeMogul.Workshop;
 
 /// <summary>Signing in, choosing between two studios, and what can go wrong.</summary>
@@ -7,10 +5,8 @@ public sealed class CloudChapter : IGalleryChapter
 {
     public void Visit(Tour tour)
     {
-        var backup = PlayerCloudData.ToJson(tour.Play(Fixture.LateGame).Game);
         var player = tour.Play(Fixture.MidGame);
-        var account = CloudAccount.Of(CloudErrands.UsualEmail) ?? throw new InvalidOperationException();
-        player.Session.CloudFiles.Upload(CloudAccount.FileOf(account.UserId), Encoding.UTF8.GetBytes(backup)).Wait();
+        CloudErrands.LeaveBackup(player.Game, Fixture.LateGame);
 
         player.OpenAccountChooser();
         tour.Snap("cloud-account");
@@ -20,7 +16,7 @@ public sealed class CloudChapter : IGalleryChapter
         player.Click("account/close");
         tour.Snap("cloud-sign-in-failed");
         player.Click("sign-in-failed/yes");
-        player.Type(account.Email);
+        player.Type(CloudErrands.UsualEmail);
         player.Click("account/sign-in");
         tour.Snap("cloud-working", settle: 1);
         player.WaitForCloud();

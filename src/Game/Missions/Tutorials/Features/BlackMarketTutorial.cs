@@ -37,7 +37,8 @@ public sealed class BlackMarketTutorial(GameManager game, TutorialGuide guide, S
 
     private void Finish()
     {
-        (Tutorial.BlackMarketTutorialCompleted.Value, Tutorial.BlackMarketTutorialActive.Value) = (true, false);
+        Tutorial.BlackMarketTutorialCompleted.Value = true;
+        Tutorial.BlackMarketTutorialActive.Value = false;
         Hush(false);
         Ui.BlackMarket.OnClickCloseButton();
     }

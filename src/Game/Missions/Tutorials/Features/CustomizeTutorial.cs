@@ -18,7 +18,8 @@ public sealed class CustomizeTutorial(GameManager game, TutorialGuide guide, Sto
         ];
 
     /// <summary>The row that the next level brings, unless a latecomer would have to scroll to it.</summary>
-    private string? NextPiece => Game.Saved.Level.Value - 1 is < RowsInView and var row ? $"customise/row-{row}" : null;
+    private string? NextPiece => Level <= RowsInView ? $"customise/row-{Level - 1}" : null;
+    private int Level => Game.Saved.Level.Value;
 
     private void Finish()
     {

@@ -19,7 +19,7 @@ public sealed class LeaderboardTutorial(GameManager game, TutorialGuide guide) :
 
     private void Begin()
     {
-        HoldBanner(Ui.MainMenu.GlobalUnlockInProcess = true);
+        HoldBannerAndUnlocks(true);
         CountAsPanel(true);
         Ui.Leaderboard.ToggleGlobalRankNotification(false);
     }
@@ -35,7 +35,7 @@ public sealed class LeaderboardTutorial(GameManager game, TutorialGuide guide) :
     private void Finish()
     {
         Tutorial.GlobalLeaderboardTutorialCompleted.Value = true;
-        HoldBanner(Ui.MainMenu.GlobalUnlockInProcess = false);
+        HoldBannerAndUnlocks(false);
         Ui.Leaderboard.ToggleCloseButton(true);
     }
 }

@@ -22,7 +22,7 @@ public sealed class PlayerProfileTutorial(GameManager game, TutorialGuide guide)
         Profile.PlayerProfileAvatarIndex.Value = NotChosen;
         Profile.PlayerProfileFrameIndex.Value = NotChosen;
         Profile.PlayerProfileFlagIndex.Value = NotChosen;
-        HoldBanner(Ui.MainMenu.GlobalUnlockInProcess = true);
+        HoldBannerAndUnlocks(true);
         CountAsPanel(true);
     }
 
@@ -35,7 +35,7 @@ public sealed class PlayerProfileTutorial(GameManager game, TutorialGuide guide)
     private void Finish()
     {
         Tutorial.PlayerProfileTutorialCompleted.Value = true;
-        HoldBanner(Ui.MainMenu.GlobalUnlockInProcess = false);
+        HoldBannerAndUnlocks(false);
         Profile.ToggleCloseButton(true);
     }
 }

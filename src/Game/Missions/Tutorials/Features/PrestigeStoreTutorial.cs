@@ -28,7 +28,8 @@ public sealed class PrestigeStoreTutorial(GameManager game, TutorialGuide guide)
 
     private void Finish()
     {
-        (Tutorial.PrestigeStoreCompleted.Value, Ui.MainMenu.GlobalPrestigeStoreTutorialActive) = (true, false);
+        Tutorial.PrestigeStoreCompleted.Value = true;
+        Ui.MainMenu.GlobalPrestigeStoreTutorialActive = false;
         Ui.PrestigeStore.ToggleCloseButton(true);
     }
 }
