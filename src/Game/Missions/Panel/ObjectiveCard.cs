@@ -18,7 +18,7 @@ public sealed class ObjectiveCard : Widget
         Skip = new($"skip-{row}", Palette.Gold) { Size = new(190, ButtonHeight) };
         var skipWords = new Column(justify: Align.Centre)
         {
-            new Label(TextStyles.OnColour(22).OneLine(), "Missions/skip").Sized(0, 26),
+            new Label(TextStyles.OnColour(22).OneLine() with { Capitals = true }, "Missions/skip").Sized(0, 26),
             SkipPrice.Sized(0, 22),
         };
         Skip.Face.Add(new Row(gap: 2) { new Image("ui/video").Sized(40), skipWords.Grow() }.Fill());
