@@ -12,6 +12,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.9f;
     private const int SmallestHeight = 480;
 
+    // At such heights the width is whole too, and no sliver of backdrop shows beside the canvas.
+    private const int HeightStep = 16;
+
     /// <exception cref="StartupException">There is no display, or it will not give us a window.</exception>
     public GameWindow(bool software, ILogger log)
     {
@@ -107,12 +110,13 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect room;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room);
-        var height = Math.Max(Math.Min(room.h, room.w / Aspect) * ShareOfScreen, SmallestHeight);
+        var wanted = (int)(Math.Min(room.h, room.w / Aspect) * ShareOfScreen);
+        var height = Math.Max(wanted - wanted % HeightStep, SmallestHeight);
         var flags =
             renderer
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Title, (int)(height * Aspect), (int)height, flags);
+        return SDL_CreateWindow(Title, (int)(height * Aspect), height, flags);
     }
 }

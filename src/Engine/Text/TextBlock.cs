@@ -11,6 +11,8 @@ internal sealed class TextBlock
     // A single line needs room for its letters only, not for the air between lines.
     private const float SpareLeading = 0.24f;
 
+    private const float BalanceStep = 0.01f;
+
     private readonly RichText text;
     private readonly TextStyle style;
     private readonly FontBook fonts;
@@ -51,6 +53,8 @@ internal sealed class TextBlock
     public TextLayout Fit(Vector2 box)
     {
         var (size, lines, fits) = Shrink(box);
+        if (style.Align == Align.Centre && lines.Count > 1)
+            Balance(lines);
         return new(text, style, fonts, lines, size, box) { Overflows = !fits };
     }
 
@@ -68,6 +72,15 @@ internal sealed class TextBlock
             if (fits || size <= smallest)
                 return (size, lines, fits);
         }
+    }
+
+    /// <summary>Narrows the lines for as long as that adds none, so that no word is left alone on the last.</summary>
+    private void Balance(List<TextLine> lines)
+    {
+        var (count, width) = (lines.Count, lines.Max(static line => line.Width));
+        while (Wrap(width - BalanceStep, lines) is var narrower && narrower < width && lines.Count == count)
+            width = narrower;
+        Wrap(width + BalanceStep, lines);
     }
 
     /// <summary>Fills the lines as far as they go, and returns the width of the widest.</summary>

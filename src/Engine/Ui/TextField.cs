@@ -178,7 +178,8 @@ public class TextField : Widget
 
     private float XOf(int index)
     {
-        var shown = line.Text;
+        // In an empty field the caret waits before the placeholder, not across it.
+        var shown = Placeholder.Active ? Placeholder.Text : line.Text;
         var whole = Stage.Fonts.Width(shown);
         var size = Math.Min(line.Style.Size, line.Rect.Width / Math.Max(whole, 0.01f));
         var fromMiddle = (Stage.Fonts.Width(shown.AsSpan(0, Math.Min(index, shown.Length))) - whole / 2) * size;

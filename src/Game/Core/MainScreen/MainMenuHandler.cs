@@ -54,6 +54,8 @@ public sealed class MainMenuHandler : Handler, IUpdatable
     public bool DoubleMoneyActive => DoubleMoney.IsActive;
     public bool IsPassiveIncomeFull => Game.Now >= Game.Saved.PassiveIncomeFullDate.Value;
 
+    public bool IsTopMenuShown => view.TopBar.Active;
+
     public bool ForceStopClickForTutorial { get; set; }
 
     /// <summary>While any of these three is set, automatic taps pay without being seen or heard.</summary>

@@ -58,6 +58,7 @@ public sealed class ThreeTabHandler : Handler
         foreach (var list in lists)
             list.View.List.Scrollable = Game.Tutorial.TutorialCompleted.Value;
         UpdateCompanyName();
+        view.DimsTopBar = !Game.Ui.MainMenu.IsTopMenuShown;
         Game.Ui.Open(view);
         OnClickTab(tab, itemIndex);
     }
