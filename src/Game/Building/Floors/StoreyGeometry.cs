@@ -16,8 +16,8 @@ public static class StoreyGeometry
     /// <summary>The strip behind the desks along which visitors walk.</summary>
     public const float LaneY = -6.05f;
 
-    /// <summary>The pavement in front of the ground storey.</summary>
-    public const float PavementY = -8.15f;
+    /// <summary>The pavement's outer edge, far enough out that passers-by hide nobody in the garage.</summary>
+    public const float PavementY = -9.1f;
 
     /// <summary>The height of a storey's origin, which is also where the camera rests for it.</summary>
     public static float Top(int storey) => Height * storey;

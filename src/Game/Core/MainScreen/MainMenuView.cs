@@ -1,18 +1,21 @@
 namespace CartridgeMogul.Core;
 
-/// <summary>What lies over the building when no panel is open: two bars, and a column of buttons down each edge.</summary>
+/// <summary>What lies over the building when no panel is open: two bars, and buttons where they hide no staff.</summary>
 public sealed class MainMenuView : Panel
 {
     private const float BarHeight = 132;
+    private const float SideMenuY = -TopBarHeight - 18;
 
     public MainMenuView()
         : base("main", Layer.MainScreen)
     {
         (IsModal, Active) = (false, true);
         SideMenu.Holding(
-            Edge(Anchor.TopLeft, 4, Missions, Market, Deal, IconPack),
-            Edge(Anchor.TopRight, -4, Video, AutoClickSwitch, AutoClickDial, DoubleMoneyDial),
-            TestRow.At(Anchor.Top, 0, -TopBarHeight - 12).Holding(Cheats, NextEvent, NextRaid, Fps.Sized(110, 30))
+            new Row(gap: 8).Holding(Missions, Market, Deal, IconPack).At(Anchor.TopLeft, 4, SideMenuY),
+            new Column(gap: 10)
+                .Holding(Video, AutoClickSwitch, AutoClickDial, DoubleMoneyDial)
+                .At(Anchor.TopRight, -4, SideMenuY),
+            TestRow.At(Anchor.TopLeft, 16, SideMenuY - 130).Holding(Cheats, NextEvent, NextRaid, Fps.Sized(110, 30))
         );
         var bar = Cards
             .Outlined(Palette.Bar, 30)
@@ -78,7 +81,4 @@ public sealed class MainMenuView : Panel
         Back?.Invoke();
         return true;
     }
-
-    private static Column Edge(Vector2 corner, float x, params ReadOnlySpan<Node> buttons) =>
-        new Column(gap: 10).Holding(buttons).At(corner, x, -TopBarHeight - 18);
 }
