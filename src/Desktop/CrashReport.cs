@@ -9,7 +9,7 @@ internal static class CrashReport
         TaskScheduler.UnobservedTaskException += (_, task) => log.LogError(task.Exception, "A task failed unnoticed");
     }
 
-    public static unsafe void Show(Exception error, FileLog log)
+    public static void Show(Exception error, FileLog log)
     {
         log.LogCritical(error, "The game has crashed");
         Console.Error.WriteLine(error);
@@ -20,6 +20,6 @@ internal static class CrashReport
 
             The details are in {log.Path}
             """;
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        GameWindow.ShowError(message);
     }
 }

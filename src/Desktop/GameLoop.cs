@@ -11,7 +11,8 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
     private bool focused = true;
     private bool closing;
 
-    public void Run()
+    /// <summary>False if the last of the play could not be saved.</summary>
+    public bool Run()
     {
         session.Start();
         Wake();
@@ -26,7 +27,7 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
             else
                 Frame(seconds);
         }
-        session.Quit();
+        return session.Quit();
     }
 
     private void Frame(float seconds)

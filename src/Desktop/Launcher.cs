@@ -12,8 +12,7 @@ internal static class Launcher
         CrashReport.WatchOtherThreads(log);
         try
         {
-            Play(options, log);
-            return Success;
+            return Play(options, log);
         }
         catch (StartupException error)
         {
@@ -27,7 +26,7 @@ internal static class Launcher
         return Failure;
     }
 
-    private static void Play(LaunchOptions options, ILogger log)
+    private static int Play(LaunchOptions options, ILogger log)
     {
         var settings = FromDisk(() => GameSettings.Load(options.DataFolder));
         using var store = FromDisk(() => new SqliteSaveStore(options.DataFolder, log));
@@ -51,7 +50,14 @@ internal static class Launcher
         );
         using var sound = new SoundDevice(session.Mixer, log);
         window.Show(WindowIcon.Draw(session.Resources));
-        new GameLoop(session, window, sound).Run();
+        if (new GameLoop(session, window, sound).Run())
+            return Success;
+
+        var message = $"The latest progress could not be saved in {options.DataFolder}. Is the disk full or read-only?";
+        Console.Error.WriteLine(message);
+        if (!signals.Received)
+            GameWindow.ShowError(message);
+        return Failure;
     }
 
     private static T FromDisk<T>(Func<T> read)

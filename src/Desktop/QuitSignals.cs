@@ -5,12 +5,16 @@ namespace CartridgeMogul.Desktop;
 /// <summary>Turns Ctrl+C, a closed terminal and a request to terminate into an ordinary closing of the window.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration[] registrations =
-    [
-        PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit),
-        PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit),
-        PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit),
-    ];
+    private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool received;
+
+    public QuitSignals() =>
+        registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, AskToQuit));
+
+    /// <summary>The game was told to end from outside, so nobody may be there to read a message.</summary>
+    public bool Received => received;
 
     public void Dispose()
     {
@@ -18,9 +22,10 @@ internal sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    private static void AskToQuit(PosixSignalContext signal)
+    private void AskToQuit(PosixSignalContext signal)
     {
         signal.Cancel = true;
+        received = true;
         GameWindow.RequestClose();
     }
 }

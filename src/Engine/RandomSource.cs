@@ -3,6 +3,9 @@ namespace CartridgeMogul.Engine;
 /// <summary>All of a game's chance, drawn from one seed so that a run can be replayed.</summary>
 public sealed class RandomSource(int seed)
 {
+    // As many steps as a float can tell apart between 0 and 1.
+    private const int FractionSteps = 1 << 24;
+
     private readonly Random random = new(seed);
 
     /// <summary>A whole number from <paramref name="min"/> up to but excluding <paramref name="max"/>; equal bounds give the minimum.</summary>
@@ -12,7 +15,7 @@ public sealed class RandomSource(int seed)
     public float Range(float min, float max) => float.Lerp(min, max, Value());
 
     /// <summary>A fraction from 0 to 1, both included.</summary>
-    public float Value() => random.Next(0, (1 << 24) + 1) / (float)(1 << 24);
+    public float Value() => random.Next(0, FractionSteps + 1) / (float)FractionSteps;
 
     public bool CoinToss() => Range(0, 2) == 0;
 

@@ -30,21 +30,9 @@ public sealed class GameSession : IDisposable
             Resources.Pictures.ReadAhead();
         Resources.Renderer.Backdrop = "scenery/backdrop";
         Sounds = new(services.Content.PathOf("audio"));
-        var settings = services.Settings;
-        TimeSource = settings.TimeHost is { } timeHost
-            ? new HttpTimeSource(Http, timeHost)
-            : new DeviceTimeSource(services.Clock);
-        Online = settings.ContentAddress is { } address
-            ? new HttpOnlineContent(Http, address, services.Host, services.Clock)
-            : new BuiltInOnlineContent(services.Content, services.Host);
-        CloudFiles =
-            Uri.TryCreate(settings.CloudAddress, UriKind.Absolute, out var server) && GameSettings.IsWeb(server)
-                ? new WebDavCloudFiles(Http, server, services.Host, services.Clock)
-                : new FolderCloudFiles(
-                    Path.Combine(services.DataFolder, settings.CloudAddress ?? "cloud"),
-                    services.Host,
-                    services.Log
-                );
+        TimeSource = ChooseTimeSource();
+        Online = ChooseOnlineContent();
+        CloudFiles = ChooseCloudFiles();
         Game = new(this);
     }
 
@@ -73,6 +61,9 @@ public sealed class GameSession : IDisposable
     /// <summary>What the empty scene says during a restart.</summary>
     public string SyncDataText { get; set; } = "";
 
+    private bool IsCommitDue =>
+        sinceCommit >= SecondsBetweenCommits || Prefs.FlushRequested || Stage.Input.ClickedButton || restartWanted;
+
     public void Start() => Game.Start();
 
     public void Frame(float seconds)
@@ -82,22 +73,14 @@ public sealed class GameSession : IDisposable
         seconds = Math.Clamp(seconds, 0, LongestFrame);
         Mixer.Advance(seconds);
         if (emptyScene is not null)
-        {
-            (emptyScene, Prefs.Sealed) = (null, false);
-            Game = new(this);
-            Start();
-        }
+            EnterNewScene();
         Stage.Advance(seconds);
-        if (
-            (sinceCommit += seconds) >= SecondsBetweenCommits
-            || Prefs.FlushRequested
-            || Stage.Input.ClickedButton
-            || restartWanted
-        )
+        sinceCommit += seconds;
+        if (IsCommitDue)
             Commit();
         if (restartWanted)
             LeaveScene();
-        else if (Services.Store.TakeTrouble() is { } trouble)
+        else if (!Game.Ui.SaveTrouble.IsTelling && Services.Store.TakeTrouble() is { } trouble)
             Game.Ui.SaveTrouble.Tell(trouble);
     }
 
@@ -109,9 +92,10 @@ public sealed class GameSession : IDisposable
         if (focused == value)
             return;
         focused = value;
-        Game.Life.RaiseFocus(focused);
-        if (!focused)
-            Commit();
+        if (focused)
+            return;
+        Game.Life.RaiseFocusLost();
+        Commit();
     }
 
     public void SetPaused(bool value)
@@ -120,18 +104,20 @@ public sealed class GameSession : IDisposable
             return;
         IsPaused = value;
         Game.Life.RaisePause(IsPaused);
-        if (IsPaused)
-            Commit();
+        if (!IsPaused)
+            return;
+        Input.Cancel();
+        Commit();
     }
 
-    /// <summary>Saves everything and waits until it is on disk.</summary>
-    public void Quit()
+    /// <summary>Saves everything and waits until it is on disk. False if the disk would not take it.</summary>
+    public bool Quit()
     {
         SetFocus(false);
         SetPaused(true);
         Game.Life.RaiseQuitting();
         Commit();
-        Services.Store.WaitForWrites();
+        return Services.Store.WaitForWrites();
     }
 
     public void Dispose()
@@ -141,6 +127,24 @@ public sealed class GameSession : IDisposable
             Http.Dispose();
     }
 
+    private ITimeSource ChooseTimeSource() =>
+        Services.Settings.TimeHost is { } server
+            ? new HttpTimeSource(Http, server)
+            : new DeviceTimeSource(Services.Clock);
+
+    private IOnlineContent ChooseOnlineContent() =>
+        Services.Settings.ContentAddress is { } server
+            ? new HttpOnlineContent(Http, server, Services.Host, Services.Clock)
+            : new BuiltInOnlineContent(Services.Content, Services.Host);
+
+    private ICloudFiles ChooseCloudFiles()
+    {
+        var address = Services.Settings.CloudAddress ?? "cloud";
+        return Uri.TryCreate(address, UriKind.Absolute, out var server) && GameSettings.IsWeb(server)
+            ? new WebDavCloudFiles(Http, server, Services.Host, Services.Clock)
+            : new FolderCloudFiles(Path.Combine(Services.DataFolder, address), Services.Host, Services.Log);
+    }
+
     private void Commit()
     {
         Game.Life.RaiseSaving();
@@ -148,11 +152,23 @@ public sealed class GameSession : IDisposable
         sinceCommit = 0;
     }
 
+    /// <summary>The old game still hears of a pause or a quit until the next frame, but can no longer write.</summary>
     private void LeaveScene()
     {
-        (restartWanted, Prefs.Sealed) = (false, true);
+        restartWanted = false;
+        Prefs.Sealed = true;
+        Input.Cancel();
+        Services.Host.KeepScreenAwake(false);
         Mixer.Clear();
         emptyScene = new(Resources) { Background = Palette.Bar };
-        emptyScene.Canvas.Add(new Label(TextStyles.Title) { Text = SyncDataText }.Fill(60));
+        emptyScene.Canvas.Add(new Label(TextStyles.Title) { Text = SyncDataText }.Fill(margin: 60));
+    }
+
+    private void EnterNewScene()
+    {
+        emptyScene = null;
+        Prefs.Sealed = false;
+        Game = new(this);
+        Start();
     }
 }

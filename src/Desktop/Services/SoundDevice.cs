@@ -19,7 +19,7 @@ internal sealed unsafe class SoundDevice(Mixer mixer, ILogger log) : IDisposable
             channels = 1,
             freq = Mixer.SampleRate,
         };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
                 &format,

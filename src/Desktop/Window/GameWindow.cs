@@ -68,6 +68,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_PushEvent(&flash);
     }
 
+    /// <summary>Shows a message box, with or without a window, and waits until it is closed.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     /// <summary>Draws the eye to the window until the player comes back to it.</summary>
     public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 

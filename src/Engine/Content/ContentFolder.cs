@@ -8,6 +8,8 @@ namespace CartridgeMogul.Engine.Content;
 /// <summary>The game's read-only data. What is loaded is immutable and kept, so several games can share one.</summary>
 public sealed class ContentFolder
 {
+    public const string BaseLanguage = "english";
+
     private readonly ConcurrentDictionary<string, object> tables = new();
     private readonly ConcurrentDictionary<string, FrozenDictionary<string, string>> languages = new();
 
@@ -19,8 +21,6 @@ public sealed class ContentFolder
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'))
             .ToFrozenSet();
     }
-
-    public const string BaseLanguage = "english";
 
     public string Root { get; }
 

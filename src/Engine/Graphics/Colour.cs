@@ -18,14 +18,11 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour Mix(Colour other, float share) => FromVector(Vector4.Lerp(ToVector(), other.ToVector(), share));
 
-    /// <summary>As "#RRGGBB", for a colour tag in a text.</summary>
-    public string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
-    internal static Colour FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
-
-    internal Vector4 ToVector() => new(R, G, B, A);
-
     internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
+
+    private static Colour FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+
+    private Vector4 ToVector() => new(R, G, B, A);
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

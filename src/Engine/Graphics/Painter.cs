@@ -11,7 +11,7 @@ public sealed class Painter : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
         StrokeCap = SKStrokeCap.Round,
     };
-    private readonly SKRoundRect hole = new();
+    private readonly SKRoundRect roundClip = new();
     private readonly PictureBrush pictureBrush;
     private SKCanvas? canvas;
     private Matrix3x2 applied;
@@ -36,18 +36,15 @@ public sealed class Painter : IDisposable
     /// <summary>Fills a rectangle but for a rounded hole in it.</summary>
     public void FillAround(Rect rect, Rect cutOut, float radius, Colour colour)
     {
-        hole.SetRect(cutOut.ToSkia(), Corner(cutOut, radius), Corner(cutOut, radius));
+        roundClip.SetRect(cutOut.ToSkia(), Corner(cutOut, radius), Corner(cutOut, radius));
         Local().Save();
-        Canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+        Canvas.ClipRoundRect(roundClip, SKClipOperation.Difference, antialias: true);
         Canvas.DrawRect(rect.ToSkia(), Fill(colour, smooth: false));
         Canvas.Restore();
     }
 
     public void FillCircle(Vector2 centre, float radius, Colour colour) =>
         Local().DrawCircle(centre.X, centre.Y, radius, Fill(colour));
-
-    public void StrokeCircle(Vector2 centre, float radius, float width, Colour colour) =>
-        Local().DrawCircle(centre.X, centre.Y, radius, Stroke(colour, width));
 
     /// <summary>A slice of a disc. Angles are in degrees, counter-clockwise from the right.</summary>
     public void FillWedge(Vector2 centre, float radius, float from, float sweep, Colour colour) =>
@@ -66,16 +63,6 @@ public sealed class Painter : IDisposable
     public void Line(Vector2 from, Vector2 to, float width, Colour colour) =>
         Local().DrawLine(from.X, from.Y, to.X, to.Y, Stroke(colour, width));
 
-    public void FillPolygon(ReadOnlySpan<Vector2> corners, Colour colour)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(corners[0].X, corners[0].Y);
-        foreach (var corner in corners[1..])
-            builder.LineTo(corner.X, corner.Y);
-        using var path = builder.Detach();
-        Local().DrawPath(path, Fill(colour));
-    }
-
     /// <summary>Stretches a picture over a rectangle.</summary>
     public void Picture(string name, Rect rect)
     {
@@ -92,33 +79,34 @@ public sealed class Painter : IDisposable
             Canvas.ClipRect(rect.ToSkia());
             return;
         }
-        hole.SetRect(rect.ToSkia(), Corner(rect, radius), Corner(rect, radius));
-        Canvas.ClipRoundRect(hole, antialias: true);
+        roundClip.SetRect(rect.ToSkia(), Corner(rect, radius), Corner(rect, radius));
+        Canvas.ClipRoundRect(roundClip, antialias: true);
     }
 
     public void PopClip()
     {
         Canvas.Restore();
-        applied = default;
+        ForgetMatrix();
     }
 
     public void Dispose()
     {
         paint.Dispose();
-        hole.Dispose();
+        roundClip.Dispose();
         pictureBrush.Dispose();
     }
 
     internal void Begin(SKCanvas target, long frame)
     {
-        (canvas, applied) = (target, default);
+        canvas = target;
+        ForgetMatrix();
         pictureBrush.Frame = frame;
     }
 
     internal void Picture(string name, Rect rect, ref SKSizeI lastPixels)
     {
         pictureBrush.Draw(Canvas, name, rect, State, ref lastPixels);
-        applied = default;
+        ForgetMatrix();
     }
 
     /// <summary>Draws shaped text, whose own y points down from <paramref name="topLeft"/>.</summary>
@@ -132,12 +120,16 @@ public sealed class Painter : IDisposable
 
     private static float Corner(Rect rect, float radius) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
 
+    /// <summary>For when the canvas's matrix may no longer be the one that was applied last.</summary>
+    private void ForgetMatrix() => applied = default;
+
     private SKCanvas Local() => Use(State.Matrix);
 
     private SKCanvas Use(in Matrix3x2 matrix)
     {
         if (matrix != applied)
-            Canvas.SetMatrix(ToSkia(applied = matrix));
+            Canvas.SetMatrix(ToSkia(matrix));
+        applied = matrix;
         return Canvas;
     }
 

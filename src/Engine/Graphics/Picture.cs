@@ -36,8 +36,9 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
         }
     }
 
-    public static Picture? FromSvg(Stream stream)
+    public static Picture? FromSvg(byte[] bytes)
     {
+        using var stream = new MemoryStream(bytes);
         using var svg = new SKSvg();
         try
         {
@@ -68,7 +69,8 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
 
     public SKImage At(int width, int height, long frame)
     {
-        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        width = Math.Clamp(width, 1, LargestSide);
+        height = Math.Clamp(height, 1, LargestSide);
         foreach (var raster in rasters)
         {
             if (raster.Width == width && raster.Height == height)

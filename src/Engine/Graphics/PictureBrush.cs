@@ -10,10 +10,13 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     // Beyond this a copy for every size would cost more memory than its sharpness is worth.
     private const int LargestExactSide = 1536;
 
+    private const int SmallestStep = 32;
+    private const float RoundingError = 0.01f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
-    private readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+    private readonly Dictionary<(SKColor Tint, bool Greyed), SKColorFilter> filters = [];
 
     public long Frame { get; set; }
 
@@ -28,8 +31,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             Whole(rect.Width * float.Hypot(m.M11, m.M12)),
             Whole(rect.Height * float.Hypot(m.M21, m.M22))
         );
-        var atRest =
-            (lastPixels.IsEmpty || lastPixels == pixels) && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
+        var keptItsSize = lastPixels.IsEmpty || lastPixels == pixels;
+        var atRest = keptItsSize && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
         lastPixels = pixels;
         var image = atRest
             ? picture.At(pixels.Width, pixels.Height, Frame)
@@ -37,19 +40,17 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
 
         paint.Color = Colour.White.WithAlpha(state.Tint.A).ToSkia();
         paint.ColorFilter = FilterFor(state);
-        if (atRest && m is { M12: 0, M21: 0, M22: < 0 })
+        var upright = m is { M12: 0, M21: 0, M22: < 0 };
+        if (atRest && upright)
         {
-            var (left, top) = (MathF.Round(bounds.Left), MathF.Round(bounds.Bottom));
-            canvas.SetMatrix(
-                m.M11 > 0
-                    ? SKMatrix.CreateTranslation(left, top)
-                    : SKMatrix.CreateScaleTranslation(-1, 1, left + pixels.Width, top)
-            );
+            canvas.SetMatrix(OntoWholePixels(bounds, pixels.Width, mirrored: m.M11 < 0));
             canvas.DrawImage(image, SKRect.Create(pixels), SKSamplingOptions.Default, paint);
-            return;
         }
-        canvas.SetMatrix(Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * m));
-        canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), Smooth, paint);
+        else
+        {
+            canvas.SetMatrix(Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * m));
+            canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), Smooth, paint);
+        }
     }
 
     public void Dispose()
@@ -58,11 +59,19 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         DropFilters();
     }
 
+    private static SKMatrix OntoWholePixels(Rect bounds, int width, bool mirrored)
+    {
+        var corner = Vector2.Round(bounds.Min);
+        return mirrored
+            ? SKMatrix.CreateScaleTranslation(-1, 1, corner.X + width, corner.Y)
+            : SKMatrix.CreateTranslation(corner.X, corner.Y);
+    }
+
     // Rounding up makes neighbours such as storeys overlap by a pixel rather than leave a seam.
-    private static int Whole(float pixels) => Math.Max(1, (int)MathF.Ceiling(pixels - 0.01f));
+    private static int Whole(float pixels) => Math.Max(1, (int)MathF.Ceiling(pixels - RoundingError));
 
     // A picture in mid-tween passes through every size, so it borrows the next power of two.
-    private static int Step(int pixels) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels, 32));
+    private static int Step(int pixels) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(pixels, SmallestStep));
 
     private SKColorFilter? FilterFor(in DrawState state)
     {

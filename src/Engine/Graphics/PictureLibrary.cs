@@ -1,121 +1,94 @@
-using System.Collections.Concurrent;
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace CartridgeMogul.Engine.Graphics;
 
-/// <summary>All pictures by name: the art that ships, loaded when first drawn, and what is added while playing.</summary>
-public sealed partial class PictureLibrary(ContentFolder content, ILogger log) : IDisposable
+/// <summary>All pictures by name: the art that ships, and in front of it what is added while playing.</summary>
+public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDisposable
 {
     private const int FramesKept = 900;
 
-    private readonly Dictionary<string, Picture?> pictures = [];
-    private readonly Dictionary<string, byte[]> unread = [];
-    private readonly Dictionary<string, Vector2> sizes = [];
-    private readonly ConcurrentDictionary<string, Lazy<Picture?>> art = new();
-    private volatile bool disposed;
+    private readonly ShippedArt art = new(content);
+    private readonly Dictionary<string, Lazy<Picture?>> added = [];
 
-    public bool Has(string name) =>
-        content.Pictures.Contains(name) || unread.ContainsKey(name) || pictures.GetValueOrDefault(name) is not null;
+    // The answers given so far. The pictures in them belong to the two above.
+    private readonly Dictionary<string, Picture?> found = [];
+    private readonly Dictionary<string, Vector2> sizes = [];
+
+    public bool Has(string name) => added.ContainsKey(name) || art.Has(name);
 
     /// <summary>The size that a picture was drawn for, in canvas units.</summary>
     public Vector2 SizeOf(string name)
     {
-        if (!sizes.TryGetValue(name, out var size))
-            sizes[name] = size = (art.ContainsKey(name) ? null : PeekSize(name)) ?? Find(name)?.Size ?? Vector2.Zero;
-        return size;
+        if (sizes.TryGetValue(name, out var size))
+            return size;
+        var peeked = added.ContainsKey(name) ? null : art.PeekSize(name);
+        return sizes[name] = peeked ?? Find(name)?.Size ?? Vector2.Zero;
     }
 
     /// <summary>
     /// Reads all the art on another thread. Reading a picture takes longer than drawing a whole frame, so without this
     /// a frame hitches whenever something is seen for the first time.
     /// </summary>
-    public Task ReadAhead() =>
-        Task.Run(() =>
-        {
-            foreach (var name in content.Pictures.TakeWhile(_ => !disposed))
-                ReadArt(name);
-        });
+    public Task ReadAhead() => art.ReadAhead();
 
     /// <summary>Adds or replaces a picture. Bytes that are no picture change nothing and give false.</summary>
-    public bool AddSvg(string name, byte[] svg) => Add(name, Picture.FromSvg(new MemoryStream(svg)));
+    public bool AddSvg(string name, byte[] svg) => TryAdd(name, Picture.FromSvg(svg));
 
     /// <inheritdoc cref="AddSvg"/>
-    public bool AddPng(string name, byte[] png) => Add(name, Picture.FromPng(png));
+    public bool AddPng(string name, byte[] png) => TryAdd(name, Picture.FromPng(png));
 
     /// <summary>Like <see cref="AddSvg"/> for many pictures of which few are seen: each is read when it is first drawn.</summary>
     public bool AddSvgUnread(string name, byte[] svg)
     {
         if (!Picture.IsSvg(svg))
             return false;
-        Remove(name);
-        unread[name] = svg;
+        Put(name, new(() => Picture.FromSvg(svg)));
         return true;
-    }
-
-    public void Remove(string name)
-    {
-        unread.Remove(name);
-        sizes.Remove(name);
-        if (pictures.Remove(name, out var picture))
-            picture?.Dispose();
     }
 
     public void Dispose()
     {
-        disposed = true;
-        foreach (var picture in pictures.Values)
-            picture?.Dispose();
-        pictures.Clear();
+        art.Dispose();
+        foreach (var picture in added.Values)
+            Free(picture);
+        added.Clear();
+        found.Clear();
     }
 
     internal Picture? Find(string name)
     {
-        if (pictures.TryGetValue(name, out var picture))
+        if (found.TryGetValue(name, out var picture))
             return picture;
-        if (unread.Remove(name, out var svg))
-            picture = Picture.FromSvg(new MemoryStream(svg));
-        else if (content.Pictures.Contains(name))
-            picture = ReadArt(name);
+        picture = added.TryGetValue(name, out var own) ? own.Value : art.Find(name);
         if (picture is null)
             log.LogWarning("There is no picture {Name}", name);
-        return pictures[name] = picture;
+        return found[name] = picture;
     }
 
     /// <summary>Frees the pixels of what has not been on screen for a while.</summary>
     internal void Sweep(long frame)
     {
-        foreach (var picture in pictures.Values)
+        foreach (var picture in found.Values)
             picture?.DropRastersUnusedSince(frame - FramesKept);
     }
 
-    [GeneratedRegex("""<svg[^>]*viewBox="\S+ \S+ ([\d.]+) ([\d.]+)""")]
-    private static partial Regex ViewBox();
-
-    private string PathOf(string name) => content.PathOf("art", name + ".svg");
-
-    private Picture? ReadArt(string name) =>
-        art.GetOrAdd(name, _ => new(() => Picture.FromSvg(new MemoryStream(File.ReadAllBytes(PathOf(name)))))).Value;
-
-    // Layout and culling need sizes long before anything is drawn, and the first line is much cheaper than the whole file.
-    private Vector2? PeekSize(string name)
+    private static void Free(Lazy<Picture?> picture)
     {
-        if (
-            !content.Pictures.Contains(name)
-            || ViewBox().Match(File.ReadLines(PathOf(name)).First()) is not { Success: true } box
-        )
-            return null;
-        return new(Number(1), Number(2));
-
-        float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+        if (picture.IsValueCreated)
+            picture.Value?.Dispose();
     }
 
-    private bool Add(string name, Picture? picture)
+    private bool TryAdd(string name, Picture? picture)
     {
-        if (picture is null)
-            return false;
-        Remove(name);
-        pictures[name] = picture;
-        return true;
+        if (picture is not null)
+            Put(name, new(picture));
+        return picture is not null;
+    }
+
+    private void Put(string name, Lazy<Picture?> picture)
+    {
+        if (added.TryGetValue(name, out var replaced))
+            Free(replaced);
+        added[name] = picture;
+        found.Remove(name);
+        sizes.Remove(name);
     }
 }

@@ -27,8 +27,6 @@ public readonly record struct Rect(float Left, float Bottom, float Width, float 
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
-    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     public Rect Inflate(float by) => Between(Min - new Vector2(by), Max + new Vector2(by));
 
     public Rect Inset(Insets by) => Between(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
@@ -49,14 +47,4 @@ public readonly record struct Rect(float Left, float Bottom, float Width, float 
     }
 
     internal SKRect ToSkia() => new(Left, Bottom, Right, Top);
-}
-
-/// <summary>Room kept free inside the four edges of a rectangle.</summary>
-public readonly record struct Insets(float Left = 0, float Top = 0, float Right = 0, float Bottom = 0)
-{
-    public Vector2 Size => new(Left + Right, Top + Bottom);
-
-    public static implicit operator Insets(float all) => new(all, all, all, all);
-
-    public static Insets Of(float horizontal, float vertical) => new(horizontal, vertical, horizontal, vertical);
 }

@@ -68,6 +68,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
             height,
             canvas =>
             {
+                // Twice, for the same reason as a screenshot.
                 painter.Begin(canvas, frame);
                 DrawTree(widget, state);
                 canvas.Clear();
@@ -90,6 +91,9 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         return png?.ToArray() ?? throw new IOException("The picture could not be encoded.");
     }
 
+    private static bool IsRowOutOfSight(Node node, in DrawState state) =>
+        node is Widget { Parent: Stack or Grid } row && !state.Touches(row.LaidOutRect.Inflate(RowOverhang));
+
     private void DrawBackdrop(in DrawState onCanvas, Viewport viewport)
     {
         if (Backdrop is null || pictures.SizeOf(Backdrop) is not { X: > 0, Y: > 0 } tile)
@@ -101,7 +105,8 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         {
             var place = new Rect(x, y, tile.X, tile.Y);
             var seen = place.Transform(upright).Intersect(painter.State.Clip);
-            if (seen.Intersect(onCanvas.Clip) != seen)
+            var behindCanvas = seen.Intersect(onCanvas.Clip) == seen;
+            if (!behindCanvas)
                 painter.Picture(Backdrop, place);
         }
     }
@@ -129,7 +134,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         if (!node.Active)
             return;
         var state = parent.Enter(node);
-        if (state.IsInvisible || node.CullBounds is { } bounds && !state.Touches(bounds))
+        if (state.IsInvisible)
             return;
         var order = node.SortingOrder ?? parentOrder;
         if (node is not Sprite sprite || state.Touches(sprite.Rect))
@@ -142,10 +147,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 
     private void DrawTree(Node node, DrawState state)
     {
-        if (
-            state.IsInvisible
-            || node is Widget { Parent: Stack or Grid } row && !state.Touches(row.LaidOutRect.Inflate(RowOverhang))
-        )
+        if (state.IsInvisible || IsRowOutOfSight(node, state))
             return;
         painter.State = state;
         node.Draw(painter);

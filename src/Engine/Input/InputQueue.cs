@@ -1,47 +1,5 @@
 namespace CartridgeMogul.Engine.Input;
 
-/// <summary>The keys that mean something to the game.</summary>
-public enum Key
-{
-    Escape,
-    Enter,
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Home,
-    End,
-    SelectAll,
-}
-
-/// <summary>The look that the host should give the mouse pointer.</summary>
-public enum CursorShape
-{
-    Arrow,
-    Hand,
-    Text,
-}
-
-internal enum InputKind
-{
-    Move,
-    Press,
-    Release,
-    Wheel,
-    Key,
-    Text,
-    Composition,
-}
-
-internal readonly record struct InputEvent(
-    InputKind Kind,
-    Vector2 Position = default,
-    float Notches = 0,
-    Key Key = default,
-    bool Shift = false,
-    string Text = ""
-);
-
 /// <summary>What the host has seen the player do since the last frame. Positions are in canvas units.</summary>
 public sealed class InputQueue
 {
@@ -52,6 +10,13 @@ public sealed class InputQueue
     public void Press(Vector2 position) => Events.Enqueue(new(InputKind.Press, position));
 
     public void Release(Vector2 position) => Events.Enqueue(new(InputKind.Release, position));
+
+    /// <summary>Drops what is still waiting, and ends a press without a click: the hand that began it has gone.</summary>
+    public void Cancel()
+    {
+        Events.Clear();
+        Events.Enqueue(new(InputKind.Cancel));
+    }
 
     /// <summary>Notches are positive when the wheel is rolled away from the player, which scrolls up.</summary>
     public void Wheel(Vector2 position, float notches) => Events.Enqueue(new(InputKind.Wheel, position, notches));

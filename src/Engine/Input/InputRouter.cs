@@ -3,10 +3,10 @@ namespace CartridgeMogul.Engine.Input;
 /// <summary>Hands the player's input to the widgets, and keeps the pointer's state for whoever looks at it each frame.</summary>
 public sealed class InputRouter(Stage stage, InputQueue queue)
 {
-    private const float DragThreshold = 12;
-
     private Widget? held;
     private ScrollView? scroller;
+    private Widget? hovered;
+    private bool hoveredIsKnown;
 
     /// <summary>Where the pointer is, in canvas units.</summary>
     public Vector2 Position { get; private set; } = new(-1);
@@ -41,8 +41,20 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     /// <summary>The pointer's shape while no widget would take a press.</summary>
     public CursorShape WorldCursor { get; set; }
 
-    /// <summary>The widget that would get a press right now.</summary>
-    public Widget? Hovered => IsDown ? held : ReceiverAt(Position);
+    /// <summary>The widget that would get a press. Every button asks as it is drawn, so it is found once a frame.</summary>
+    public Widget? Hovered
+    {
+        get
+        {
+            if (!hoveredIsKnown)
+                hovered = IsDown ? held : ReceiverAt(Position);
+            hoveredIsKnown = true;
+            return hovered;
+        }
+    }
+
+    /// <summary>A field keeps the focus under a pop-up, but the keys are not meant for it until that has gone.</summary>
+    private TextField? UncoveredFocus => Focus is { } focus && !IsCovered(focus) ? focus : null;
 
     /// <summary>The frontmost widget that stops the pointer at a point of the canvas.</summary>
     public Widget? HitTest(Vector2 point)
@@ -63,24 +75,27 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
 
     internal void Dispatch()
     {
-        (Pressed, Released, ClickedButton, Wheel) = (false, false, false, 0);
-
-        // Whatever follows a press, a release or a key waits a frame, so that each is seen by itself.
+        Pressed = Released = ClickedButton = false;
+        Wheel = 0;
         while (queue.Events.TryDequeue(out var input))
         {
             Handle(input);
-            if (input.Kind is InputKind.Press or InputKind.Release || input is { Kind: InputKind.Key, Key: Key.Escape })
+            if (NeedsFrameOfItsOwn(input))
                 break;
         }
     }
 
+    internal void EndFrame() => hoveredIsKnown = false;
+
+    /// <summary>What follows one of these waits, so that the game has answered the one before it meets the next.</summary>
+    private static bool NeedsFrameOfItsOwn(InputEvent input) =>
+        input is { Kind: InputKind.Press or InputKind.Release } or { Kind: InputKind.Key, Key: Key.Escape };
+
     private static Widget? Hit(Node node, Vector2 inParent)
     {
-        if (
-            !node.Active
-            || node is Widget { IgnoresPointer: true }
-            || !Matrix3x2.Invert(node.LocalMatrix, out var inverse)
-        )
+        if (node is { Active: false } or Widget { IgnoresPointer: true })
+            return null;
+        if (!Matrix3x2.Invert(node.LocalMatrix, out var inverse))
             return null;
         var point = Vector2.Transform(inParent, inverse);
         var widget = node as Widget;
@@ -111,6 +126,9 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
         return node is Widget widget && widget.OnBack();
     }
 
+    private bool IsCovered(TextField field) =>
+        HitTest(field.Bounds.Centre) is { } front && !front.IsWithin(field.Scope ?? field);
+
     private void Handle(InputEvent input)
     {
         if (input.Kind is InputKind.Move or InputKind.Press or InputKind.Release or InputKind.Wheel)
@@ -121,22 +139,25 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
                 Press();
                 break;
             case InputKind.Release when IsDown:
-                Release();
+                Release(inside: held is not null && ReceiverAt(Position) == held);
+                break;
+            case InputKind.Cancel when IsDown:
+                Release(inside: false);
                 break;
             case InputKind.Wheel:
                 Roll(input.Notches);
                 break;
-            case InputKind.Key when Focus is not null:
-                Focus.OnKey(input.Key, input.Shift);
+            case InputKind.Key when UncoveredFocus is { } field:
+                field.OnKey(input.Key, input.Shift);
                 break;
             case InputKind.Key when input.Key == Key.Escape && BackAllowed():
                 OfferBack(stage.Canvas);
                 break;
             case InputKind.Text:
-                Focus?.Insert(input.Text);
+                UncoveredFocus?.Insert(input.Text);
                 break;
             case InputKind.Composition:
-                Focus?.Compose(input.Text);
+                UncoveredFocus?.Compose(input.Text);
                 break;
         }
     }
@@ -148,11 +169,7 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
         Position = position;
         if (held is { IsShown: false })
             LetGo(inside: false);
-        if (
-            held is { KeepsDrags: false }
-            && scroller is { Scrollable: true }
-            && scroller.IsDrag(Position - LastPressPosition, DragThreshold)
-        )
+        if (held is { KeepsDrags: false } && scroller?.IsDrag(Position - LastPressPosition) == true)
         {
             LetGo(inside: false);
             held = scroller;
@@ -163,18 +180,22 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
 
     private void Press()
     {
-        (Pressed, IsDown, LastPressPosition) = (true, true, Position);
+        Pressed = IsDown = true;
+        LastPressPosition = Position;
         if (Focus != ReceiverAt(Position))
             SetFocus(null);
+
+        // Looked for afresh, since the end of an edit may have changed the screen.
         held = ReceiverAt(Position);
         scroller = (ScrollView?)Nearest(held, static widget => widget is ScrollView);
         held?.OnPress(Position);
     }
 
-    private void Release()
+    private void Release(bool inside)
     {
-        (Released, IsDown) = (true, false);
-        LetGo(inside: held is not null && ReceiverAt(Position) == held);
+        Released = true;
+        IsDown = false;
+        LetGo(inside);
     }
 
     private void LetGo(bool inside)

@@ -31,7 +31,8 @@ public sealed class Routine(Node owner)
         if (!owner.IsShown)
             return;
         var scheduler = owner.Stage.Routines;
-        (steps, ownerTimesHidden) = (job, owner.TimesHidden);
+        steps = job;
+        ownerTimesHidden = owner.TimesHidden;
         scheduler.Schedule(this);
         Step(scheduler, scheduler.Time);
     }
@@ -43,14 +44,17 @@ public sealed class Routine(Node owner)
 
     internal void Run(RoutineScheduler scheduler, bool endOfFrame)
     {
-        if (!IsRunning || wait.AtEndOfFrame != endOfFrame || !endOfFrame && yieldedInFrame == scheduler.Frame)
+        var itsTurn = endOfFrame ? wait.AtEndOfFrame : !wait.AtEndOfFrame && yieldedInFrame != scheduler.Frame;
+        if (!IsRunning || !itsTurn)
             return;
         if (wait.Duration <= 0)
         {
-            if (wait.Task?.IsCompleted != false && wait.Condition?.Invoke() != false)
+            if (wait.IsFulfilled())
                 Step(scheduler, scheduler.Time);
             return;
         }
+
+        // Each wait counts from when the one before was due, so a long frame catches up on several.
         while (IsRunning && wait.Duration > 0 && due <= scheduler.Time + Tolerance)
             Step(scheduler, due);
     }
@@ -69,9 +73,13 @@ public sealed class Routine(Node owner)
         var goesOn = job.MoveNext();
         if (steps != job)
             return; // It stopped or restarted itself.
-        if (goesOn)
-            (wait, due, yieldedInFrame) = (job.Current, now + job.Current.Duration, scheduler.Frame);
-        else
+        if (!goesOn)
+        {
             Stop();
+            return;
+        }
+        wait = job.Current;
+        due = now + wait.Duration;
+        yieldedInFrame = scheduler.Frame;
     }
 }

@@ -33,7 +33,9 @@ public sealed class RoutineScheduler
     {
         Time += seconds;
         Frame++;
-        routines.RemoveAll(static routine => !(routine.IsScheduled = routine.IsRunning));
+        foreach (var routine in routines)
+            routine.IsScheduled = routine.IsRunning;
+        routines.RemoveAll(static routine => !routine.IsScheduled);
     }
 
     internal void Run(bool endOfFrame)

@@ -9,9 +9,10 @@ public readonly struct Wait
     public static Wait EndOfFrame => new() { AtEndOfFrame = true };
 
     internal float Duration { get; private init; }
-    internal Func<bool>? Condition { get; private init; }
     internal Task? Task { get; private init; }
     internal bool AtEndOfFrame { get; private init; }
+
+    private Func<bool>? Condition { get; init; }
 
     /// <summary>Seconds of play. Waits in a loop keep their beat: a late frame does not push the next one back.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
@@ -20,4 +21,6 @@ public readonly struct Wait
 
     /// <summary>Until a task has ended, in whatever way.</summary>
     public static Wait For(Task task) => new() { Task = task };
+
+    internal bool IsFulfilled() => Task is not { IsCompleted: false } && (Condition is null || Condition());
 }

@@ -5,24 +5,16 @@ public sealed class FrameAnimation(IReadOnlyList<string> frames, float framesPer
 {
     private float time;
 
-    /// <summary>The last frame of an animation that does not loop has had its time.</summary>
-    public event Action? Finished;
-
     public bool Loops { get; set; } = true;
     public bool Playing { get; set; } = true;
 
     /// <summary>Starts again from the first frame, with other pictures if any are given.</summary>
     public void Play(IReadOnlyList<string>? others = null)
     {
-        (frames, time, Playing) = (others ?? frames, 0, true);
+        frames = others ?? frames;
+        time = 0;
+        Playing = true;
         ShowFrame(0);
-    }
-
-    /// <summary>Rests on the first frame.</summary>
-    public void Stop()
-    {
-        Play();
-        Playing = false;
     }
 
     public void Update(float seconds)
@@ -32,10 +24,7 @@ public sealed class FrameAnimation(IReadOnlyList<string> frames, float framesPer
         var length = frames.Count / framesPerSecond;
         time = Loops ? (time + seconds) % length : time + seconds;
         ShowFrame(Math.Min((int)(time * framesPerSecond), frames.Count - 1));
-        if (time < length)
-            return;
-        Playing = false;
-        Finished?.Invoke();
+        Playing = time < length;
     }
 
     protected override void OnShown()

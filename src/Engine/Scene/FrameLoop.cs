@@ -1,23 +1,5 @@
 namespace CartridgeMogul.Engine.Scene;
 
-/// <summary>Called once a frame. A node or behaviour that implements this is called while it is shown.</summary>
-public interface IUpdatable
-{
-    void Update(float seconds);
-}
-
-/// <summary>Called every <see cref="FrameLoop.FixedStep"/> seconds, whatever the frame rate.</summary>
-public interface IFixedUpdatable
-{
-    void FixedUpdate(float seconds);
-}
-
-/// <summary>Called once a frame, after routines and tweens have moved things.</summary>
-public interface ILateUpdatable
-{
-    void LateUpdate(float seconds);
-}
-
 /// <summary>Everybody who is called each frame or each fixed step.</summary>
 public sealed class FrameLoop
 {
@@ -63,9 +45,14 @@ public sealed class FrameLoop
                 return;
             var index = members.IndexOf(member);
             if (present && index < 0)
+            {
                 members.Add(member);
+            }
             else if (!present && index >= 0)
-                (members[index], hasGaps) = (null, true);
+            {
+                members[index] = null;
+                hasGaps = true;
+            }
         }
 
         public void Run(float seconds, Action<T, float> call)
@@ -73,6 +60,8 @@ public sealed class FrameLoop
             if (hasGaps)
                 members.RemoveAll(static member => member is null);
             hasGaps = false;
+
+            // Whoever joins meanwhile is first called next time.
             for (int i = 0, count = members.Count; i < count; i++)
             {
                 if (members[i] is { } member)

@@ -52,9 +52,6 @@ public class Node(string name = "") : IEnumerable<Node>
     /// <summary>In the world, higher orders are drawn in front, whatever their parents. Unset, it is the parent's.</summary>
     public int? SortingOrder { get; set; }
 
-    /// <summary>In the world, a promise that the whole subtree lies in this local rectangle, so it can be skipped off screen.</summary>
-    public Rect? CullBounds { get; set; }
-
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;
@@ -232,16 +229,32 @@ public class Node(string name = "") : IEnumerable<Node>
         Stage.Loop.SetRunning(this, shown);
 
         // Children first, so that whoever hears of a change finds everything below it in its new state.
-        for (var i = 0; i < children.Count; i++)
-            children[i].RefreshShown();
+        RefreshChildren();
         for (var i = 0; i < behaviours?.Count; i++)
             behaviours[i].SetShown(IsShown);
-        if (shown != IsShown)
+
+        // Any of these calls may switch the node back, and then the rest would be old news.
+        if (IsShown != shown)
             return;
         if (shown)
             OnShown();
         else
             OnHidden();
-        (shown ? Shown : Hidden)?.Invoke();
+        if (IsShown == shown)
+            (shown ? Shown : Hidden)?.Invoke();
+    }
+
+    private void RefreshChildren()
+    {
+        var index = 0;
+        while (index < children.Count)
+        {
+            var child = children[index];
+            child.RefreshShown();
+
+            // A child that answers by leaving or moving shifts its siblings. Going over them again does no harm.
+            var stayed = index < children.Count && children[index] == child;
+            index = stayed ? index + 1 : 0;
+        }
     }
 }

@@ -2,12 +2,6 @@ using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Scene;
 
-/// <summary>A node that shows a picture by name.</summary>
-public interface IShowsPicture
-{
-    string? Picture { get; set; }
-}
-
 /// <summary>A picture in the world, at the size it was drawn for.</summary>
 public class Sprite(string? picture = null) : Node, IShowsPicture
 {

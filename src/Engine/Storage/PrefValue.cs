@@ -17,4 +17,13 @@ public readonly record struct PrefValue(PrefKind Kind, double Number, string? Te
     public static PrefValue Of(float value) => new(PrefKind.Real, value, null);
 
     public static PrefValue Of(string value) => new(PrefKind.Text, 0, value);
+
+    /// <summary>Makes this change to a set of values.</summary>
+    public void ApplyTo(Dictionary<string, PrefValue> values, string key)
+    {
+        if (Kind == PrefKind.Missing)
+            values.Remove(key);
+        else
+            values[key] = this;
+    }
 }

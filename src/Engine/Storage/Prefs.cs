@@ -51,10 +51,7 @@ public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger 
     {
         if (Sealed || Get(key) == value)
             return;
-        if (value.Kind == PrefKind.Missing)
-            values.Remove(key);
-        else
-            values[key] = value;
+        value.ApplyTo(values, key);
         changes[key] = value;
     }
 

@@ -52,7 +52,7 @@ public sealed class SqliteSaveStore : ISaveStore
         jobs.Add(() => Merge(frame));
     }
 
-    public void WaitForWrites() => Ask(TryWrite);
+    public bool WaitForWrites() => Ask(TryWrite);
 
     public SaveTrouble? TakeTrouble() => troubles.TryDequeue(out var trouble) ? trouble : null;
 
@@ -88,10 +88,7 @@ public sealed class SqliteSaveStore : ISaveStore
         foreach (var (key, value) in frame)
         {
             unwritten[key] = value;
-            if (value.Kind == PrefKind.Missing)
-                values.Remove(key);
-            else
-                values[key] = value;
+            value.ApplyTo(values, key);
         }
     }
 

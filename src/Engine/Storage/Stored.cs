@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CartridgeMogul.Engine.Storage;
 
 /// <summary>The one declaration of a saved value: its key, type and default.</summary>
@@ -55,33 +53,5 @@ internal sealed class StoredBool(Prefs prefs, string key, bool fallback) : Store
     {
         get => Prefs.GetInt(Key, Default ? 1 : 0) == 1;
         set => Prefs.Set(Key, PrefValue.Of(value ? 1 : 0));
-    }
-}
-
-internal sealed class StoredMoney(Prefs prefs, string key, BigInteger fallback)
-    : Stored<BigInteger>(prefs, key, fallback)
-{
-    private string? digits;
-    private BigInteger amount;
-
-    public override BigInteger Value
-    {
-        get
-        {
-            if (Prefs.Get(Key).Text is not { } text)
-                return Default;
-            if (text != digits)
-                (digits, amount) = (text, Parse(text));
-            return amount;
-        }
-        set => Prefs.Set(Key, PrefValue.Of(value.ToString(CultureInfo.InvariantCulture)));
-    }
-
-    private BigInteger Parse(string text)
-    {
-        if (BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var parsed))
-            return parsed;
-        Prefs.ReportUnreadable(Key, text);
-        return Default;
     }
 }

@@ -26,6 +26,8 @@ public static class Bidi
         {
             var leftToRight = IsLeftToRight(text, i);
             rightToLeft[i] = !leftToRight;
+
+            // What stands between two letters that run from the left goes with them.
             if (leftToRight && lastStrong >= 0 && !rightToLeft[lastStrong])
                 rightToLeft.AsSpan(lastStrong, i - lastStrong).Clear();
             if (leftToRight || IsRightToLeft(text[i]))

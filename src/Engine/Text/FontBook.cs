@@ -7,9 +7,6 @@ using Language = HarfBuzzSharp.Language;
 
 namespace CartridgeMogul.Engine.Text;
 
-/// <summary>Glyphs of one typeface, placed for a font size of 1.</summary>
-internal sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Places, float Width);
-
 /// <summary>Shapes text in the system's bold sans, borrowing from other typefaces for the characters it lacks.</summary>
 public sealed class FontBook : IDisposable
 {
@@ -87,6 +84,11 @@ public sealed class FontBook : IDisposable
         return remembered[text] = [.. runs];
     }
 
+    private static bool IsArabic(Rune character) => character.Value is >= 0x0600 and <= 0x06FF;
+
+    private static bool IsEastAsian(Rune character) =>
+        character.Value is >= 0x2E80 and <= 0xD7FF or >= 0xFF00 and <= 0xFFEF;
+
     private (Face Face, int Length) LeadingRun(ReadOnlySpan<char> text)
     {
         Rune.DecodeFromUtf16(text, out var first, out var length);
@@ -129,8 +131,8 @@ public sealed class FontBook : IDisposable
         var fonts = SKFontManager.Default;
         var family = character.Value switch
         {
-            >= 0x0600 and <= 0x06FF => "Noto Sans Arabic",
-            >= 0x2E80 and <= 0xD7FF or >= 0xFF00 and <= 0xFFEF => EastAsianFamily,
+            _ when IsArabic(character) => "Noto Sans Arabic",
+            _ when IsEastAsian(character) => EastAsianFamily,
             '…' or '“' or '”' when LanguageTag is "ja" or "zh-Hans" or "zh-Hant" => EastAsianFamily,
             _ => Family,
         };

@@ -34,6 +34,7 @@ public readonly partial record struct RichText(string Plain, IReadOnlyList<Colou
         }
     }
 
-    [GeneratedRegex("<color=#([0-9a-fA-F]{6})(?:[0-9a-fA-F]{2})?>|</color>")]
+    // A text that is drawn in capitals has its tags in capitals too.
+    [GeneratedRegex("<color=#([0-9a-f]{6})(?:[0-9a-f]{2})?>|</color>", RegexOptions.IgnoreCase)]
     private static partial Regex Tag();
 }

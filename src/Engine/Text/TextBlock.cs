@@ -13,6 +13,8 @@ internal sealed class TextBlock
 
     private const float BalanceStep = 0.01f;
 
+    private const float ShrinkShare = 1 / 16f;
+
     private readonly RichText text;
     private readonly TextStyle style;
     private readonly FontBook fonts;
@@ -20,7 +22,9 @@ internal sealed class TextBlock
 
     public TextBlock(RichText text, TextStyle style, FontBook fonts)
     {
-        (this.text, this.style, this.fonts) = (text, style, fonts);
+        this.text = text;
+        this.style = style;
+        this.fonts = fonts;
         var plain = text.Plain;
         for (int start = 0, end = 1; end <= plain.Length; end++)
         {
@@ -58,12 +62,14 @@ internal sealed class TextBlock
         return new(text, style, fonts, lines, size, box) { Overflows = !fits };
     }
 
+    private static float OneStepSmaller(float size) => size - Math.Max(1, MathF.Floor(size * ShrinkShare));
+
     private (float Size, List<TextLine> Lines, bool Fits) Shrink(Vector2 box)
     {
         var lines = new List<TextLine>(1);
         var width = box.X - 2 * style.OutlineWidth + Slack;
         var smallest = Math.Min(style.MinSize, style.Size);
-        for (var size = style.Size; ; size = Math.Max(smallest, size - Math.Max(1, MathF.Floor(size / 16))))
+        for (var size = style.Size; ; size = Math.Max(smallest, OneStepSmaller(size)))
         {
             var fits =
                 Wrap(width / size, lines) * size <= width
@@ -90,17 +96,22 @@ internal sealed class TextBlock
         var widest = 0f;
         for (var i = 0; i < words.Count; i++)
         {
-            var (start, used) = (words[i].Start, words[i].Width);
-            for (; !words[i].EndsLine && i + 1 < words.Count && used + words[i].Gap + words[i + 1].Width <= width; i++)
-                used += words[i].Gap + words[i + 1].Width;
+            var start = words[i].Start;
+            var used = words[i].Width;
+            while (WidthOfWordAfter(i) is { } more && used + more <= width)
+            {
+                used += more;
+                i++;
+            }
             lines.Add(new(start, words[i].End, used));
             widest = Math.Max(widest, used);
         }
         return widest;
     }
 
+    /// <summary>With the gap before it; null where no word may follow on the same line.</summary>
+    private float? WidthOfWordAfter(int index) =>
+        words[index].EndsLine || index == words.Count - 1 ? null : words[index].Gap + words[index + 1].Width;
+
     private readonly record struct Word(int Start, int End, float Width, float Gap, bool EndsLine);
 }
-
-/// <summary>A stretch of a text that makes one line, and its width at a font size of 1.</summary>
-internal readonly record struct TextLine(int Start, int End, float Width);

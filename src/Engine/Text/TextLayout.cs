@@ -46,12 +46,13 @@ internal sealed class TextLayout(
             Edging = SKFontEdging.Antialias,
         };
         var directions = Bidi.IsRightToLeft(text.Plain) ? Bidi.Directions(text.Plain) : null;
-        var align = directions is not null && style.Align == Align.Start && lines.Count > 1 ? Align.End : style.Align;
+        var startsOnTheRight = directions is not null && style.Align == Align.Start && lines.Count > 1;
+        var align = startsOnTheRight ? Align.End : style.Align;
         var lineHeight = size * TextBlock.LineHeight;
-        var top = (box.Y - lines.Count * lineHeight) * (int)style.VerticalAlign / 2;
+        var top = (box.Y - lines.Count * lineHeight) * style.VerticalAlign.Share();
         foreach (var line in lines)
         {
-            var x = style.OutlineWidth + (box.X - 2 * style.OutlineWidth - line.Width * size) * (int)align / 2;
+            var x = style.OutlineWidth + (box.X - 2 * style.OutlineWidth - line.Width * size) * align.Share();
             var baseline = top + lineHeight / 2 + size * BaselineBelowMiddle;
             foreach (var (start, end) in Pieces(line, directions))
             {
@@ -76,14 +77,18 @@ internal sealed class TextLayout(
         var insertAt = 0;
         for (int start = line.Start, end = start + 1; end <= line.End; end++)
         {
-            if (end < line.End && text.Colours?[end] == text.Colours?[start] && directions?[end] == directions?[start])
+            if (end < line.End && AreAlike(start, end))
                 continue;
+
+            // In a line from the right each piece goes left of the last, unless both belong to one run from the left.
             if (directions is not null && (directions[start] || start > line.Start && directions[start - 1]))
                 insertAt = 0;
             pieces.Insert(insertAt++, (start, end));
             start = end;
         }
         return pieces;
+
+        bool AreAlike(int a, int b) => text.Colours?[a] == text.Colours?[b] && directions?[a] == directions?[b];
     }
 
     private SKPoint[] Scaled(SKPoint[] places, SKPoint origin)

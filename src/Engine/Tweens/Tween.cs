@@ -5,24 +5,25 @@ public sealed class Tween
 {
     private const float Tolerance = 1e-4f;
 
-    private readonly Func<object, Vector4> read;
-    private readonly Action<object, Vector4> write;
+    private readonly Func<Vector4> read;
+    private readonly Action<Vector4> write;
     private readonly Vector4 goal;
     private readonly float duration;
     private Vector4? start;
     private double elapsed;
     private Ease ease;
-    private int passes = 1;
-    private bool yoyo;
+    private bool loops;
+    private bool goesBack;
     private Action? completed;
 
-    internal Tween(
-        object target,
-        Func<object, Vector4> read,
-        Action<object, Vector4> write,
-        Vector4 goal,
-        float duration
-    ) => (Target, this.read, this.write, this.goal, this.duration) = (target, read, write, goal, duration);
+    internal Tween(object target, Func<Vector4> read, Action<Vector4> write, Vector4 goal, float duration)
+    {
+        Target = target;
+        this.read = read;
+        this.write = write;
+        this.goal = goal;
+        this.duration = duration;
+    }
 
     public bool IsRunning { get; private set; } = true;
 
@@ -47,10 +48,11 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Runs several passes, without end by default; with <paramref name="andBack"/> every second one runs backwards.</summary>
-    public Tween Loop(int count = int.MaxValue, bool andBack = false)
+    /// <summary>Runs pass after pass until it is killed; with <paramref name="andBack"/> every second one runs backwards.</summary>
+    public Tween Loop(bool andBack = false)
     {
-        (passes, yoyo) = (count, andBack);
+        loops = true;
+        goesBack = andBack;
         return this;
     }
 
@@ -65,18 +67,24 @@ public sealed class Tween
 
     internal void Advance(float seconds)
     {
-        if (!IsRunning || (elapsed += seconds) < 0)
+        elapsed += seconds;
+        if (!IsRunning || elapsed < 0)
             return;
-        start ??= read(Target);
-        var done = elapsed + Tolerance >= (double)duration * passes;
-        var pass = done ? passes - 1 : (int)(elapsed / duration);
-        var t = done ? 1 : (float)(elapsed / duration - pass);
-        if (yoyo && pass % 2 == 1)
-            t = 1 - t;
-        write(Target, t == 1 ? goal : Vector4.Lerp(start.Value, goal, ease.At(t)));
+        start ??= read();
+        var done = duration <= 0 || !loops && elapsed + Tolerance >= duration;
+        write(done ? goal : Vector4.Lerp(start.Value, goal, ease.At(ShareOfPass())));
+
+        // The setter may have killed it.
         if (!done || !IsRunning)
             return;
         IsRunning = false;
         completed?.Invoke();
+    }
+
+    private float ShareOfPass()
+    {
+        var pass = (long)(elapsed / duration);
+        var share = (float)(elapsed / duration - pass);
+        return goesBack && long.IsOddInteger(pass) ? 1 - share : share;
     }
 }

@@ -8,7 +8,7 @@ public sealed class Tweener
 
     /// <summary>Tweens a number through a setter. The target is only what <see cref="Kill"/> knows it by.</summary>
     public Tween Value(object target, float from, float to, float seconds, Action<float> set) =>
-        Start(new(target, _ => new(from), (_, value) => set(value.X), new(to), seconds));
+        Start(new(target, () => new(from), value => set(value.X), new(to), seconds));
 
     public void Kill(object target)
     {

@@ -13,11 +13,3 @@ public static class Anchor
     public static readonly Vector2 Bottom = new(0.5f, 0);
     public static readonly Vector2 BottomRight = new(1, 0);
 }
-
-/// <summary>Where something lies in the room it is given. The start is the left, or the top.</summary>
-public enum Align
-{
-    Start,
-    Centre,
-    End,
-}

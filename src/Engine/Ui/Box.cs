@@ -4,7 +4,7 @@ namespace CartridgeMogul.Engine.Ui;
 public class Box(Colour colour, float radius = 0) : Widget
 {
     public Colour Colour { get; set; } = colour;
-    public float Radius { get; set; } = radius;
+    public float Radius { get; } = radius;
     public Colour Outline { get; set; }
     public float OutlineWidth { get; set; }
 
@@ -17,24 +17,5 @@ public class Box(Colour colour, float radius = 0) : Widget
             painter.FillRect(inner, Colour);
         if (OutlineWidth > 0)
             painter.StrokeRoundRect(inner, Radius, OutlineWidth, Outline);
-    }
-}
-
-/// <summary>A ring or disc that is filled clockwise from the top.</summary>
-public class RadialFill(Colour colour, float ringWidth = 0) : Widget
-{
-    /// <summary>From 0 to 1.</summary>
-    public float Amount { get; set; } = 1;
-
-    protected internal override void Draw(Painter painter)
-    {
-        var radius = (Math.Min(LaidOutRect.Width, LaidOutRect.Height) - ringWidth) / 2;
-        var sweep = -360 * Math.Clamp(Amount, 0, 1);
-        if (sweep == 0)
-            return;
-        if (ringWidth > 0)
-            painter.StrokeArc(LaidOutRect.Centre, radius, 90, sweep, ringWidth, colour);
-        else
-            painter.FillWedge(LaidOutRect.Centre, radius, 90, sweep, colour);
     }
 }

@@ -3,6 +3,8 @@ namespace CartridgeMogul.Engine.Ui;
 /// <summary>Something to click. This one has no look but that of its children, which darken while it is pressed.</summary>
 public class Button(string name) : Widget(name)
 {
+    private static readonly Colour PressedTint = new(0.86f, 0.86f, 0.9f);
+
     public event Action? Clicked;
 
     public bool Interactable { get; set; } = true;
@@ -34,7 +36,7 @@ public class Button(string name) : Widget(name)
             Click();
     }
 
-    protected virtual void OnPressedChanged() => Tint = IsPressed ? new(0.86f, 0.86f, 0.9f) : Colour.White;
+    protected virtual void OnPressedChanged() => Tint = IsPressed ? PressedTint : Colour.White;
 
     private void SetPressed(bool pressed)
     {

@@ -12,14 +12,11 @@ public class Image(string? picture = null) : Widget, IShowsPicture
         get;
         set
         {
-            if (field != value && Size is not { X: > 0, Y: > 0 })
+            if (field != value && !HasFixedSize)
                 InvalidateLayout();
             field = value;
         }
     } = picture;
-
-    /// <summary>Off, the picture is stretched over the whole rectangle.</summary>
-    public bool KeepsShape { get; set; } = true;
 
     private Vector2 NativeSize => Picture is not null && IsOnStage ? Stage.Pictures.SizeOf(Picture) : default;
 
@@ -39,7 +36,7 @@ public class Image(string? picture = null) : Widget, IShowsPicture
         if (Picture is null)
             return;
         var rect = LaidOutRect;
-        if (KeepsShape && NativeSize is { X: > 0, Y: > 0 } native)
+        if (NativeSize is { X: > 0, Y: > 0 } native)
             rect = Rect.Around(rect.Centre, native * Math.Min(rect.Width / native.X, rect.Height / native.Y));
         painter.Picture(Picture, rect, ref lastPixels);
     }

@@ -34,7 +34,9 @@ public class Label(TextStyle style, string? key = null) : Widget
         {
             if (key is null && text == value)
                 return;
-            (key, format, text) = (null, null, value);
+            key = null;
+            format = null;
+            text = value;
             Refresh();
         }
     }
@@ -64,7 +66,9 @@ public class Label(TextStyle style, string? key = null) : Widget
     /// <summary>Shows a key's text with its placeholders filled in, now and after a change of language.</summary>
     public void Bind(string? textKey, Func<string, string>? fill)
     {
-        (key, format, text) = (textKey, fill, null);
+        key = textKey;
+        format = fill;
+        text = null;
         Refresh();
     }
 
@@ -73,8 +77,9 @@ public class Label(TextStyle style, string? key = null) : Widget
         if (key is not null)
             text = null;
         layout?.Dispose();
-        (block, layout) = (null, null);
-        if (Size is not { X: > 0, Y: > 0 })
+        layout = null;
+        block = null;
+        if (!HasFixedSize)
             InvalidateLayout();
     }
 

@@ -33,7 +33,9 @@ public static class Placement
         /// <summary>Stretches over the parent.</summary>
         public T Fill(Insets margin = default)
         {
-            (widget.AnchorMin, widget.AnchorMax, widget.Margin) = (Vector2.Zero, Vector2.One, margin);
+            widget.AnchorMin = Anchor.BottomLeft;
+            widget.AnchorMax = Anchor.TopRight;
+            widget.Margin = margin;
             return widget;
         }
 
@@ -41,11 +43,9 @@ public static class Placement
         public T Across(Vector2 anchor, float y = 0, float margin = 0)
         {
             widget.At(anchor with { X = 0.5f }, 0, y);
-            (widget.AnchorMin, widget.AnchorMax, widget.Margin) = (
-                new(0, anchor.Y),
-                new(1, anchor.Y),
-                Insets.Of(margin, 0)
-            );
+            widget.AnchorMin = new(0, anchor.Y);
+            widget.AnchorMax = new(1, anchor.Y);
+            widget.Margin = Insets.Of(margin, 0);
             return widget;
         }
 

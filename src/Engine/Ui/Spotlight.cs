@@ -4,6 +4,10 @@ namespace CartridgeMogul.Engine.Ui;
 public class Spotlight(Colour shade) : Widget
 {
     private const float Radius = 24;
+    private const float RimWidth = 4;
+
+    // How far the light spills round the hole. Clicks do not pass there.
+    private const float Spill = 8;
 
     public Colour Shade { get; set; } = shade;
 
@@ -16,9 +20,6 @@ public class Spotlight(Colour shade) : Widget
     /// <summary>Off, the hole is only for looking through.</summary>
     public bool PassesClicks { get; set; } = true;
 
-    /// <summary>How far the light spills round the hole. Clicks do not pass there.</summary>
-    public float Spill { get; set; } = 8;
-
     protected internal override bool Blocks(Vector2 point) => !PassesClicks || Hole?.Contains(ToGlobal(point)) != true;
 
     protected internal override void Draw(Painter painter)
@@ -30,6 +31,6 @@ public class Spotlight(Colour shade) : Widget
         }
         var light = Rect.Between(ToLocal(hole.Min), ToLocal(hole.Max)).Inflate(Spill);
         painter.FillAround(LaidOutRect, light, Radius, Shade);
-        painter.StrokeRoundRect(light, Radius, 4, Rim);
+        painter.StrokeRoundRect(light, Radius, RimWidth, Rim);
     }
 }

@@ -6,6 +6,11 @@ namespace CartridgeMogul.Engine.Ui;
 public class TextField : Widget
 {
     private const double BlinkSeconds = 1.06;
+    private const float CaretWidth = 2.5f;
+    private const float CaretHeightInSizes = 1.16f;
+    private const float PlaceholderAlpha = 0.4f;
+
+    private static readonly Colour SelectionColour = new(0.23f, 0.63f, 1, 0.35f);
 
     private readonly Label line;
     private string text = "";
@@ -18,7 +23,9 @@ public class TextField : Widget
         : base(name)
     {
         var oneLine = style with { MaxLines = 1, Align = Align.Centre };
-        Placeholder = Add(new Label(oneLine with { Colour = style.Colour.WithAlpha(0.4f) }, placeholderKey).Fill());
+        Placeholder = Add(
+            new Label(oneLine with { Colour = style.Colour.WithAlpha(PlaceholderAlpha) }, placeholderKey).Fill()
+        );
         line = Add(new Label(oneLine).Fill());
     }
 
@@ -37,8 +44,6 @@ public class TextField : Widget
     /// <summary>Cleans the whole text after each change by the player.</summary>
     public Func<string, string>? Filter { get; set; }
 
-    public Colour SelectionColour { get; set; } = new(0.23f, 0.63f, 1, 0.35f);
-
     public string Text
     {
         get => text;
@@ -52,6 +57,9 @@ public class TextField : Widget
 
     protected internal override bool TakesPresses => true;
 
+    private bool HasSelection => caret != selectionStart;
+    private int NextStop => caret + StringInfo.GetNextTextElementLength(text, caret);
+    private int PreviousStop => Stops(text).LastOrDefault(stop => stop < caret);
     private Range Selection => Math.Min(caret, selectionStart)..Math.Max(caret, selectionStart);
 
     /// <summary>Takes the keyboard, with the whole text selected so that typing replaces it.</summary>
@@ -65,7 +73,8 @@ public class TextField : Widget
 
     internal void Insert(string typed)
     {
-        var (before, after) = (text[..Selection.Start], text[Selection.End..]);
+        var before = text[..Selection.Start];
+        var after = text[Selection.End..];
         typed = string.Concat(typed.Where(character => !char.IsControl(character)));
         var edited = Clean(before + typed + after);
         if (edited.Length > MaxLength)
@@ -85,34 +94,35 @@ public class TextField : Widget
 
     internal void OnKey(Key key, bool shift)
     {
-        var next = caret + StringInfo.GetNextTextElementLength(text, caret);
-        var previous = Stops().LastOrDefault(stop => stop < caret);
         switch (key)
         {
-            case Key.Enter or Key.Escape:
+            case Key.Enter:
                 Stage.Input.SetFocus(null);
-                if (key == Key.Enter)
-                    Submitted?.Invoke();
+                Submitted?.Invoke();
+                break;
+            case Key.Escape:
+                Stage.Input.SetFocus(null);
                 break;
             case Key.Backspace or Key.Delete:
-                if (caret == selectionStart)
-                    caret = key == Key.Delete ? next : previous;
+                if (!HasSelection)
+                    caret = key == Key.Delete ? NextStop : PreviousStop;
                 Insert("");
                 break;
             case Key.SelectAll:
-                (selectionStart, caret) = (0, text.Length);
+                selectionStart = 0;
+                caret = text.Length;
                 break;
-            default:
-                MoveCaret(
-                    key switch
-                    {
-                        Key.Left => previous,
-                        Key.Right => next,
-                        Key.Home => 0,
-                        _ => text.Length,
-                    },
-                    shift
-                );
+            case Key.Left:
+                MoveCaret(HasSelection && !shift ? Selection.Start.Value : PreviousStop, shift);
+                break;
+            case Key.Right:
+                MoveCaret(HasSelection && !shift ? Selection.End.Value : NextStop, shift);
+                break;
+            case Key.Home:
+                MoveCaret(0, shift);
+                break;
+            case Key.End:
+                MoveCaret(text.Length, shift);
                 break;
         }
     }
@@ -141,19 +151,22 @@ public class TextField : Widget
     {
         if (!HasFocus)
             return;
-        var (middle, half) = (LaidOutRect.Centre.Y, line.Style.Size * 0.58f);
-        var (x, from) = (XOf(caret + composition.Length), XOf(composition.Length > 0 ? caret : selectionStart));
-        if (x != from)
-            painter.FillRect(
-                Rect.Between(new(Math.Min(x, from), middle - half), new(Math.Max(x, from), middle + half)),
-                SelectionColour
-            );
+        var height = line.Style.Size * CaretHeightInSizes;
+        var bottom = LaidOutRect.Centre.Y - height / 2;
+        var caretX = XOf(caret + composition.Length);
+
+        // What an input method is still putting together is marked like a selection.
+        var markX = XOf(composition.Length > 0 ? caret : selectionStart);
+        painter.FillRect(new(Math.Min(caretX, markX), bottom, Math.Abs(caretX - markX), height), SelectionColour);
         if ((Stage.Time - editedAt) % BlinkSeconds < BlinkSeconds / 2)
-            painter.Line(new(x, middle - half), new(x, middle + half), 2.5f, line.Style.Colour);
+            painter.Line(new(caretX, bottom), new(caretX, bottom + height), CaretWidth, line.Style.Colour);
     }
 
-    private static string Cut(string typed, int room) =>
-        typed[..StringInfo.ParseCombiningCharacters(typed).Append(typed.Length).LastOrDefault(stop => stop <= room)];
+    /// <summary>The places between whole characters.</summary>
+    private static IEnumerable<int> Stops(string value) =>
+        StringInfo.ParseCombiningCharacters(value).Append(value.Length);
+
+    private static string Cut(string typed, int room) => typed[..Stops(typed).LastOrDefault(stop => stop <= room)];
 
     private string Clean(string edited) => Filter?.Invoke(edited) ?? edited;
 
@@ -166,22 +179,20 @@ public class TextField : Widget
 
     private void MoveCaret(int index, bool select)
     {
-        (caret, editedAt) = (index, IsOnStage ? Stage.Time : 0);
+        caret = index;
+        editedAt = IsOnStage ? Stage.Time : 0;
         if (!select)
             selectionStart = caret;
     }
 
-    /// <summary>The places between whole characters.</summary>
-    private IEnumerable<int> Stops() => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
-
-    private int StopAt(Vector2 point) => Stops().MinBy(stop => Math.Abs(XOf(stop) - ToLocal(point).X));
+    private int StopAt(Vector2 point) => Stops(text).MinBy(stop => Math.Abs(XOf(stop) - ToLocal(point).X));
 
     private float XOf(int index)
     {
         // In an empty field the caret waits before the placeholder, not across it.
         var shown = Placeholder.Active ? Placeholder.Text : line.Text;
         var whole = Stage.Fonts.Width(shown);
-        var size = Math.Min(line.Style.Size, line.Rect.Width / Math.Max(whole, 0.01f));
+        var size = whole > 0 ? Math.Min(line.Style.Size, line.Rect.Width / whole) : 0;
         var fromMiddle = (Stage.Fonts.Width(shown.AsSpan(0, Math.Min(index, shown.Length))) - whole / 2) * size;
         return LaidOutRect.Inset(Padding).Centre.X + (Bidi.IsRightToLeft(shown) ? -fromMiddle : fromMiddle);
     }

@@ -92,14 +92,11 @@ public class Widget(string name = "") : Node(name)
     public virtual CursorShape Cursor => CursorShape.Arrow;
 
     internal Rect LaidOutRect { get; private set; }
+    internal bool StretchesWide => AnchorMin.X != AnchorMax.X;
+    internal bool StretchesTall => AnchorMin.Y != AnchorMax.Y;
 
-    /// <summary>Whether it gets the presses on itself and on what is in it.</summary>
-    protected internal virtual bool TakesPresses => false;
-
-    /// <summary>Whether a drag that began on it stays its own inside a scroll view.</summary>
-    protected internal virtual bool KeepsDrags => true;
-
-    private Widget? Scope
+    /// <summary>The nearest name scope around it, which is as a rule its panel.</summary>
+    internal Widget? Scope
     {
         get
         {
@@ -110,10 +107,18 @@ public class Widget(string name = "") : Node(name)
         }
     }
 
+    /// <summary>Whether it gets the presses on itself and on what is in it.</summary>
+    protected internal virtual bool TakesPresses => false;
+
+    /// <summary>Whether a drag that began on it stays its own inside a scroll view.</summary>
+    protected internal virtual bool KeepsDrags => true;
+
+    private protected bool HasFixedSize => Size is { X: > 0, Y: > 0 };
+
     /// <summary>The size it asks for when it may be this wide.</summary>
     public Vector2 Measure(float availableWidth)
     {
-        if (Size is { X: > 0, Y: > 0 })
+        if (HasFixedSize)
             return Size;
         if (measuredFor != availableWidth)
         {
@@ -127,13 +132,13 @@ public class Widget(string name = "") : Node(name)
     internal bool HasFullName(string fullName) =>
         Name.Length > 0 && fullName.EndsWith(Name, StringComparison.Ordinal) && FullName == fullName;
 
-    internal bool Stretches(int axis) => AnchorMin[axis] != AnchorMax[axis];
-
     internal override void EnsureLayout()
     {
         if (Parent is Widget parent)
         {
             parent.EnsureLayout();
+
+            // The parent places only its active children, yet a hidden one may be asked where it would be.
             if (dirty && !Active)
                 PlaceByAnchors(parent.LaidOutRect.Inset(Floats ? default : parent.Padding));
         }
@@ -148,7 +153,8 @@ public class Widget(string name = "") : Node(name)
         var rect = Rect.Pivoted(Vector2.Max(slot.Size, Vector2.Zero), Pivot);
         if (!dirty && rect == LaidOutRect)
             return;
-        (LaidOutRect, dirty) = (rect, false);
+        LaidOutRect = rect;
+        dirty = false;
         ArrangeChildren(rect.Inset(Padding));
         foreach (var child in Children)
         {
@@ -197,12 +203,12 @@ public class Widget(string name = "") : Node(name)
     protected void InvalidateLayout()
     {
         for (var widget = this; widget is not null; widget = widget.Parent as Widget)
-            (widget.dirty, widget.measuredFor) = (true, float.NaN);
+            widget.ForgetLayout();
     }
 
     private protected override void OnChildrenChanged() => InvalidateLayout();
 
-    private protected override void OnJoinedStage() => (dirty, measuredFor) = (true, float.NaN);
+    private protected override void OnJoinedStage() => ForgetLayout();
 
     private protected void Change<T>(ref T setting, T value)
     {
@@ -212,21 +218,24 @@ public class Widget(string name = "") : Node(name)
         InvalidateLayout();
     }
 
+    private void ForgetLayout()
+    {
+        dirty = true;
+        measuredFor = float.NaN;
+    }
+
     private void PlaceByAnchors(Rect room)
     {
         var span = Rect.Between(room.At(AnchorMin), room.At(AnchorMax));
         var stretched = span.Inset(Margin);
-        var (wide, tall) = (Stretches(0), Stretches(1));
-        var own =
-            wide && tall
-                ? default
-                : Measure(
-                    wide ? stretched.Width
-                    : room.Width > 0 ? room.Width
-                    : Stage.Width
-                );
+        var widest =
+            StretchesWide ? stretched.Width
+            : room.Width > 0 ? room.Width
+            : Stage.Width;
+        var own = StretchesWide && StretchesTall ? default : Measure(widest);
         var hung = Rect.Pivoted(own, Pivot).Offset(span.Min);
-        var (across, along) = (wide ? stretched : hung, tall ? stretched : hung);
-        Place(new(across.Left, along.Bottom, across.Width, along.Height));
+        var horizontal = StretchesWide ? stretched : hung;
+        var vertical = StretchesTall ? stretched : hung;
+        Place(new(horizontal.Left, vertical.Bottom, horizontal.Width, vertical.Height));
     }
 }

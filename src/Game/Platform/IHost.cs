@@ -1,13 +1,5 @@
 namespace CartridgeMogul.Platform;
 
-/// <summary>How the house ads behave, so that tests can see them run dry or break.</summary>
-public enum AdSupply
-{
-    Fill,
-    Empty,
-    Fail,
-}
-
 /// <summary>What only the program around the game knows or can do.</summary>
 public interface IHost
 {

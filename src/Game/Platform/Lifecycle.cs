@@ -4,7 +4,6 @@ namespace CartridgeMogul.Platform;
 public sealed class Lifecycle
 {
     public event Action? FocusLost;
-    public event Action? FocusGained;
 
     /// <summary>The window was minimised, or is about to close. No frame runs until <see cref="Resumed"/>.</summary>
     public event Action? Paused;
@@ -14,7 +13,7 @@ public sealed class Lifecycle
     /// <summary>The save is about to be committed: store whatever is held only in memory.</summary>
     public event Action? Saving;
 
-    internal void RaiseFocus(bool focused) => (focused ? FocusGained : FocusLost)?.Invoke();
+    internal void RaiseFocusLost() => FocusLost?.Invoke();
 
     internal void RaisePause(bool paused) => (paused ? Paused : Resumed)?.Invoke();
 

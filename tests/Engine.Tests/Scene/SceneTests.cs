@@ -22,6 +22,19 @@ public sealed class SceneTests : TestStage
         Assert.Equal(new(3, 0), child.Position);
     }
 
+    [Fact]
+    public void CallbacksMayRemoveTheirOwnNodeWithoutASiblingBeingPassedOver()
+    {
+        var parent = Stage.World.Add(new Node());
+        var leaver = parent.Add(new Node());
+        var sibling = parent.Add(new Node());
+        leaver.Hidden += leaver.Destroy;
+
+        parent.Active = false;
+
+        Assert.False(sibling.IsShown);
+    }
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(1 / 47f)]

@@ -79,7 +79,7 @@ public sealed class SqliteSaveStoreTests : IDisposable
             )
             {
                 store.Commit(new Values { [key] = PrefValue.Of(1) });
-                store.WaitForWrites();
+                Assert.False(store.WaitForWrites());
                 Assert.Equal(told, store.TakeTrouble());
             }
             Directory.Delete(SavePath);

@@ -82,6 +82,39 @@ public sealed class WidgetTests : TestStage
         Assert.Equal(("a日本語でb", "a日本語でb"), (field.Text, ended));
     }
 
+    [Fact]
+    public void AFieldUnderAPopUpLeavesTheKeysToItAndGoesOnAfterwards()
+    {
+        var field = Stage.Canvas.Add(new TextField("name", new(30, Colour.Black)).Sized(400, 80));
+        field.Submitted += () => clicks++;
+        field.Focus();
+        var popUp = Stage.Canvas.Add(new Widget { BlocksPointer = true }.Fill());
+        Input.Type("unseen");
+        Input.PressKey(Key.Enter);
+        Run();
+
+        popUp.Active = false;
+        Input.Type("seen");
+        Run();
+
+        Assert.Equal(("seen", 0), (field.Text, clicks));
+    }
+
+    [Fact]
+    public void ACancelledPressClicksNothingAndLeavesThePointerUp()
+    {
+        Stage.Canvas.Add(NewButton());
+        Input.Press(Middle);
+        Run();
+        Input.Cancel();
+        Run();
+        Assert.False(Stage.Input.IsDown);
+
+        Input.Release(Middle);
+        Run();
+        Assert.Equal(0, clicks);
+    }
+
     private Button NewButton()
     {
         var button = new Button("button").Sized(200, 100);

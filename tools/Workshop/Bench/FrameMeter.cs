@@ -3,16 +3,6 @@ using SkiaSharp;
 
 namespace CartridgeMogul.Workshop;
 
-/// <summary>Times are medians in milliseconds, on the CPU rasteriser at 540 x 960.</summary>
-public sealed record FrameFigures(
-    double LogicMs,
-    double FrameMs,
-    double BareMs,
-    double FrameOverBare,
-    double P99OverMedian,
-    long BytesPerFrame
-);
-
 /// <summary>Times a scene's frames against a bare Skia loop that replays the very same drawing.</summary>
 public static class FrameMeter
 {
@@ -26,22 +16,27 @@ public static class FrameMeter
         stage.Pictures.ReadAhead().Wait(); // As the game does behind its loading screen.
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         var canvas = surface.Canvas;
-        var (logic, whole, bare) = (new double[MeasuredFrames], new double[MeasuredFrames], new double[MeasuredFrames]);
+        var logic = new double[MeasuredFrames];
+        var whole = new double[MeasuredFrames];
+        var bare = new double[MeasuredFrames];
         var allocated = 0L;
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
             advance();
             _ = stage.Canvas.Rect; // Layout is lazy, and belongs to the logic.
             var logicMs = Since(start);
             stage.Renderer.Draw(stage, canvas, Window);
             if (frame < 0)
                 continue;
-            (logic[frame], whole[frame]) = (logicMs, Since(start));
+            whole[frame] = Since(start);
+            logic[frame] = logicMs;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             bare[frame] = Replay(stage, canvas);
         }
-        var (median, bareMedian) = (Percentile(whole, 50), Percentile(bare, 50));
+        var median = Percentile(whole, 50);
+        var bareMedian = Percentile(bare, 50);
         return new(
             Math.Round(Percentile(logic, 50), 3),
             Math.Round(median, 3),

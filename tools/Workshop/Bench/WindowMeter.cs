@@ -2,16 +2,6 @@ using System.Diagnostics;
 
 namespace CartridgeMogul.Workshop;
 
-/// <summary>The real program on the CPU rasteriser. Shares of the processor are of one core.</summary>
-public sealed record WindowFigures(
-    double StartMs,
-    double BareStartMs,
-    double StartOverBare,
-    long ResidentMb,
-    double PlayingCpuPercent,
-    double MinimisedCpuPercent
-);
-
 /// <summary>Measures the desktop program from outside. It needs a display with a window manager, which <c>./dev bench</c> sets up.</summary>
 public static class WindowMeter
 {
@@ -27,13 +17,15 @@ public static class WindowMeter
         {
             using (var player = new Player(new() { DataFolder = folder.FullName, Now = DateTime.Now }))
                 player.Arrange(arrange);
-            var (start, bareStart) = (Median(() => TimeStart(folder.FullName)), Median(TimeBareStart));
+            var start = Median(() => TimeStart(folder.FullName));
+            var bareStart = Median(TimeBareStart);
             using var game = StartGame(folder.FullName);
             try
             {
                 Thread.Sleep(TimeSpan.FromSeconds(20));
                 Xdotool("mousemove --window %1 270 400 click --repeat 10 --delay 1000 4"); // Up through all the storeys.
-                var (playing, resident) = (CpuPercent(game), game.WorkingSet64 >> 20);
+                var playing = CpuPercent(game);
+                var resident = game.WorkingSet64 >> 20;
                 Xdotool("windowminimize");
                 Thread.Sleep(TimeSpan.FromSeconds(2));
                 return new(start, bareStart, Math.Round(start / bareStart, 2), resident, playing, CpuPercent(game));

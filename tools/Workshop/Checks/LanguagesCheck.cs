@@ -16,7 +16,8 @@ public sealed partial class LanguagesCheck : IContentCheck
 
     private static IEnumerable<string> Faults(ContentFolder content, string language)
     {
-        var (english, texts) = (content.Texts(ContentFolder.BaseLanguage), content.Texts(language));
+        var english = content.Texts(ContentFolder.BaseLanguage);
+        var texts = content.Texts(language);
         using var fonts = new FontBook { LanguageTag = texts.GetValueOrDefault("Language/tag", "en") };
         foreach (var key in english.Keys.Except(texts.Keys).Order())
             yield return $"\"{key}\" is missing";
@@ -28,9 +29,8 @@ public sealed partial class LanguagesCheck : IContentCheck
                 yield return $"\"{key}\" has the placeholders [{PlaceholdersIn(text)}] and not [{PlaceholdersIn(original)}]";
             else if (string.IsNullOrWhiteSpace(text) && !string.IsNullOrWhiteSpace(original))
                 yield return $"\"{key}\" is empty";
-            foreach (
-                var character in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && !fonts.HasGlyph(rune))
-            )
+            var unknown = text.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && !fonts.HasGlyph(rune));
+            foreach (var character in unknown)
                 yield return $"\"{key}\" has U+{character.Value:X4}, which no font has";
         }
     }

@@ -1,11 +1,10 @@
 namespace CartridgeMogul.Workshop;
 
-/// <summary>A text or button on screen. The rectangle is x, y, width and height in pixels of a screenshot.</summary>
-public sealed record UiItem(string Name, string Text, int[] Rect, bool Button, bool Clickable, bool Overflows);
-
 /// <summary>What a scripted player can see.</summary>
 public static class Eyes
 {
+    private const int MostNamesListed = 30;
+
     private static readonly Vector2[] AimPoints =
     [
         Anchor.Centre,
@@ -55,30 +54,23 @@ public static class Eyes
         {
             if (widget is Button { Interactable: false })
                 return null;
-            var input = player.Stage.Input;
-            return AimPoints
-                .Select(fraction => (Vector2?)widget.ToGlobal(widget.Rect.At(fraction)))
-                .FirstOrDefault(point =>
-                    input.ReceiverAt(point.GetValueOrDefault()) is { } receiver
-                        && widget.IsWithin(receiver)
-                        && receiver is not ScrollView
-                    || input.HitTest(point.GetValueOrDefault()) == widget
-                );
+            foreach (var fraction in AimPoints)
+            {
+                var point = widget.ToGlobal(widget.Rect.At(fraction));
+                if (Reaches(player.Stage.Input, point, widget))
+                    return point;
+            }
+            return null;
         }
 
         public IEnumerable<UiItem> Items() =>
             from widget in player.Widgets
             where widget is Button or TextField or Label { Text.Length: > 0 } or ProgressBar { Name.Length: > 0 }
-            let bounds = widget.Bounds
             where IsOnScreen(widget)
             select new UiItem(
                 widget.FullName,
                 WordsOn(widget),
-                [
-                    .. new[] { bounds.Left, Stage.Height - bounds.Top, bounds.Width, bounds.Height }.Select(n =>
-                        (int)MathF.Round(n)
-                    ),
-                ],
+                InScreenshot(widget.Bounds),
                 widget is Button,
                 widget is Button or TextField && player.AimAt(widget) is not null,
                 widget.Subtree(shownOnly: true).Any(node => node is Label { Overflows: true })
@@ -91,9 +83,27 @@ public static class Eyes
         }
 
         /// <summary>A line for error messages.</summary>
-        public string Describe() =>
-            $"Shown: {string.Join(", ", player.Panels)}. Clickable: {string.Join(", ", player.Items().Where(item => item.Clickable).Select(item => item.Name).Take(30))}.";
+        public string Describe()
+        {
+            var clickable = player
+                .Items()
+                .Where(item => item.Clickable)
+                .Select(item => item.Name)
+                .Take(MostNamesListed);
+            return $"Shown: {string.Join(", ", player.Panels)}. Clickable: {string.Join(", ", clickable)}.";
+        }
     }
+
+    /// <summary>The press lands on the widget itself or on a button around it. The list around it does not count.</summary>
+    private static bool Reaches(InputRouter input, Vector2 point, Widget widget) =>
+        input.HitTest(point) == widget
+        || input.ReceiverAt(point) is { } receiver and not ScrollView && widget.IsWithin(receiver);
+
+    private static int[] InScreenshot(Rect bounds) =>
+        Array.ConvertAll(
+            [bounds.Left, Stage.Height - bounds.Top, bounds.Width, bounds.Height],
+            units => (int)MathF.Round(units)
+        );
 
     private static Button? ButtonAround(Node? node) =>
         node is null ? null : node as Button ?? ButtonAround(node.Parent);

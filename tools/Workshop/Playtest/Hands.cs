@@ -25,11 +25,11 @@ public static class Hands
         public void Click(Widget widget)
         {
             player.BringIntoReach(widget);
-            var point =
-                player.AimAt(widget)
-                ?? throw new PlaytestException(
-                    $"\"{widget.FullName}\" is {(widget is Button { Interactable: false } ? "disabled" : "covered")}. {player.Describe()}"
-                );
+            if (player.AimAt(widget) is not { } point)
+            {
+                var obstacle = widget is Button { Interactable: false } ? "disabled" : "covered";
+                throw new PlaytestException($"\"{widget.FullName}\" is {obstacle}. {player.Describe()}");
+            }
             player.Press(point);
 
             // A hand follows a button that is still popping up, but only if it must: a list takes any move for a drag.

@@ -1,14 +1,14 @@
 namespace CartridgeMogul.Workshop;
 
-/// <summary>Something that a script asked for could not be done by a player.</summary>
-public sealed class PlaytestException(string message) : Exception(message);
-
 /// <summary>
 /// Runs the real game with no window, on a simulated clock. This class is the life of the program; what the player
 /// sees and does is in <see cref="Eyes"/> and <see cref="Hands"/>.
 /// </summary>
 public sealed class Player : IDisposable
 {
+    // Each start draws anew, and no player's starts run into those of the next seed.
+    private const int StartsPerSeed = 7919;
+
     private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(90);
 
     private readonly PlayerOptions options;
@@ -68,7 +68,7 @@ public sealed class Player : IDisposable
         edit(Game);
         Game.Saved.SaveLists();
         Session.Services.Store.Commit(Session.Prefs.TakeChanges());
-        Kill();
+        Close(saved: Session.Services.Store.WaitForWrites());
     }
 
     public void Start()
@@ -97,18 +97,16 @@ public sealed class Player : IDisposable
         StartAndLoad();
     }
 
-    public void Quit()
-    {
-        Session.Quit();
-        Kill();
-    }
+    public void Quit() => Close(saved: Session.Quit());
 
     /// <summary>Loses whatever was not committed.</summary>
     public void Kill()
     {
         Session.Dispose();
         store?.Dispose();
-        (session, store, Host.QuitRequested) = (null, null, false);
+        session = null;
+        store = null;
+        Host.QuitRequested = false;
     }
 
     public void Minimise()
@@ -182,6 +180,13 @@ public sealed class Player : IDisposable
             WaitsForServers = Task.WhenAny(task).Wait(ServerPatience);
     }
 
+    private void Close(bool saved)
+    {
+        Kill();
+        if (!saved)
+            throw new PlaytestException($"The game has ended, but could not be saved in {DataFolder}.");
+    }
+
     private ISaveStore OpenStore() => (ISaveStore?)Memory ?? new SqliteSaveStore(DataFolder, Log);
 
     private IReadOnlyDictionary<string, PrefValue> Committed()
@@ -196,16 +201,17 @@ public sealed class Player : IDisposable
             throw new PlaytestException("The game is already running.");
         Directory.CreateDirectory(DataFolder);
         var settings = options.Settings ?? GameSettings.Load(DataFolder);
+        store = OpenStore();
         session = new(
             new()
             {
                 Host = Host,
                 Content = Content,
-                Store = store = OpenStore(),
+                Store = store,
                 DataFolder = DataFolder,
                 Settings = settings,
                 Clock = Clock,
-                Seed = options.Seed * 7919 + starts++,
+                Seed = options.Seed * StartsPerSeed + starts++,
                 Log = Log,
                 TestMode = options.TestMode,
             }

@@ -19,8 +19,7 @@ public sealed class PlaytestScript(Player player)
         {
             return JsonSerializer.Serialize(Run(words[0], words.Length > 1 ? words[1] : ""), Json);
         }
-        catch (Exception error)
-            when (error is PlaytestException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is FormatException || PlaytestException.IsRefusal(error))
         {
             return JsonSerializer.Serialize(new { ok = false, error = error.Message }, Json);
         }

@@ -38,19 +38,11 @@ public sealed class PlaytestTool : ITool
         }
     }
 
-    private static int Run(PlayerOptions options)
+    private static void Run(PlayerOptions options)
     {
         using var player = new Player(options);
         player.Host.CloudCredentials = CloudCredentials.From(Environment.GetEnvironmentVariable);
-        try
-        {
-            player.Start();
-        }
-        catch (Exception error) when (error is InvalidDataException or SaveInUseException)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
+        player.Start();
         var script = new PlaytestScript(player);
         while (Console.ReadLine() is { } line)
         {
@@ -59,6 +51,5 @@ public sealed class PlaytestTool : ITool
         }
         if (player.IsRunning)
             player.Quit();
-        return 0;
     }
 }

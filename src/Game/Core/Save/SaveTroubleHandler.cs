@@ -11,6 +11,9 @@ public sealed class SaveTroubleHandler : Handler
     public SaveTroubleHandler(GameManager game)
         : base(game) => game.Mount(view).Okay.Clicked += view.Hide;
 
+    /// <summary>While one trouble is being read, the next has to wait.</summary>
+    public bool IsTelling => view.Active;
+
     public void Tell(SaveTrouble trouble)
     {
         view.Message.Key = trouble switch

@@ -1,0 +1,24 @@
+namespace CartridgeMogul.Engine.Input;
+
+/// <summary>What an <see cref="InputEvent"/> tells of.</summary>
+internal enum InputKind
+{
+    Move,
+    Press,
+    Release,
+    Cancel,
+    Wheel,
+    Key,
+    Text,
+    Composition,
+}
+
+/// <summary>One thing that the player did. Its kind says which of the other members count.</summary>
+internal readonly record struct InputEvent(
+    InputKind Kind,
+    Vector2 Position = default,
+    float Notches = 0,
+    Key Key = default,
+    bool Shift = false,
+    string Text = ""
+);

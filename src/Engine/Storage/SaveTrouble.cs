@@ -1,0 +1,9 @@
+namespace CartridgeMogul.Engine.Storage;
+
+/// <summary>What the player has to be told about their save.</summary>
+public enum SaveTrouble
+{
+    RestoredFromBackup,
+    LostWithoutBackup,
+    WriteFailed,
+}

@@ -1,0 +1,23 @@
+namespace CartridgeMogul.Workshop;
+
+/// <summary>A save that lasts across a player's restarts without touching the disk.</summary>
+public sealed class MemorySaveStore : ISaveStore
+{
+    private readonly Dictionary<string, PrefValue> values = [];
+
+    public Queue<SaveTrouble> Troubles { get; } = new();
+
+    public IReadOnlyDictionary<string, PrefValue> Load() => values;
+
+    public void Commit(IReadOnlyDictionary<string, PrefValue> changes)
+    {
+        foreach (var (key, value) in changes)
+            value.ApplyTo(values, key);
+    }
+
+    public bool WaitForWrites() => true;
+
+    public SaveTrouble? TakeTrouble() => Troubles.TryDequeue(out var trouble) ? trouble : null;
+
+    public void Dispose() { }
+}
