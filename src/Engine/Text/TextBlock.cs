@@ -83,7 +83,8 @@ internal sealed class TextBlock
     /// <summary>Narrows the lines for as long as that adds none, so that no word is left alone on the last.</summary>
     private void Balance(List<TextLine> lines)
     {
-        var (count, width) = (lines.Count, lines.Max(static line => line.Width));
+        var count = lines.Count;
+        var width = lines.Max(static line => line.Width);
         while (Wrap(width - BalanceStep, lines) is var narrower && narrower < width && lines.Count == count)
             width = narrower;
         Wrap(width + BalanceStep, lines);

@@ -34,11 +34,11 @@ public class IconButton : ChunkyButton
 /// <summary>A button that says in small letters what it does, and under that what it costs.</summary>
 public class PriceButton : ChunkyButton
 {
-    public PriceButton(string name, string? captionKey = null)
+    public PriceButton(string name)
         : base(name, Palette.Go)
     {
         Size = new(196, 96);
-        Caption = new Label(TextStyles.Caption.OneLine(), captionKey).Sized(180, 26);
+        Caption = new Label(TextStyles.Caption.OneLine()).Sized(180, 26);
         Price = new Label(TextStyles.Button.OneLine()).Sized(180, 38);
         Face.Add(new Column(justify: Align.Centre) { Caption, Price }.Fill(new Insets(Top: 4)));
     }

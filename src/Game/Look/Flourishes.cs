@@ -21,5 +21,5 @@ public static class Flourishes
     public static Image Spinner(float side = 96) => new Image("ui/spinner").Sized(side).With(new UITweenAlwaysRotate());
 
     /// <summary>Bursts each time it is shown.</summary>
-    public static ParticleBurst Confetti(int count = 70) => new ParticleBurst(count, Palette.Rainbow).Floating();
+    public static ParticleBurst Confetti() => new ParticleBurst(count: 70, Palette.Rainbow).Floating();
 }

@@ -6,7 +6,9 @@ public sealed class GuideCard : Box
     public GuideCard()
         : base(Palette.Cream, 30)
     {
-        (Outline, OutlineWidth, Padding) = (Palette.Ink, 4.5f, 16);
+        Outline = Palette.Ink;
+        OutlineWidth = 4.5f;
+        Padding = 16;
         var office = new Widget { Clips = true, ClipRadius = 20 }
             .Sized(180, 200)
             .Holding(new Image("guide/office").Fill(), Guide.Sized(198, 231).Floating().At(Anchor.Bottom, 2, -8));

@@ -4,7 +4,11 @@ namespace CartridgeMogul.Look;
 public sealed class InputBox : TextField
 {
     public InputBox(string name, string? placeholderKey = null)
-        : base(name, TextStyles.Heading, placeholderKey) => (Size, Padding) = (new(0, 80), Insets.Of(20, 0));
+        : base(name, TextStyles.Heading, placeholderKey)
+    {
+        Size = new(0, 80);
+        Padding = Insets.Of(20, 0);
+    }
 
     protected override void Draw(Painter painter)
     {

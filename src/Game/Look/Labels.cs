@@ -11,7 +11,7 @@ public static class Labels
 
     public static Label Note(string? key = null) => new(TextStyles.Note, key);
 
-    public static Label Caption(string? key = null) => new(TextStyles.Caption, key);
+    public static Label Caption() => new(TextStyles.Caption);
 
     /// <summary>A sum of money, large and golden.</summary>
     public static Label Amount(string name = "") => new Label(TextStyles.Amount).Named(name);

@@ -3,8 +3,8 @@ namespace CartridgeMogul.Look;
 /// <summary>A picture and a question, answered with "yes" or, as Escape does, with "close".</summary>
 public class Question : Dialog
 {
-    public Question(string name, string? title, string? picture, string? text = null, Layer layer = Layer.Panels)
-        : base(name, title, closable: false, layer)
+    public Question(string name, string? title, string? picture, string? text = null)
+        : base(name, title, closable: false)
     {
         Picture = new Image(picture).Sized(170);
         Message = Labels.Body(text).Named("message");

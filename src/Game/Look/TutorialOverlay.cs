@@ -55,8 +55,12 @@ public class TutorialOverlay : Panel, ILateUpdatable
     }
 
     /// <summary>Puts a bar under the words, filled by the share of a goal that is still missing.</summary>
-    public void ShowGoal(string goal, float missing) =>
-        (speech.Goal.Active, speech.Goal.Label.Text, speech.Goal.Value) = (true, goal, missing);
+    public void ShowGoal(string goal, float missing)
+    {
+        speech.Goal.Active = true;
+        speech.Goal.Label.Text = goal;
+        speech.Goal.Value = missing;
+    }
 
     public void LateUpdate(float seconds)
     {
@@ -71,7 +75,10 @@ public class TutorialOverlay : Panel, ILateUpdatable
         spotlight.Hole = aim is { } rect && also is not null ? Spanning(rect, also.Bounds) : aim;
         light.Active = Cue is { Continues: true, TargetWorks: false } && Continue.Interactable && aim is not null;
         if (spotlight.Hole is { } hole)
-            (light.Position, light.Size) = (hole.Centre, hole.Size);
+        {
+            light.Position = hole.Centre;
+            light.Size = hole.Size;
+        }
         hand.Active = Cue is { Points: true, Continues: false } && !HandResting && OpenHole is not null;
         if (aim is { } pointedAt)
             hand.ActOut(Cue, pointedAt);

@@ -7,7 +7,11 @@ public sealed class MixerTests : IDisposable
     private readonly SoundSource music;
     private readonly SoundSource effects;
 
-    public MixerTests() => (music, effects) = (mixer.CreateSource(), mixer.CreateSource());
+    public MixerTests()
+    {
+        music = mixer.CreateSource();
+        effects = mixer.CreateSource();
+    }
 
     public void Dispose() => folder.Dispose();
 

@@ -42,7 +42,8 @@ public sealed class AccessoryListTests
     {
         using var player = Browsing(game =>
         {
-            (game.Saved.Level.Value, game.Saved.LevelCurrency.Value) = (level, 0);
+            game.Saved.Level.Value = level;
+            game.Saved.LevelCurrency.Value = 0;
             game.Saved.CustomizationBufferDate.Value = game.Now.AddMinutes(minutesLeft);
         });
         Assert.Equal(offered, player.Sees(Video));

@@ -170,7 +170,8 @@ public sealed class LayoutEditorTests
         using var player = Player.Playing(Fixture.TutorialDone);
         var (prefs, editor) = (player.Game.Prefs, player.Game.EditLayout);
         var before = editor.Placements[number - 1].Value;
-        (prefs.Int("movableSC" + number).Value, prefs.Float("movableX" + number).Value) = (flip, 540);
+        prefs.Int("movableSC" + number).Value = flip;
+        prefs.Float("movableX" + number).Value = 540;
 
         editor.UpdateOldToNewCmgData();
 

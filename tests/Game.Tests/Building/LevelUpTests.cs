@@ -65,9 +65,11 @@ public sealed class LevelUpTests
             game =>
             {
                 var (saved, draw) = (game.Saved, game.Ui.CustomizeClaimTwo.Draw);
-                (draw.RandomRewardValue.Value, draw.RandomRewardSubValue.Value) = (roll, 3);
-                (saved.PerSecondCurrency.Value, saved.PassiveIncomeHourData.Value, saved.PassiveIncomeMoneyData.Value) =
-                    (1, 60, 1000);
+                draw.RandomRewardValue.Value = roll;
+                draw.RandomRewardSubValue.Value = 3;
+                saved.PerSecondCurrency.Value = 1;
+                saved.PassiveIncomeHourData.Value = 60;
+                saved.PassiveIncomeMoneyData.Value = 1000;
             }
         );
         player.WatchVideo("level-up/video");
@@ -102,10 +104,10 @@ public sealed class LevelUpTests
         using var player = Player.Playing(
             Fixture.LateGame,
             game =>
-                (game.Saved.LevelCurrency.Value, game.RateTheGame.Value) = (
-                    new LevelTable(game.Data.LevelUpgradeDatas).Threshold(62),
-                    true
-                )
+            {
+                game.Saved.LevelCurrency.Value = new LevelTable(game.Data.LevelUpgradeDatas).Threshold(62);
+                game.RateTheGame.Value = true;
+            }
         );
         foreach (var level in (int[])[61, 62])
         {
@@ -120,7 +122,11 @@ public sealed class LevelUpTests
     private static Player Reaching(int level, Action<GameManager> arrange)
     {
         Action<GameManager> quietly = game =>
-            (game.Saved.PerSecondCurrency.Value, game.RateTheGame.Value, game.NoAdPurchased.Value) = (0, true, true);
+        {
+            game.Saved.PerSecondCurrency.Value = 0;
+            game.RateTheGame.Value = true;
+            game.NoAdPurchased.Value = true;
+        };
         var player = Player.Playing(Fixture.MidGame, LevelUpChapter.Reaching(level) + quietly + arrange);
         player.WaitFor("level-up/bonus");
         return player;

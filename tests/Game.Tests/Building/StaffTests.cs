@@ -119,7 +119,8 @@ public sealed class StaffTests
         game.Characters.ResetCharacter();
         floors.ResetFloors();
 
-        (slot.Level, slot.Animation) = (1, 0);
+        slot.Level = 1;
+        slot.Animation = 0;
         floors.UpdateCharacter();
         player.Wait(1);
         Assert.Equal((int)place.Storey, game.Camera.FloorIndex);

@@ -110,7 +110,9 @@ public sealed class CloudRecordTests
     {
         using var player = Player.Playing(Fixture.MidGame);
         var (missions, record) = (player.Game.Objectives, Snapshot(player));
-        (record["mission_cindex"], record["mission_o1d"], record["mission_o2d"]) = (3, false, true);
+        record["mission_cindex"] = 3;
+        record["mission_o1d"] = false;
+        record["mission_o2d"] = true;
         missions.CurrentMission.Value = 9;
         missions.ObjectiveDone(3, 1).Value =
             missions.ObjectiveDone(4, 2).Value =

@@ -9,10 +9,8 @@ public sealed class ReminderTests
         var game = player.Game;
         game.Saved.PassiveIncomeFullDate.Value = game.Now.AddHours(2);
         game.LeaderboardData.LeaderboardEndDay.Value = game.Now.AddHours(10);
-        (game.IconBundles.NextSaleDate.Value, game.IconBundles.IconBudlePackName.Value) = (
-            game.Now.AddHours(9),
-            "Snacks"
-        );
+        game.IconBundles.NextSaleDate.Value = game.Now.AddHours(9);
+        game.IconBundles.IconBudlePackName.Value = "Snacks";
 
         player.Minimise();
         Assert.Equal([2, 24, 72, 4, 9], HoursAhead(player));

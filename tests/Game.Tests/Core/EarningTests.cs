@@ -79,7 +79,8 @@ public sealed class EarningTests
             Fixture.TutorialDone,
             game =>
             {
-                (game.Saved.PerClickCurrency.Value, game.Saved.PerSecondCurrency.Value) = (10, 0);
+                game.Saved.PerClickCurrency.Value = 10;
+                game.Saved.PerSecondCurrency.Value = 0;
                 arrange?.Invoke(game);
             }
         );

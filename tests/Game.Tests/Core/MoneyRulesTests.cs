@@ -27,9 +27,5 @@ public sealed class MoneyRulesTests
         int claimed,
         int earnings,
         int reached
-    ) =>
-        Assert.Equal(
-            reached,
-            new LevelTable([new("1", 0), new("2", 100), new("3", 300)]).Climb(level, claimed, earnings)
-        );
+    ) => Assert.Equal(reached, new LevelTable([new(0), new(100), new(300)]).Climb(level, claimed, earnings));
 }

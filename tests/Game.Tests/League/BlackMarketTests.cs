@@ -41,7 +41,8 @@ public sealed class BlackMarketTests
                 !raid && kind != PerkKind.Cash ? [(kind, percent, 6 * 3600)] : [],
                 player.Boosts().Skip(boosts)
             );
-            (paidOut, raided) = (paidOut || !raid, raided || raid);
+            paidOut = paidOut || !raid;
+            raided = raided || raid;
             if (raid)
                 SeeOffTheInspectors(player);
             else

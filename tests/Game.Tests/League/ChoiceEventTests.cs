@@ -40,7 +40,11 @@ public sealed partial class ChoiceEventTests
     {
         using var player = Player.Playing(
             Fixture.TutorialDone,
-            game => (game.Saved.Currency.Value, game.Ui.Events.EventSaveData.Value) = (60_000, "3,oops,,7")
+            game =>
+            {
+                game.Saved.Currency.Value = 60_000;
+                game.Ui.Events.EventSaveData.Value = "3,oops,,7";
+            }
         );
         player.ClickWhenReady("event/option-2");
         var (row, outcome) = (player.Get("EventSaveDataIndex"), player.TextOf("event/result-title"));

@@ -45,7 +45,10 @@ public sealed class LeagueTests
         using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
         var league = player.Game.LeaderboardData;
         foreach (var (index, reward) in league.Week.Rewards.Index())
-            (reward.RewardTypeIndex.Value, reward.Percent.Value) = (3, 10 * (index + 1));
+        {
+            reward.RewardTypeIndex.Value = 3;
+            reward.Percent.Value = 10 * (index + 1);
+        }
         player.Click("main/league");
         foreach (var leader in league.Week.Standings.Where(row => row != league.Week.Player).Take(rank - 1))
             leader.BotCurrentBalance.Value = 2 * Fortune;
@@ -67,7 +70,9 @@ public sealed class LeagueTests
     {
         using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
         var reward = player.Game.LeaderboardData.Week.Rewards[0];
-        (reward.RewardTypeIndex.Value, reward.Percent.Value, reward.Minutes.Value) = (2, 35, 90);
+        reward.RewardTypeIndex.Value = 2;
+        reward.Percent.Value = 35;
+        reward.Minutes.Value = 90;
         Score(player, Fortune);
         SitOutTheWeek(player);
         player.WatchVideo("league-result/video");

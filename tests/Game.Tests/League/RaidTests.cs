@@ -10,7 +10,8 @@ public sealed class RaidTests
             game =>
             {
                 LeagueShare.SilenceLiveEvents(game);
-                (game.Saved.Currency.Value, game.Ui.Fbi.Trigger.Done[0].Value) = (4_000_000, false);
+                game.Saved.Currency.Value = 4_000_000;
+                game.Ui.Fbi.Trigger.Done[0].Value = false;
             }
         );
         player.Wait(23);
@@ -75,12 +76,11 @@ public sealed class RaidTests
             Fixture.TutorialDone,
             game =>
             {
-                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.Saved.WildCard.Value) = (
-                    1001,
-                    0,
-                    wildCards
-                );
-                (game.Ui.Fbi.FbiActive.Value, game.Ui.Fbi.FbiActiveIndex.Value) = (true, card);
+                game.Saved.Currency.Value = 1001;
+                game.Saved.PerSecondCurrency.Value = 0;
+                game.Saved.WildCard.Value = wildCards;
+                game.Ui.Fbi.FbiActive.Value = true;
+                game.Ui.Fbi.FbiActiveIndex.Value = card;
             }
         );
 }

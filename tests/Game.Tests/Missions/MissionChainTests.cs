@@ -116,7 +116,8 @@ public sealed class MissionChainTests
             game =>
             {
                 MissionsShare.Begin(game, mission, 1, 2, 3);
-                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value) = (1000, 0);
+                game.Saved.Currency.Value = 1000;
+                game.Saved.PerSecondCurrency.Value = 0;
             }
         );
 }

@@ -71,7 +71,8 @@ public sealed class GameStatisticsTests
         using var player = Player.Playing(Fixture.TutorialDone);
         var (game, reviews) = (player.Game.Data.GameTabDatas[0], player.Game.Data.GameTabReviewDatas[0]);
         player.Game.Currency.CloudDataAvailable = true;
-        (game.Downloads.Value, reviews.TimeProgress.Value) = (777, 1);
+        game.Downloads.Value = 777;
+        reviews.TimeProgress.Value = 1;
         player.Wait(20);
         player.Minimise();
         Assert.Equal((777, 1, 0), ((int)game.Downloads.Value, reviews.TimeProgress.Value, reviews.Reviews.Length));

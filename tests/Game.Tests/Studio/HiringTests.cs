@@ -10,7 +10,11 @@ public sealed class HiringTests
     {
         using var player = Managing(
             "employees",
-            game => (game.Saved.ResetExpandPercent.Value, game.Saved.ResetPerClick.Value) = (15, 20)
+            game =>
+            {
+                game.Saved.ResetExpandPercent.Value = 15;
+                game.Saved.ResetPerClick.Value = 20;
+            }
         );
         player.Click("employees/buy-0");
         player.Game.Ui.ThreeTab.CharacterHire.UpdateTranslation();
@@ -63,10 +67,10 @@ public sealed class HiringTests
         using var player = Managing(
             "employees",
             game =>
-                (game.Data.CharacterDatas[0].CharacterEditableName.Value, game.Saved.FounderGenderIndex.Value) = (
-                    stored,
-                    gender
-                )
+            {
+                game.Data.CharacterDatas[0].CharacterEditableName.Value = stored;
+                game.Saved.FounderGenderIndex.Value = gender;
+            }
         );
         player.Click("employees/edit-0");
         player.Type(typed);
@@ -142,11 +146,9 @@ public sealed class HiringTests
             Fixture.TutorialDone,
             game =>
             {
-                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.NoAdPurchased.Value) = (
-                    Funds,
-                    0,
-                    true
-                );
+                game.Saved.Currency.Value = Funds;
+                game.Saved.PerSecondCurrency.Value = 0;
+                game.NoAdPurchased.Value = true;
                 arrange?.Invoke(game);
             }
         );

@@ -40,8 +40,10 @@ public sealed class ManagementPanelTests
             game =>
             {
                 LeagueShare.SilenceLiveEvents(game);
-                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value) = (100_000, 0);
-                (game.Saved.ResetHirePercent.Value, game.Saved.ResetPerSecond.Value) = (20, 50);
+                game.Saved.Currency.Value = 100_000;
+                game.Saved.PerSecondCurrency.Value = 0;
+                game.Saved.ResetHirePercent.Value = 20;
+                game.Saved.ResetPerSecond.Value = 50;
                 foreach (var (data, level) in game.Data.GameTabDatas.Zip([2, 9, 3]))
                     data.Level.Value = level;
             }

@@ -81,12 +81,11 @@ public sealed class PassiveIncomeTests
             Fixture.TutorialDone,
             game =>
             {
-                (game.Saved.PassiveIncomeHourData.Value, game.Saved.PassiveIncomeMoneyData.Value) = (rate, capacity);
-                (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value, game.NoAdPurchased.Value) = (
-                    5000,
-                    0,
-                    true
-                );
+                game.Saved.PassiveIncomeHourData.Value = rate;
+                game.Saved.PassiveIncomeMoneyData.Value = capacity;
+                game.Saved.Currency.Value = 5000;
+                game.Saved.PerSecondCurrency.Value = 0;
+                game.NoAdPurchased.Value = true;
                 arrange?.Invoke(game);
             }
         );

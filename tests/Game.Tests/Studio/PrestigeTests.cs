@@ -69,12 +69,11 @@ public sealed class PrestigeTests
     public void TheOfferHoldsStillWhileThePlayerDecides(string ask, string confirm, int levelAfter)
     {
         using var player = Playing(game =>
-            (game.Ui.Reset.ResetSaveData.Value, game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value) = (
-                "",
-                SecondTierStart - 1000,
-                0
-            )
-        );
+        {
+            game.Ui.Reset.ResetSaveData.Value = "";
+            game.Saved.Currency.Value = SecondTierStart - 1000;
+            game.Saved.PerSecondCurrency.Value = 0;
+        });
         var keys = player.Game.Saved.GoldKey.Value;
         player.Click("main/prestige");
         player.Click(ask);
@@ -94,8 +93,10 @@ public sealed class PrestigeTests
     public void TheBadgeShowsOnceForATierAndNothingIsSoldBelowItsStart()
     {
         using var player = Playing(game =>
-            (game.Saved.Currency.Value, game.Saved.PerSecondCurrency.Value) = (SecondTierStart - 1, 0)
-        );
+        {
+            game.Saved.Currency.Value = SecondTierStart - 1;
+            game.Saved.PerSecondCurrency.Value = 0;
+        });
         Assert.False(HasBadge(player));
         player.Click("main/prestige");
         Assert.False(player.CanClick("prestige/reset") || player.CanClick("prestige/buy"));

@@ -119,11 +119,9 @@ public sealed class WizardTests
             game =>
             {
                 var games = game.Data.GameTabDatas;
-                (games[0].PremadeIconSelected.Value, games[1].PremadeIcon.Value, games[1].StoryType.Value) = (
-                    false,
-                    999,
-                    -1
-                );
+                games[0].PremadeIconSelected.Value = false;
+                games[1].PremadeIcon.Value = 999;
+                games[1].StoryType.Value = -1;
             }
         );
         player.Click("main/manage");

@@ -45,12 +45,17 @@ public sealed class Diary(Player player, TextWriter commentary)
 
     private GameManager Game => player.Game;
 
-    public void BeginSitting() => (satDown, purchases) = (player.Clock.Now, 0);
+    public void BeginSitting()
+    {
+        satDown = player.Clock.Now;
+        purchases = 0;
+    }
 
     public void EndSitting()
     {
         Sittings.Add(new(Now, purchases));
-        (playedBefore, satDown) = (Now.Played, player.Clock.Now);
+        playedBefore = Now.Played;
+        satDown = player.Clock.Now;
     }
 
     public void NotePurchase() => purchases++;

@@ -17,7 +17,9 @@ public sealed class Habits
 
     public Habits(Player player, Errands errands, Shopper shopper)
     {
-        (this.player, this.errands, this.shopper) = (player, errands, shopper);
+        this.player = player;
+        this.errands = errands;
+        this.shopper = shopper;
         lastMomentToReset = Game.Now + Timetable.Sitting / 2;
         byPanel = OnTheMainScreen.Concat(OnPanels).ToLookup(habit => habit.Button.Split('/')[0]);
     }

@@ -23,8 +23,10 @@ public sealed class Sitting
 
     private Sitting(Player player, Diary diary)
     {
-        (this.player, this.diary) = (player, diary);
-        (lastHeadway, end) = (Now, Now + Timetable.Sitting);
+        this.player = player;
+        this.diary = diary;
+        lastHeadway = Now;
+        end = Now + Timetable.Sitting;
         var shelves = new Shelves(player.Game);
         errands = new(player.Game, shelves);
         habits = new(player, errands, new(shelves, errands));

@@ -31,7 +31,7 @@ public sealed class PricesTool : ITool
     }
 
     private static string LevelRow(int level) =>
-        $"\"levelName\": \"Level {level}\", \"levelCurrency\": \"{(level == 1 ? 0 : Round(Balance.LevelEarnings[level]))}\"";
+        $"\"levelCurrency\": \"{(level == 1 ? 0 : Round(Balance.LevelEarnings[level]))}\"";
 
     private static string GameRow(int row)
     {

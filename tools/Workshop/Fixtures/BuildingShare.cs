@@ -5,7 +5,8 @@ public sealed class BuildingShare : IFixtureShare
 {
     public void Write(Fixture fixture, GameManager game)
     {
-        var (saved, employees) = (game.Saved, game.Data.CharacterDatas);
+        var saved = game.Saved;
+        var employees = game.Data.CharacterDatas;
         var hired = fixture switch
         {
             Fixture.TutorialDone => 1,
@@ -14,7 +15,10 @@ public sealed class BuildingShare : IFixtureShare
         };
         game.Characters.OnInitialise();
         foreach (var employee in saved.SavedCharacterDatas.Take(hired))
-            (employee.Level, employee.Animation) = (Math.Max(employee.Level, 1), 1);
+        {
+            employee.Level = Math.Max(employee.Level, 1);
+            employee.Animation = 1;
+        }
 
         game.Floors.UpdateFloorData();
         foreach (var storey in saved.SavedFloorDatas.Take((int)employees[hired - 1].UnlockFloor + 1))

@@ -31,8 +31,11 @@ public sealed class GamesShare : IFixtureShare
 
     private static void Launch(GameManager game, int index, int level, bool withPlayers)
     {
-        var (data, reviews) = (game.Data.GameTabDatas[index], game.Data.GameTabReviewDatas[index]);
-        (data.Level.Value, data.NewGameCreated.Value, data.PremadeIcon.Value) = (level, true, index);
+        var data = game.Data.GameTabDatas[index];
+        var reviews = game.Data.GameTabReviewDatas[index];
+        data.Level.Value = level;
+        data.NewGameCreated.Value = true;
+        data.PremadeIcon.Value = index;
         foreach (var kind in ChoiceKind.All)
             kind.Answer(data).Value = index % kind.Options(game.Data).Length;
         for (var bought = 0; bought < level; bought++)

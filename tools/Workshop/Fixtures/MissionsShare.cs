@@ -7,7 +7,8 @@ public sealed class MissionsShare : IFixtureShare
     public static void Begin(GameManager game, int mission, params int[] doneRows)
     {
         var chain = game.Objectives;
-        (chain.CurrentMission.Value, chain.FirstTimeUpdateMission.Value) = (mission, true);
+        chain.CurrentMission.Value = mission;
+        chain.FirstTimeUpdateMission.Value = true;
         for (var number = 1; number <= chain.MissionCount; number++)
         for (var row = 1; row <= Mission.Rows; row++)
             chain.ObjectiveDone(number, row).Value = number < mission || number == mission && doneRows.Contains(row);

@@ -43,7 +43,8 @@ public sealed class KillsTool : ITool
             }
         }
 
-        var (purchases, mostLost) = (results.Sum(kill => kill.Purchases), results.Max(kill => kill.SecondsLost));
+        var purchases = results.Sum(kill => kill.Purchases);
+        var mostLost = results.Max(kill => kill.SecondsLost);
         Console.WriteLine(
             $"{results.Count} kills, {purchases} purchases: {results.Count(kill => kill.Opened)} saves opened, "
                 + $"{results.Count(kill => kill.Whole)} were whole, and at most {mostLost} seconds were lost "

@@ -52,7 +52,9 @@ public sealed class Antics
 
     public Antics(Player player, Monkey monkey)
     {
-        (this.player, this.monkey, random) = (player, monkey, monkey.Random);
+        this.player = player;
+        this.monkey = monkey;
+        random = monkey.Random;
         (int Tickets, Action Antic)[] antics =
         [
             (480, Click),
@@ -163,7 +165,8 @@ public sealed class Antics
 
     private void Wheel()
     {
-        var ((x, y), notches) = (monkey.Anywhere(), random.Range(-12, 13) / 2f);
+        var (x, y) = monkey.Anywhere();
+        var notches = random.Range(-12, 13) / 2f;
         monkey.Do($"wheel {x} {y} {notches}", () => player.Wheel(x, y, notches));
     }
 

@@ -24,8 +24,12 @@ public sealed class Rampage
     private readonly HashSet<string> panelsSeen = [];
     private int actions;
 
-    private Rampage(Player player, int seed) =>
-        (this.player, monkey, watchdog) = (player, new(player, new(seed), OnDone), new(player));
+    private Rampage(Player player, int seed)
+    {
+        this.player = player;
+        monkey = new(player, new(seed), OnDone);
+        watchdog = new(player);
+    }
 
     /// <param name="shots">A folder for a screenshot of the failure.</param>
     public static RampageReport Run(int seed, int actions, string? shots = null)
@@ -58,11 +62,9 @@ public sealed class Rampage
     {
         player.Start();
         panelsBuilt.UnionWith(player.Stage.Canvas.Subtree().OfType<Panel>().Select(panel => panel.Name));
-        var (antics, wayBack, trails) = (
-            new Antics(player, monkey),
-            new WayBack(player, monkey),
-            new Trails(player, monkey)
-        );
+        var antics = new Antics(player, monkey);
+        var wayBack = new WayBack(player, monkey);
+        var trails = new Trails(player, monkey);
         while (actions < total)
         {
             for (

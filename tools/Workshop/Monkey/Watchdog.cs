@@ -81,7 +81,8 @@ public sealed class Watchdog(Player player)
         // Overlays interrupt whatever is there, and leave the count to it.
         var shown = InTheWay(player).Where(panel => panel.Layer < Layer.Overlays).Select(panel => panel.Name).ToList();
         var guided = shown.Remove("tutorial");
-        var (open, counted) = (shown.Count(name => !PopUps.Contains(name)), player.Game.Ui.ActivePanelCount);
+        var open = shown.Count(name => !PopUps.Contains(name));
+        var counted = player.Game.Ui.ActivePanelCount;
 
         // A feature's guide stands in for a panel until it has opened one. The first one must let taps through.
         if (guided && open == 0 && player.Game.Tutorial.TutorialCompleted.Value)

@@ -23,7 +23,8 @@ public static class PackBuilder
             {
                 // Stored as they are: what a compressor writes changes with its version.
                 var entry = archive.CreateEntry(name, CompressionLevel.NoCompression);
-                (entry.LastWriteTime, entry.ExternalAttributes) = (Stamp, 0);
+                entry.LastWriteTime = Stamp;
+                entry.ExternalAttributes = 0;
                 using var stream = entry.Open();
                 stream.Write(bytes);
             }

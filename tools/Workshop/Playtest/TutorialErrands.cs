@@ -26,7 +26,8 @@ public static class TutorialErrands
         /// <param name="onStep">Is shown each step before it is done, and stops the walk there by answering false.</param>
         public void FollowTutorial(Func<TutorialCue, bool>? onStep = null)
         {
-            var (deadline, seen) = (player.Stage.Time + MostSeconds, (TutorialCue?)null);
+            var deadline = player.Stage.Time + MostSeconds;
+            var seen = (TutorialCue?)null;
             for (var begun = false; player.Tutorial is not null || begun && Interludes.Any(player.Sees); begun = true)
             {
                 if (player.Stage.Time > deadline)

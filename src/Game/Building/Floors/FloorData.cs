@@ -4,7 +4,6 @@ namespace CartridgeMogul.Building;
 /// <param name="MaxCameraMovement">The camera's upper limit while this is the top storey.</param>
 /// <param name="VisitorSpots">Where across the room a visitor can stand without hiding the furniture or being hidden.</param>
 public sealed record FloorData(
-    string FloorName,
     string Picture,
     float MaxCameraMovement,
     ImmutableArray<float> VisitorSpots,

@@ -94,8 +94,12 @@ public sealed class WorkSequence(GameManager game) : Handler(game), IUpdatable, 
 
     private void Show(bool working, bool raging)
     {
-        (ContinueAnimation, RageAnimation) = (working, raging);
+        ContinueAnimation = working;
+        RageAnimation = raging;
         foreach (var character in Game.Floors.Floors.SelectMany(floor => floor.ActiveCharacters))
-            (character.CharacterActive, character.RageActive) = (working, raging);
+        {
+            character.CharacterActive = working;
+            character.RageActive = raging;
+        }
     }
 }

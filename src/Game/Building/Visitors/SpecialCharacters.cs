@@ -8,7 +8,8 @@ public sealed class SpecialCharacters
 
     public SpecialCharacters(Floor floor, IEnumerable<VisitorData> visitors, ImmutableArray<RepertoireData> repertoires)
     {
-        (Floor, Repertoires) = (floor, repertoires);
+        Floor = floor;
+        Repertoires = repertoires;
         visits = (
             from visitor in visitors
             from visit in visitor.Visits

@@ -101,7 +101,8 @@ public sealed class CMGConverter(GameManager game) : Handler(game)
     {
         foreach (var (index, level) in old.EmployeeLevels(Game.Data.CharacterDatas.Length))
         {
-            var (employee, progress) = (Game.Data.CharacterDatas[index], saved.SavedCharacterDatas[index]);
+            var employee = Game.Data.CharacterDatas[index];
+            var progress = saved.SavedCharacterDatas[index];
             progress.Level = level;
             progress.Animation = 1;
             saved.SavedFloorDatas[(int)employee.UnlockFloor].Unlocked = 1;

@@ -11,8 +11,13 @@ internal static class CloudMembers
 {
     public static Mirror Of(GameManager game)
     {
-        var (saved, ui, tutorial, missions) = (game.Saved, game.Ui, game.Tutorial, game.Objectives);
-        var (games, founder, league) = (ui.ThreeTab.GameTab, ui.FounderSelection, game.LeaderboardData);
+        var saved = game.Saved;
+        var ui = game.Ui;
+        var tutorial = game.Tutorial;
+        var missions = game.Objectives;
+        var games = ui.ThreeTab.GameTab;
+        var founder = ui.FounderSelection;
+        var league = game.LeaderboardData;
         var drawings = game.Data.GameTabDatas.Select((_, slot) => ui.ThreeTab.IconCreator.SavedIconOf(slot));
         var summary = StudioSummary.Of(game);
         return Members(

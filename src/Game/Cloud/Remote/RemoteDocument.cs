@@ -11,7 +11,8 @@ public readonly struct RemoteDocument(JsonElement root)
     /// <summary>Reads the answer to a fetch that has ended, or tells why there is none to read.</summary>
     public static bool TryRead(Task<byte[]> fetch, out RemoteDocument document, [NotNullWhen(false)] out string? error)
     {
-        (document, error) = (default, null);
+        document = default;
+        error = null;
         if (!fetch.IsCompletedSuccessfully)
         {
             error = fetch.Exception?.GetBaseException().Message ?? "Request timeout";

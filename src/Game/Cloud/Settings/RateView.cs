@@ -30,14 +30,17 @@ public sealed class RateView : Dialog
 
     public void Show(RatePage page)
     {
-        (Title.Key, message.Key) = (page.Title, page.Message);
+        Title.Key = page.Title;
+        message.Key = page.Message;
         picture.Picture = page.Picture;
         stars.Active = page.Picture is null;
         spinner.Active = false;
 
         var asks = page.Yes is not null;
-        (Yes.Label.Key, No.Label.Key) = (page.Yes, page.No);
-        (Yes.Active, No.Active) = (asks, true);
+        Yes.Label.Key = page.Yes;
+        No.Label.Key = page.No;
+        Yes.Active = asks;
+        No.Active = true;
         No.Colour = asks ? Palette.Quiet : Palette.Go;
         BandColour = asks ? Palette.Structure : Palette.Go;
     }
@@ -45,7 +48,8 @@ public sealed class RateView : Dialog
     /// <summary>While the player is on the page outside the game.</summary>
     public void ShowWaiting()
     {
-        (picture.Picture, message.Key) = (null, null);
+        picture.Picture = null;
+        message.Key = null;
         stars.Active = Yes.Active = No.Active = false;
         spinner.Active = true;
     }

@@ -15,12 +15,15 @@ public sealed class SettingsHandler : Handler
     public SettingsHandler(GameManager game)
         : base(game)
     {
-        (SoundOff, MusicOff) = (game.Prefs.Int("sound"), game.Prefs.Int("music"));
+        SoundOff = game.Prefs.Int("sound");
+        MusicOff = game.Prefs.Int("music");
         view = game.Mount(new SettingsView());
         note = game.Mount(new Notice("thanks", null, null) { BandColour = Palette.Go });
         Account = new(game, view.Account);
         // They belong to the view, so closing the panel calls them off.
-        (rateThanks, feedbackThanks, socialPage) = (new(view), new(view), new(view));
+        rateThanks = new(view);
+        feedbackThanks = new(view);
+        socialPage = new(view);
 
         view.Close.Clicked += OnClickCloseButton;
         view.Sound.Button.Clicked += () => OnClickAudioSwitch(SoundOff);
@@ -109,7 +112,8 @@ public sealed class SettingsHandler : Handler
 
     private void OnClickFeedbackButton()
     {
-        (feedbackClicked, view.FeedbackHint.Active) = (true, false);
+        feedbackClicked = true;
+        view.FeedbackHint.Active = false;
         feedbackThanks.After(OutsideLinks.ThanksDelay, FeedbackYes);
         Game.OpenLink(OutsideLinks.FeedbackForm);
     }
@@ -146,7 +150,9 @@ public sealed class SettingsHandler : Handler
 
     private void Say(string titleKey, string picture, string textKey)
     {
-        (note.Title.Key, note.Picture.Picture, note.Message.Key) = (titleKey, picture, textKey);
+        note.Title.Key = titleKey;
+        note.Picture.Picture = picture;
+        note.Message.Key = textKey;
         note.Show();
     }
 }

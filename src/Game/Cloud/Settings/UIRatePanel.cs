@@ -29,7 +29,8 @@ public sealed class UIRatePanel : Handler
     /// <param name="hasAccessory">The reward held an accessory, which appears in the building after this panel.</param>
     public void OnEnterAnimation(bool hasAccessory)
     {
-        (this.hasAccessory, seenBefore) = (hasAccessory, Game.SeenRateTheGameFirstTime.Value);
+        this.hasAccessory = hasAccessory;
+        seenBefore = Game.SeenRateTheGameFirstTime.Value;
         Game.SeenRateTheGameFirstTime.Value = true;
         TurnTo(RatePage.RateQuestion);
         Ui.Open(view);

@@ -26,7 +26,11 @@ public sealed class AccountChooserView : Dialog
     /// <summary>The complaint about the address takes the place of the note under it.</summary>
     public bool Complains
     {
-        set => (Complaint.Active, Note.Active) = (value, !value);
+        set
+        {
+            Complaint.Active = value;
+            Note.Active = !value;
+        }
     }
 
     private Label Note { get; } = Labels.Note("CloudSave/accountNote");

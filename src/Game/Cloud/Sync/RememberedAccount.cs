@@ -18,13 +18,20 @@ public sealed class RememberedAccount(Prefs prefs)
     /// <summary>The account that a start signs in to without asking.</summary>
     public CloudAccount? Current => first.SignedInId is { } id ? new(UserCloudEmail.Value, id) : null;
 
-    public void Remember(CloudAccount account) =>
-        (UserCloudEmail.Value, first.UserId.Value, first.Active.Value) = (account.Email, account.UserId, true);
+    public void Remember(CloudAccount account)
+    {
+        UserCloudEmail.Value = account.Email;
+        first.UserId.Value = account.UserId;
+        first.Active.Value = true;
+    }
 
     public void OnSignOut()
     {
         foreach (var kind in (Kind[])[first, second])
-            (kind.Active.Value, kind.UserId.Value) = (false, Nobody);
+        {
+            kind.Active.Value = false;
+            kind.UserId.Value = Nobody;
+        }
         UserCloudEmail.Reset();
     }
 

@@ -14,7 +14,8 @@ public sealed class FlyingMoneyView : Panel
     public FlyingMoneyView()
         : base("reward", Layer.Effects)
     {
-        (IsModal, Active) = (false, true);
+        IsModal = false;
+        Active = true;
         Coins = Particles("ui/coin", 14);
         Keys = Particles("ui/key", 10);
         Add(label);
@@ -36,7 +37,8 @@ public sealed class FlyingMoneyView : Panel
     {
         particle.KillTweens();
         var scatter = new Vector2(Stage.Random.Range(-70f, 70f), Stage.Random.Range(-40f, 40f));
-        (particle.Position, particle.Active) = (Start + scatter, true);
+        particle.Position = Start + scatter;
+        particle.Active = true;
         particle
             .MoveTo(Counter, 0.6f)
             .WithEase(Ease.OutCubic)

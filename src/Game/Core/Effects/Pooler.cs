@@ -44,7 +44,8 @@ public abstract class Pooler(GameManager game, Node root) : Handler(game)
     private static void PutAway(Node node)
     {
         node.KillTweens();
-        (node.Active, node.Position) = (false, Vector2.Zero);
+        node.Active = false;
+        node.Position = Vector2.Zero;
     }
 
     private Queue<Node> PoolOf(string tag)

@@ -21,8 +21,6 @@ public sealed class Cooldown(GameManager game, Func<DateTime> endDate, string re
 
     public void Start() => routine.Start(Count());
 
-    public void Stop() => routine.Stop();
-
     private IEnumerator<Wait> Count()
     {
         // The date is read anew every second, since a purchase may move it.

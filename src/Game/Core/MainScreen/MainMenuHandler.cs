@@ -74,7 +74,8 @@ public sealed class MainMenuHandler : Handler, IUpdatable
     /// <summary>The return to the main screen.</summary>
     public void OnEnterAnimation()
     {
-        (CurrentPlayerLevel, passiveIncomeFullAt) = (Game.Saved.Level.Value, null);
+        CurrentPlayerLevel = Game.Saved.Level.Value;
+        passiveIncomeFullAt = null;
         view.TopBar.Portrait.Show(Ui.PlayerProfile.Look);
         Game.Objectives.UpdateObjectiveForFirstTime();
         BlackMarketCooldown.Start();
@@ -106,14 +107,18 @@ public sealed class MainMenuHandler : Handler, IUpdatable
     {
         if (!firstTime)
             Game.Audio.ToggleClicker(behindPanel: true);
-        (Game.ScrollActive, passiveIncomeFullAt) = (false, null);
+        Game.ScrollActive = false;
+        passiveIncomeFullAt = null;
         Readouts.OnClickCloseInfoButton();
     }
 
     public void Update(float seconds)
     {
         if (Game.TestMode && seconds > 0 && Game.Stage.Time > nextFpsReading)
-            (view.Fps.Text, nextFpsReading) = ($"FPS: {(int)(1 / seconds)}", Game.Stage.Time + SecondsPerFpsReading);
+        {
+            view.Fps.Text = $"FPS: {(int)(1 / seconds)}";
+            nextFpsReading = Game.Stage.Time + SecondsPerFpsReading;
+        }
         if (!Ui.Loading.LoadingDone)
             return;
         CheckForPassiveNotification();

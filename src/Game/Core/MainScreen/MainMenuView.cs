@@ -9,7 +9,8 @@ public sealed class MainMenuView : Panel
     public MainMenuView()
         : base("main", Layer.MainScreen)
     {
-        (IsModal, Active) = (false, true);
+        IsModal = false;
+        Active = true;
         SideMenu.Holding(
             new Row(gap: 8).Holding(Missions, Market, Deal, IconPack).At(Anchor.TopLeft, 4, SideMenuY),
             new Column(gap: 10)

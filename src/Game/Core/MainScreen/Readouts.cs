@@ -65,7 +65,8 @@ public sealed class Readouts : Handler
     public void OnClickCloseInfoButton()
     {
         popupTimer.Stop();
-        (popup.Active, spelledOut) = (false, null);
+        popup.Active = false;
+        spelledOut = null;
     }
 
     private string ShowRate(Readout readout, Income income, string unitKey)

@@ -1,7 +1,7 @@
 namespace CartridgeMogul.Core;
 
 /// <summary>Row k holds the level earnings that level k + 1 takes.</summary>
-public sealed record LevelUpgradeData(string LevelName, BigInteger LevelCurrency);
+public sealed record LevelUpgradeData(BigInteger LevelCurrency);
 
 /// <summary>The player levels. Past the authored rows each level takes half as much again, so they never run out.</summary>
 public sealed class LevelTable(IEnumerable<LevelUpgradeData> rows)

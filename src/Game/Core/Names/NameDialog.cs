@@ -13,7 +13,8 @@ public sealed class NameDialog : Dialog
         var okay = Buttons.Go("close", "Common/okay");
         okay.Clicked += Confirm;
         Field.Submitted += () => okay.Click();
-        (BackButton, Picture.Picture) = (okay, picture);
+        BackButton = okay;
+        Picture.Picture = picture;
         Body = new Column(gap: 24) { Picture, Labels.Body(question), Field, okay };
     }
 

@@ -26,7 +26,8 @@ public sealed class SnowParticleHandler : Node, IUpdatable
 
     private void DropFlake()
     {
-        var (random, flake) = (Stage.Random, Children[nextFlake]);
+        var random = Stage.Random;
+        var flake = Children[nextFlake];
         flake.KillTweens();
         flake.Position = new(random.Range(Air.Left, Air.Right), Air.Top);
         flake.Active = true;

@@ -43,7 +43,10 @@ public sealed class NetworkClock : Handler, IUpdatable
         var answer = Game.Host.NetworkReachable ? Game.Session.TimeSource.Read() : Task.FromResult<DateTime?>(null);
         yield return Wait.For(answer);
         if (answer is { IsCompletedSuccessfully: true, Result: { } time })
-            (Time, HasTime) = (time, true);
+        {
+            Time = time;
+            HasTime = true;
+        }
         else
         {
             retry.After(RetrySeconds, EnableInternetTime);

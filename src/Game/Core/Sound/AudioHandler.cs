@@ -62,7 +62,11 @@ public sealed class AudioHandler(GameManager game) : Handler(game)
         ForceMuted = false;
     }
 
-    public void MuteGameAudioSources() => (Volumes, ForceMuted) = (default, true);
+    public void MuteGameAudioSources()
+    {
+        Volumes = default;
+        ForceMuted = true;
+    }
 
     /// <summary>Turns the auto-clicker's ticking down behind a panel, and up again after it.</summary>
     public void ToggleClicker(bool behindPanel)

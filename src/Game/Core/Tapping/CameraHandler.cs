@@ -94,7 +94,8 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
             Game.Tutorial.TapTapClick();
         }
         camera.KillTweens();
-        (grabbedAt, heldFor) = (input.WorldPosition.Y, 0);
+        grabbedAt = input.WorldPosition.Y;
+        heldFor = 0;
     }
 
     private void Drag(float seconds)

@@ -27,7 +27,8 @@ public sealed class Dial : Widget
     public void Run(float seconds, Action? ended = null)
     {
         hand.KillTweens();
-        (hand.Rotation, Active) = (0, true);
+        hand.Rotation = 0;
+        Active = true;
         hand.RotateTo(-360, seconds)
             .WithEase(Ease.Linear)
             .OnComplete(() =>

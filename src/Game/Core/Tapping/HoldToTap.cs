@@ -27,7 +27,8 @@ public sealed class HoldToTap : Handler, IUpdatable
 
     public void End()
     {
-        (heldFor, Game.AutoClickHoldActive) = (0, false);
+        heldFor = 0;
+        Game.AutoClickHoldActive = false;
         taps.Stop();
     }
 

@@ -43,7 +43,8 @@ public sealed class ChestView : ChestScreen
 
     public void ShowClosed(bool free)
     {
-        (Alpha, IgnoresPointer) = (1, false);
+        Alpha = 1;
+        IgnoresPointer = false;
         Gift.Active = free;
         Banner.Active = Timer.Active = Tray.Active = Open.Active = Actions.Active = Close.Active = false;
         Heading.Key = free ? "Store/newIcons" : "Store/getIcons";
@@ -67,9 +68,17 @@ public sealed class ChestView : ChestScreen
         Buy.Active = bonus.Active = !free && !owned;
     }
 
-    public void ToggleHand(bool shown) =>
-        (hand.Active, hand.Position) = (shown, Rows.PlaceOf(0) + new Vector2(24, -80));
+    public void ToggleHand(bool shown)
+    {
+        hand.Active = shown;
+        hand.Position = Rows.PlaceOf(0) + new Vector2(24, -80);
+    }
 
     /// <summary>Makes way for the reward that plays in front of it.</summary>
-    public void Vanish() => (Alpha, IgnoresPointer, Close.Active) = (0, true, false);
+    public void Vanish()
+    {
+        Alpha = 0;
+        IgnoresPointer = true;
+        Close.Active = false;
+    }
 }

@@ -37,7 +37,8 @@ public sealed class IconRows : Widget
         }
         foreach (var (index, slot) in slots.Index())
         {
-            (slot.Position, slot.Scale) = (PlaceOf(index), Vector2.Zero);
+            slot.Position = PlaceOf(index);
+            slot.Scale = Vector2.Zero;
             slot.ScaleTo(1, ZoomSeconds).WithEase(Ease.OutBack).WithDelay(index * PopGap);
         }
     }

@@ -11,7 +11,8 @@ public sealed class PackChest : Widget
 
     public PackChest()
     {
-        (Size, IgnoresPointer) = (new(396, 132), true);
+        Size = new(396, 132);
+        IgnoresPointer = true;
         this.Holding(rays, new Image("icon-packs/cushion").Fill(), chest.With(lid));
     }
 
@@ -19,7 +20,9 @@ public sealed class PackChest : Widget
     public void Appear(float y, float seconds)
     {
         this.KillTweens();
-        (Position, Scale, rays.Active) = (new(0, y), Vector2.Zero, false);
+        Position = new(0, y);
+        Scale = Vector2.Zero;
+        rays.Active = false;
         lid.Play([Closed]);
         this.ScaleTo(1, seconds).WithEase(Ease.OutBack);
     }

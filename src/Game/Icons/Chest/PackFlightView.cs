@@ -51,6 +51,7 @@ public sealed class PackFlightView : Panel
     protected override void OnShown()
     {
         shade.KillTweens();
-        (shade.Alpha, Close.Active) = (1, true);
+        shade.Alpha = 1;
+        Close.Active = true;
     }
 }

@@ -19,7 +19,8 @@ public sealed class UIIconBundleStore : Handler
         alreadyBought = game.Mount(
             new Notice("pack-owned", "IconPacks/owned", "icon-packs/chest-open", "IconPacks/alreadyOwned")
         );
-        (animation, countdown) = (new(view), new(view));
+        animation = new(view);
+        countdown = new(view);
     }
 
     private enum Zoom
@@ -118,7 +119,8 @@ public sealed class UIIconBundleStore : Handler
     private IEnumerator<Wait> IconBackToNormalAnimation()
     {
         yield return StartZoom(null);
-        (zoom, view.Actions.Active) = (Zoom.Ready, true);
+        zoom = Zoom.Ready;
+        view.Actions.Active = true;
     }
 
     private Wait StartZoom(int? index)

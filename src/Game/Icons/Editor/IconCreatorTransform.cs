@@ -59,7 +59,8 @@ public sealed class IconCreatorTransform(LayerStack stack)
     {
         if (Target is not { } layer)
             return;
-        (grip, lastPoint) = (layer.Record.Position - point, point);
+        grip = layer.Record.Position - point;
+        lastPoint = point;
         Began?.Invoke();
     }
 
@@ -100,7 +101,10 @@ public sealed class IconCreatorTransform(LayerStack stack)
             return;
         var size = float.Lerp(layer.Record.Size, goal, Math.Min(1, seconds * SizeCatchUp));
         if (Math.Abs(goal - size) < 1)
-            (size, resize) = (goal, null);
+        {
+            size = goal;
+            resize = null;
+        }
         Change(layer, layer.Record with { Size = size });
     }
 

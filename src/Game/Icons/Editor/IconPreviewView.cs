@@ -6,7 +6,8 @@ public sealed class IconPreviewView : Dialog
     public IconPreviewView()
         : base("icon-preview", "IconEditor/previewTitle")
     {
-        (DimsTopBar, BackButton) = (true, KeepEditing);
+        DimsTopBar = true;
+        BackButton = KeepEditing;
 
         var listing = new Column(gap: 10)
         {

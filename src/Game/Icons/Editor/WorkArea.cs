@@ -10,8 +10,11 @@ public sealed class WorkArea : Box, IUpdatable
     public WorkArea(IconCreatorTransform gestures, IconPalette palette)
         : base(Colour.White)
     {
-        (this.gestures, this.palette) = (gestures, palette);
-        (Name, Size, Clips) = ("work-area", new(LayerRecord.FullSize), true);
+        this.gestures = gestures;
+        this.palette = palette;
+        Name = "work-area";
+        Size = new(LayerRecord.FullSize);
+        Clips = true;
         gestures.Changed += Place;
     }
 
@@ -52,7 +55,9 @@ public sealed class WorkArea : Box, IUpdatable
         if (!images.TryGetValue(layer, out var image))
             return;
         var record = layer.Record;
-        (image.Position, image.Size, image.Rotation) = (record.Position, new(record.Size), record.Rotation);
+        image.Position = record.Position;
+        image.Size = new(record.Size);
+        image.Rotation = record.Rotation;
         image.Scale = new(record.Flipped ? -1 : 1, 1);
     }
 }

@@ -25,8 +25,10 @@ internal sealed class AssetConfig(string path)
         Failed = bundle is null;
 
         // A callback may ask for the pack again, so the waiting list is emptied first.
-        var (onComplete, onFailure) = (completed, failed);
-        (completed, failed) = (null, null);
+        var onComplete = completed;
+        var onFailure = failed;
+        completed = null;
+        failed = null;
         if (bundle is null)
             onFailure?.Invoke();
         else

@@ -19,7 +19,8 @@ public sealed class BulkLoad(QuillAssetBundleManager loader, ILogger log)
     /// <param name="fallbackFolder">Tried when the index cannot be had from <paramref name="path"/>.</param>
     public void DownloadAllWithManifest(string path, string fallbackFolder = "")
     {
-        (total, done) = (1, 0);
+        total = 1;
+        done = 0;
         Action failed = fallbackFolder.Length > 0 ? () => DownloadAllWithManifest(fallbackFolder) : () => done++;
         if (path.Length == 0)
             failed();
@@ -39,7 +40,8 @@ public sealed class BulkLoad(QuillAssetBundleManager loader, ILogger log)
         var names = Encoding
             .UTF8.GetString(index.GetAsset(IndexAsset) ?? [])
             .Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        (total, done) = (total + names.Length, done + 1);
+        total = total + names.Length;
+        done = done + 1;
         foreach (var name in names)
             loader.LoadAssetBundle(path, name, _ => done++, () => done++, restartIfFailed: false, useCache: false);
         log.LogInformation("bundles :{Names}", string.Concat(names.Select(name => $" '{name}'")));

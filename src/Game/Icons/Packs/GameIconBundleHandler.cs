@@ -21,7 +21,8 @@ public sealed class GameIconBundleHandler : Handler
         Picker = new(game);
         library = new(game, IconBudleSaveData);
         countdown = game.Stage.World.Attach(new SaleCountdown(game, EndSale));
-        (offlineRoutine, jsonRoutine) = (new(game.Stage), new(game.Stage));
+        offlineRoutine = new(game.Stage);
+        jsonRoutine = new(game.Stage);
     }
 
     /// <summary>The names of the owned packs, joined by commas in the order in which they came.</summary>

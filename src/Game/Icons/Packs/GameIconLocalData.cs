@@ -44,7 +44,8 @@ public sealed class GameIconLocalData(Prefs prefs, string bundleName)
     {
         if (!Purchased.Value && BundleStartDateTime.Value < start)
             ResetGameIconData();
-        (BundleStartDateTime.Value, BundleEndDateTime.Value) = (start, end);
+        BundleStartDateTime.Value = start;
+        BundleEndDateTime.Value = end;
     }
 
     /// <summary>Spends this run's trial on one icon, never past the end of the sale.</summary>

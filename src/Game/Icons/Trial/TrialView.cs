@@ -14,7 +14,8 @@ public sealed class TrialView : Dialog
     public TrialView()
         : base("pack-trial", "IconPacks/trialTitle", closable: true)
     {
-        (BandColour, DimsTopBar) = (Palette.Danger, true);
+        BandColour = Palette.Danger;
+        DimsTopBar = true;
         var cushion = new Image("icon-packs/cushion").Sized(480, 160).At(Anchor.Centre, 0, -140).Floating();
         display = new Widget { Flourishes.Rays(340), cushion, background, foreground, complete }
             .Sized(560, 240)
@@ -46,7 +47,8 @@ public sealed class TrialView : Dialog
         foreach (var side in (Tile[])[foreground, background])
         {
             side.KillTweens();
-            (side.Position, side.Rotation) = (Tucked, 0);
+            side.Position = Tucked;
+            side.Rotation = 0;
         }
         display.KillTweens();
         Offer.Active = Close.Active = false;

@@ -16,7 +16,8 @@ public sealed class UIIconBundleTryPanel : Handler
     {
         video = new(game, RewardedVideoKind.GameIconCreator);
         view = game.Mount(new TrialView());
-        (animation, countdown) = (new(view), new(view));
+        animation = new(view);
+        countdown = new(view);
     }
 
     private int TrialMinutes => Game.RemoteParameters.IconTrialTime.Value;
@@ -73,7 +74,8 @@ public sealed class UIIconBundleTryPanel : Handler
         yield return Wait.Seconds(0.5f);
         view.FanOut(FanSeconds);
         yield return Wait.Seconds(FanSeconds);
-        (view.Watch.Active, view.Use.Active) = (icon.Pack.CanRent.Value, !icon.Pack.CanRent.Value);
+        view.Watch.Active = icon.Pack.CanRent.Value;
+        view.Use.Active = !icon.Pack.CanRent.Value;
         view.Offer.Active = view.Close.Active = true;
     }
 

@@ -16,7 +16,8 @@ public sealed class IconCreatorTutorial : Handler
     public IconCreatorTutorial(GameManager game, IconCreatorView editor, IconCreatorTransform gestures)
         : base(game)
     {
-        (this.editor, this.gestures) = (editor, gestures);
+        this.editor = editor;
+        this.gestures = gestures;
         TutorialCompleted = game.Prefs.Bool("IconCreatorTutorialfinish");
         LastIconCreatorStep = game.Prefs.Int("IconCreatorLastStep");
         TutorialActiveNumber = game.Prefs.Int("IconCreatorTutorialActiveNumber");
@@ -103,7 +104,8 @@ public sealed class IconCreatorTutorial : Handler
             editor.ShowTab(IconTab.Backgrounds);
             editor.Pages[(int)IconTab.Backgrounds].Offset = offset;
         }
-        (view.Mouse.Picture, view.Hint.Active) = (step.Hint, step.Hint is not null);
+        view.Mouse.Picture = step.Hint;
+        view.Hint.Active = step.Hint is not null;
         view.Show(
             new TutorialCue
             {

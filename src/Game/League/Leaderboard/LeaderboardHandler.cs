@@ -83,7 +83,10 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
         if (IsOver)
             EndWeek();
         else if (League.TimeLeft is { Ticks: > 0 } left && left != timeLeftShown)
-            (view.Timer.Text, timeLeftShown) = (CountdownText.EndsIn(left, Game.Translate), left);
+        {
+            view.Timer.Text = CountdownText.EndsIn(left, Game.Translate);
+            timeLeftShown = left;
+        }
     }
 
     private void OnClickTab(LeaderboardTab tab)

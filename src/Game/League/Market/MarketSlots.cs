@@ -25,7 +25,10 @@ public sealed class MarketSlots(Prefs prefs, SavedPlayerData saved)
     public void Take(int deal, DateTime end)
     {
         if (Slots.FirstOrDefault(slot => slot.IsFree) is { } free)
-            (free.Deal.Value, free.End.Value) = (deal, end);
+        {
+            free.Deal.Value = deal;
+            free.End.Value = end;
+        }
     }
 
     public void EndAll(DateTime now)

@@ -82,7 +82,8 @@ public sealed class RaidView : Dialog
 
     public void ShowEnd(string title, string picture, string text)
     {
-        (endPicture.Picture, endText.Key) = (picture, text);
+        endPicture.Picture = picture;
+        endText.Key = text;
         ShowPage(RaidPage.End, title);
     }
 }

@@ -17,7 +17,8 @@ public sealed class LoadingCircleTimer : Box
 
     protected override void OnShown()
     {
-        (ring.Amount, counter.Text) = (1, "3");
+        ring.Amount = 1;
+        counter.Text = "3";
         Stage.Tweens.Value(this, 4, 1, Seconds, count => counter.Text = Math.Min((int)count, 3).ToString());
         Stage.Tweens.Value(this, 1, 0, Seconds, left => ring.Amount = left).WithEase(Ease.Linear).OnComplete(Finish);
     }

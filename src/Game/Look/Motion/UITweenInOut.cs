@@ -40,5 +40,9 @@ public sealed class UITweenInOut : Behaviour, IUpdatable
 
     protected override void OnHidden() => Rest();
 
-    private void Rest() => (time, Node.Scale) = (0, Vector2.One);
+    private void Rest()
+    {
+        time = 0;
+        Node.Scale = Vector2.One;
+    }
 }

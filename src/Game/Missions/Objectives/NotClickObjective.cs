@@ -6,7 +6,11 @@ public sealed class NotClickObjective(GameManager game) : Handler(game), IUpdata
     private ObjectiveRow? row;
     private float second;
 
-    public void Arm(ObjectiveRow restRow) => (row, second) = (restRow, 0);
+    public void Arm(ObjectiveRow restRow)
+    {
+        row = restRow;
+        second = 0;
+    }
 
     public void Update(float seconds)
     {

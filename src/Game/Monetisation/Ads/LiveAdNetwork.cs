@@ -15,7 +15,11 @@ public sealed class LiveAdNetwork(GameManager game, IAdService service) : Handle
     public void OnInitialise(bool servesInterstitials, bool servesRewarded)
     {
         if (!IsInitialised)
-            (IsInitialised, interstitialActive, rewardedActive) = (true, servesInterstitials, servesRewarded);
+        {
+            IsInitialised = true;
+            interstitialActive = servesInterstitials;
+            rewardedActive = servesRewarded;
+        }
     }
 
     public bool CanShow(AdPlacement placement) => IsReady(placement.Unit);

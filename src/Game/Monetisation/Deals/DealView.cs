@@ -28,7 +28,8 @@ public sealed class DealView : Dialog
 
     public void Describe(DealsInfo deal)
     {
-        (Title.Key, pitch.Key) = (deal.TitleKey, deal.PitchKey);
+        Title.Key = deal.TitleKey;
+        pitch.Key = deal.PitchKey;
         (kind.Label.Key, BandColour) = deal.Is50PercentDeal
             ? ("Deals/half", Palette.Danger)
             : ("Deals/special", Palette.Structure);

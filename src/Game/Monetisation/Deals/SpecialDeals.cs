@@ -139,7 +139,8 @@ public sealed class SpecialDeals : Handler
                 deal.PassOver(Game.Now);
                 continue;
             }
-            (Current, ShouldStartDeal.Value) = (deal, true);
+            Current = deal;
+            ShouldStartDeal.Value = true;
             // An event's deal does not push itself forward; it waits for the screen to be opened.
             if (!DealEventsOn)
                 Game.Ui.DealScreen.Open();

@@ -115,8 +115,10 @@ public sealed class SpecialDealsUI : Handler, IUpdatable
                 if (!bought)
                     return;
                 Grant(goods, bundle.AmountSign);
-                (purchase.Click.Value, purchase.Level.Value) = (1, balanceLevel);
-                (part.Granted.Value, part.LoopCount.Value) = (true, Game.Deals.SpecialDealsRepeatCounter.Value);
+                purchase.Click.Value = 1;
+                purchase.Level.Value = balanceLevel;
+                part.Granted.Value = true;
+                part.LoopCount.Value = Game.Deals.SpecialDealsRepeatCounter.Value;
             }
         );
     }

@@ -27,6 +27,10 @@ public sealed class BannerAdView : Panel
         );
     }
 
-    public void Describe(OtherGame game) =>
-        (cover.Picture, title.Text, pitch.Key) = (game.Picture, game.Title, game.Pitch);
+    public void Describe(OtherGame game)
+    {
+        cover.Picture = game.Picture;
+        title.Text = game.Title;
+        pitch.Key = game.Pitch;
+    }
 }

@@ -46,8 +46,11 @@ public sealed class FullScreenAdView : Panel
     {
         ground.Colour = Stage.Random.Pick(Grounds);
         headline.Key = headlineKey;
-        (cover.Picture, title.Text, pitch.Key) = (game.Picture, game.Title, game.Pitch);
-        (reward.Active, Continue.Active) = (rewarded, !rewarded);
+        cover.Picture = game.Picture;
+        title.Text = game.Title;
+        pitch.Key = game.Pitch;
+        reward.Active = rewarded;
+        Continue.Active = !rewarded;
         advice.Key = "Ads/closeEarly";
         shownSeconds = 0;
         Show();

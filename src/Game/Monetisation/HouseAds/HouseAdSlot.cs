@@ -19,7 +19,8 @@ public sealed class HouseAdSlot(AdUnit unit)
 
     public OtherGame? Take()
     {
-        (var taken, Ad) = (Ad, null);
+        var taken = Ad;
+        Ad = null;
         Showings += taken is null ? 0 : 1;
         return taken;
     }

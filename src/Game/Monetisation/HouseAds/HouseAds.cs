@@ -48,7 +48,8 @@ public sealed class HouseAds : Handler, IAdService
     {
         if (Slot(unit).Take() is not { } ad || Supply != AdSupply.Fill)
             return Task.FromResult(AdOutcome.FailedToPresent);
-        (showing, outcome) = (new(), AdOutcome.Closed);
+        showing = new();
+        outcome = AdOutcome.Closed;
         poster.Present(ad, unit == AdUnit.AppOpen ? "Ads/welcomeBack" : "Ads/fromUs", unit == AdUnit.Rewarded);
         if (unit == AdUnit.Rewarded)
             video.Start(PlayVideo());

@@ -19,7 +19,9 @@ public sealed class Till : Handler, ITill
 
     public void Ask(string name, string picture, Action<bool> answer)
     {
-        (view.Offer.Text, view.Picture.Picture, waiting) = (name, picture, answer);
+        view.Offer.Text = name;
+        view.Picture.Picture = picture;
+        waiting = answer;
         view.Show();
     }
 

@@ -8,12 +8,16 @@ public sealed class OfferCard : Box
     private OfferCard(string name, string picture, string? titleKey, Colour ground)
         : base(ground, radius: 22)
     {
-        (Outline, OutlineWidth, Padding) = (Palette.Ink, 3.5f, 14);
+        Outline = Palette.Ink;
+        OutlineWidth = 3.5f;
+        Padding = 14;
         Picture = new(picture);
         Title = new(TextStyles.Body, titleKey);
         Detail = new Label(TextStyles.Note).Named($"{name}-detail");
         Button = Buttons.Go(name, "Store/get");
-        (tag.Name, tag.Outline, tag.OutlineWidth) = ($"{name}-tag", Palette.Ink, 3);
+        tag.Name = $"{name}-tag";
+        tag.Outline = Palette.Ink;
+        tag.OutlineWidth = 3;
     }
 
     public Image Picture { get; }
@@ -24,7 +28,11 @@ public sealed class OfferCard : Box
     /// <summary>The words of the little flag on its upper edge, or null for no flag.</summary>
     public string? TagKey
     {
-        set => (tag.Label.Key, tag.Active) = (value, value is not null);
+        set
+        {
+            tag.Label.Key = value;
+            tag.Active = value is not null;
+        }
     }
 
     /// <summary>For the grid of cash packs.</summary>
@@ -42,7 +50,8 @@ public sealed class OfferCard : Box
     {
         var card = new OfferCard(name, picture, titleKey, Palette.White);
         card.Title.Style = TextStyles.Body.Left();
-        (card.Detail.Style, card.Detail.Key) = (TextStyles.Note.Left(), detailKey);
+        card.Detail.Style = TextStyles.Note.Left();
+        card.Detail.Key = detailKey;
         return card.Wrap(
             new Row(gap: 12)
             {

@@ -12,7 +12,8 @@ public sealed class CharacterHireHandler : RowListHandler
     public CharacterHireHandler(GameManager game)
         : base(game, "employees", RowListRules.Employees, game.Data.CharacterDatas.Length)
     {
-        (employees, prices) = (game.Data.CharacterDatas, game.Data.EmployeePrices);
+        employees = game.Data.CharacterDatas;
+        prices = game.Data.EmployeePrices;
         FounderUpgraded = game.Prefs.Bool("FounderUpgraded");
         Names = new(game);
         Names.Changed += UpdateData;

@@ -27,7 +27,8 @@ public sealed class EmployeeNames : Handler
 
     public void Edit(int index, string portrait)
     {
-        (editedIndex, dialog.Picture.Picture) = (index, portrait);
+        editedIndex = index;
+        dialog.Picture.Picture = portrait;
         dialog.Field.Filter = index == 0 ? FounderName.Clean : NameFilter.Clean;
         dialog.Ask(this[index], startEmpty: !CharacterNameChanged(index).Value);
     }

@@ -12,5 +12,9 @@ public sealed class ColumnHead : Row
         this.Holding(Labels.Note(key), percent);
     }
 
-    public void ShowPercent(int change) => (percent.Active, percent.Label.Text) = (change != 0, $"{change:+0;-0}%");
+    public void ShowPercent(int change)
+    {
+        percent.Active = change != 0;
+        percent.Label.Text = $"{change:+0;-0}%";
+    }
 }

@@ -126,7 +126,8 @@ public abstract class RowListHandler : Handler, IUpdatable
     {
         Game.StoreLevels.Raise(Game.Currency.Currency);
         var amount = Game.StoreLevels.Pack(pack);
-        var (word, sum) = (Game.Translate("ThreeTab/instant"), CurrencyConverter.MegaShortForm(amount));
+        var word = Game.Translate("ThreeTab/instant");
+        var sum = CurrencyConverter.MegaShortForm(amount);
         var label = amountFirst ? $"{sum} {word}" : $"{word} {sum}";
         return new("cash-pack", Goods.CashPack(pack, amount, label), label, "ThreeTab/cashPackNote");
     }

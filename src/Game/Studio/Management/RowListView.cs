@@ -20,7 +20,8 @@ public sealed class RowListView : Column
     public RowListView(string name, int rowCount)
         : base(gap: 8)
     {
-        (Name, IsNameScope) = (name, true);
+        Name = name;
+        IsNameScope = true;
         Rows = [.. Enumerable.Range(0, rowCount).Select(index => new RowView(index))];
         List = new ScrollView(new Column(RowGap) { Rows }).Named("list");
         BenefitHead = new ColumnHead("benefit-head", $"ThreeTab/{name}Benefit").At(Anchor.Left, 128);

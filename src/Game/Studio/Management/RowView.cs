@@ -99,8 +99,10 @@ public sealed class RowView : Box
         news.Active = content.Stats == StatsButtonState.HasNews;
 
         price = content.Price;
-        (Buy.Active, maxed.Active) = (price is not null, price is null);
-        (Buy.Caption.Key, Buy.Price.Text) = (content.ActionKey, priceText);
+        Buy.Active = price is not null;
+        maxed.Active = price is null;
+        Buy.Caption.Key = content.ActionKey;
+        Buy.Price.Text = priceText;
     }
 
     /// <summary>A price out of reach looks grey, but can still be clicked to be told so.</summary>
@@ -108,7 +110,8 @@ public sealed class RowView : Box
 
     private void SetOpen(bool isOpen)
     {
-        (open.Active, locked.Active) = (isOpen, !isOpen);
+        open.Active = isOpen;
+        locked.Active = !isOpen;
         (Colour, OutlineWidth) = isOpen ? (Palette.White, 3.5f) : (Palette.Sunken, 0);
     }
 }

@@ -1,7 +1,7 @@
 namespace CartridgeMogul.Studio;
 
 /// <summary>An operation raises either the passive income's rate per hour or its capacity.</summary>
-public sealed record OperationData(string OperationName, string OperationSprite, bool OperationIsHour) : ICheckedRow
+public sealed record OperationData(string OperationSprite, bool OperationIsHour) : ICheckedRow
 {
     public static ImmutableArray<OperationData> Load(ContentFolder content) =>
         content.Table("operations", StudioJson.Default.OperationData);

@@ -56,7 +56,8 @@ public sealed class OperationHandler(GameManager game)
 
     protected override RowContent Describe(int index)
     {
-        var (operation, level) = (operations[index], LevelOf(index));
+        var operation = operations[index];
+        var level = LevelOf(index);
         return new(
             operation.OperationSprite,
             Game.Translate(OperationData.NameKey(index)),

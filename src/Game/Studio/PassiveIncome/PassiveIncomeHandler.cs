@@ -88,7 +88,8 @@ public sealed class PassiveIncomeHandler : Handler
 
     private void OnClickCollectButton()
     {
-        var (wasFull, amount) = (Jar.IsFull, Jar.Amount * (WatchedAdPassiveIncome.Value ? 2 : 1));
+        var wasFull = Jar.IsFull;
+        var amount = Jar.Amount * (WatchedAdPassiveIncome.Value ? 2 : 1);
         WatchedAdPassiveIncome.Value = false;
         Game.Ui.MainMenu.TogglePassiveNotification(false);
         Game.Currency.UpdateCurrency(amount, addition: true, forLevel: true, forLeaderboard: true);

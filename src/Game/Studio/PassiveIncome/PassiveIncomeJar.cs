@@ -29,14 +29,16 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
             0,
             Capacity.Total
         );
-        (UpdateTime.Value, saved.PassiveIncome.Value) = (now, Amount);
+        UpdateTime.Value = now;
+        saved.PassiveIncome.Value = Amount;
         StoreFullDate();
     }
 
     /// <summary>One coin stays in the save for luck, so there is always something to collect.</summary>
     public void ResetPassiveIncome()
     {
-        (Amount, UpdateTime.Value) = (0, Game.Now);
+        Amount = 0;
+        UpdateTime.Value = Game.Now;
         saved.PassiveIncome.Reset();
         StoreFullDate();
     }

@@ -48,7 +48,8 @@ public sealed class PassiveIncomeView : Dialog
 
     public void ShowFill(int percent, string text)
     {
-        (bar.Value, bar.Label.Text) = (percent, text);
+        bar.Value = percent;
+        bar.Label.Text = text;
         jar.Picture = percent switch
         {
             < 15 => "passive/jar-empty",

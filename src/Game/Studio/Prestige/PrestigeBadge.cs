@@ -12,9 +12,15 @@ public sealed class PrestigeBadge(GameManager game) : Handler(game)
         if (hintShown)
             return;
         if (offer is not { Reached: true, Index: var tier })
-            (lastAnnounced, badgeShown) = (null, false);
+        {
+            lastAnnounced = null;
+            badgeShown = false;
+        }
         else if (tier != lastAnnounced)
-            (lastAnnounced, badgeShown) = (tier, true);
+        {
+            lastAnnounced = tier;
+            badgeShown = true;
+        }
         Refresh();
     }
 

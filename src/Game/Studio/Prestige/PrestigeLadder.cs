@@ -13,7 +13,10 @@ public sealed class PrestigeLadder(ImmutableArray<PrestigeTier> tiers, Stored<st
         get
         {
             if (used.Value != parsed)
-                (parsed, open) = (used.Value, [.. Enumerable.Range(0, tiers.Length).Except(Parse(used.Value))]);
+            {
+                parsed = used.Value;
+                open = [.. Enumerable.Range(0, tiers.Length).Except(Parse(used.Value))];
+            }
             return open;
         }
     }

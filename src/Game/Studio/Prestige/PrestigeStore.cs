@@ -59,10 +59,12 @@ public sealed class PrestigeStore : Handler
 
     private void UpdateUI()
     {
-        (view.Keys.Text, view.Sparkle.Active) = ($"{Keys.Value}", Keys.Value > 0);
+        view.Keys.Text = $"{Keys.Value}";
+        view.Sparkle.Active = Keys.Value > 0;
         foreach (var (index, row) in view.Rows.Index())
         {
-            var (item, level) = (Items[index], LevelOf(index));
+            var item = Items[index];
+            var level = LevelOf(index);
             row.Show(level, item.PercentAt(level), item.CostAfter(level));
             row.Buy.Interactable = item.CostAfter(level) <= Keys.Value;
             UpdateSavedValue(index);
@@ -74,13 +76,15 @@ public sealed class PrestigeStore : Handler
 
     private void PrestigeButtonActiveIndex(int index)
     {
-        var (item, level) = (Items[index], LevelOf(index));
+        var item = Items[index];
+        var level = LevelOf(index);
         if (item.Tab == ManagementTab.Employees && ThreeTab.CharacterHire.AllItemUnlockLevel())
         {
             caution.Show();
             return;
         }
-        (prestigeActiveIndex, question.Picture.Picture) = (index, item.Picture);
+        prestigeActiveIndex = index;
+        question.Picture.Picture = item.Picture;
         question.Message.Bind(
             "PrestigeStore/question",
             text => string.Format(text, item.CostAfter(level), Game.Translate(item.NameKey), item.PercentAt(level + 1))
@@ -91,7 +95,8 @@ public sealed class PrestigeStore : Handler
     private void OnPrestigeAreYouSureYesButtonClick()
     {
         question.Hide();
-        var (item, level) = (Items[prestigeActiveIndex], LevelOf(prestigeActiveIndex));
+        var item = Items[prestigeActiveIndex];
+        var level = LevelOf(prestigeActiveIndex);
         Keys.Value -= item.Steps[level];
         ItemLevels[prestigeActiveIndex].Value = level + 1;
         UpdateUI();

@@ -6,7 +6,8 @@ public sealed class ResetRewardView : Dialog
     public ResetRewardView()
         : base("prestige-reward", title: null)
     {
-        (BandColour, BackButton) = (Palette.Go, Okay);
+        BandColour = Palette.Go;
+        BackButton = Okay;
         Body = new Column(gap: 24)
         {
             Flourishes.Prize(new Image("prestige/key-chest").Sized(330, 280), 330),

@@ -47,7 +47,11 @@ public sealed class ResetView : Dialog
     public Button Buy { get; } = Buttons.Offer("buy", "Prestige/keepEverything", "ui/store");
     public Button Reset { get; } = Buttons.Go("reset", "Prestige/restart", "ui/crown");
 
-    public void ShowCompleted(bool allUsed) => (offer.Active, completed.Active) = (!allUsed, allUsed);
+    public void ShowCompleted(bool allUsed)
+    {
+        offer.Active = !allUsed;
+        completed.Active = allUsed;
+    }
 
     private Column BalanceNote() =>
         new() { new Label(new TextStyle(21, Palette.Disabled), "Prestige/youHave"), Balance };

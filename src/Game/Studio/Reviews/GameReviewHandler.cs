@@ -19,7 +19,10 @@ public sealed class GameReviewHandler(GameManager game) : Handler(game), IUpdata
     public void OnInitialise()
     {
         foreach (var (index, record) in Records.Index())
-            (waited[index], full[index]) = (record.TimeProgress.Value, record.Reviews.Length >= SlotCount);
+        {
+            waited[index] = record.TimeProgress.Value;
+            full[index] = record.Reviews.Length >= SlotCount;
+        }
     }
 
     public void Update(float seconds)
@@ -69,6 +72,9 @@ public sealed class GameReviewHandler(GameManager game) : Handler(game), IUpdata
         Game.Ui.ThreeTab.GameTab.EnableStatNotification(index);
     }
 
-    private void Store(int index, ImmutableArray<Review> reviews) =>
-        (Records[index].Reviews, full[index]) = (reviews, reviews.Length >= SlotCount);
+    private void Store(int index, ImmutableArray<Review> reviews)
+    {
+        Records[index].Reviews = reviews;
+        full[index] = reviews.Length >= SlotCount;
+    }
 }

@@ -57,8 +57,11 @@ public sealed class GameStatsView : Sheet
             page.Active = page == pages[index];
     }
 
-    public void ShowChoice(ChoiceKind kind, GameChoice choice) =>
-        (choices[kind].Picture.Picture, choices[kind].Name.Key) = (choice.Picture, choice.NameKey);
+    public void ShowChoice(ChoiceKind kind, GameChoice choice)
+    {
+        choices[kind].Picture.Picture = choice.Picture;
+        choices[kind].Name.Key = choice.NameKey;
+    }
 
     public void ShowReviews(ImmutableArray<Review> reviews)
     {

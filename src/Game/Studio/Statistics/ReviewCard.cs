@@ -32,7 +32,8 @@ public sealed class ReviewCard : Widget
 
     public void Show(Review review)
     {
-        (reviewer.Key, text.Key) = (review.NameKey, review.TextKey);
+        reviewer.Key = review.NameKey;
+        text.Key = review.TextKey;
         foreach (var (index, star) in stars.Index())
             star.Picture = index < review.Stars ? "ui/star" : "ui/star-empty";
     }

@@ -11,7 +11,8 @@ public sealed class IconEditorUnlock : Handler
         : base(game)
     {
         video = new(game, RewardedVideoKind.GameIconCreator);
-        (this.tab, this.page) = (tab, page);
+        this.tab = tab;
+        this.page = page;
         OnClick(page.Unlock, video.Show);
         OnClick(page.Create, OnClickCreateButton);
 

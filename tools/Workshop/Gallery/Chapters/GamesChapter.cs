@@ -43,7 +43,11 @@ public sealed class GamesChapter : IGalleryChapter
     {
         var player = tour.Play(
             Fixture.MidGame,
-            game => (game.Saved.ResetHirePercent.Value, game.Saved.ResetPerSecond.Value) = (15, 40)
+            game =>
+            {
+                game.Saved.ResetHirePercent.Value = 15;
+                game.Saved.ResetPerSecond.Value = 40;
+            }
         );
         player.Game.Ui.ThreeTab.OnEnterAnimation(ManagementTab.Games, itemIndex: 9);
         tour.Snap("games-pointed-at");

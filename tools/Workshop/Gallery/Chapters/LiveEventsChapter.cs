@@ -17,7 +17,8 @@ public sealed class LiveEventsChapter : IGalleryChapter
         var events = player.Game.Ui.Events;
         for (var row = 0; row < events.Trigger.Ranges.Length; row++)
         {
-            (events.EventPanelActive.Value, events.EventSaveDataIndex.Value) = (true, row);
+            events.EventPanelActive.Value = true;
+            events.EventSaveDataIndex.Value = row;
             events.CheckForAvailabilityCheats();
             if (row == 0)
                 tour.Snap("event-bell");
@@ -41,7 +42,8 @@ public sealed class LiveEventsChapter : IGalleryChapter
         tour.Snap("raid-table");
         foreach (var card in RaidCard.Deck)
         {
-            (raid.FbiActiveIndex.Value, raid.FbiWatchedAd.Value) = (card.Number, card.Number == 4);
+            raid.FbiActiveIndex.Value = card.Number;
+            raid.FbiWatchedAd.Value = card.Number == 4;
             raid.OnEnterAnimation();
             tour.Snap($"raid-card-{card.Number}");
         }
@@ -76,7 +78,8 @@ public sealed class LiveEventsChapter : IGalleryChapter
         var offers = tour.Play(Fixture.MidGame).Game.Ui.WatchAd;
         foreach (var (tier, number) in new[] { (1, 1), (1, 2), (1, 3), (1, 4), (2, 1), (3, 2) })
         {
-            (offers.Tiers.CurrentTier.Value, offers.Tiers.CurrentTierRandomValue.Value) = (tier, number);
+            offers.Tiers.CurrentTier.Value = tier;
+            offers.Tiers.CurrentTierRandomValue.Value = number;
             offers.Tiers.WatchAdHandlerSuccessful.Value = tier == 3;
             offers.OnEnterAnimation();
             tour.Snap($"video-offer-{tier}-{number}");

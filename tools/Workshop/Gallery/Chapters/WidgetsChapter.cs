@@ -64,7 +64,9 @@ public sealed class WidgetsChapter : IGalleryChapter
         private static Box GameRow(string name, string picture, PriceButton button)
         {
             var version = new Pill(Palette.Structure).Sized(90, 30);
-            (version.Label.Text, button.Caption.Text, button.Price.Text) = ("v 2.4", "UPDATE", "$ 1.20M");
+            version.Label.Text = "v 2.4";
+            button.Caption.Text = "UPDATE";
+            button.Price.Text = "$ 1.20M";
             var facts = new Column(gap: 4) { CrossAlign = Align.Start }.Holding(
                 new Label(TextStyles.Heading.Left().OneLine()) { Text = name },
                 version,
