@@ -48,19 +48,23 @@ internal sealed class TextLayout(
         var directions = Bidi.IsRightToLeft(text.Plain) ? Bidi.Directions(text.Plain) : null;
         var startsOnTheRight = directions is not null && style.Align == Align.Start && lines.Count > 1;
         var align = startsOnTheRight ? Align.End : style.Align;
+        var room = box.X - 2 * style.OutlineWidth;
         var lineHeight = size * TextBlock.LineHeight;
         var top = (box.Y - lines.Count * lineHeight) * style.VerticalAlign.Share();
         foreach (var line in lines)
         {
-            var x = style.OutlineWidth + (box.X - 2 * style.OutlineWidth - line.Width * size) * align.Share();
+            // A typed name can be too long at the smallest size. It is narrowed rather than spilled over its neighbours.
+            font.ScaleX = line.Width * size > room + 1 && room > 0 ? room / (line.Width * size) : 1;
+            var scale = new SKSize(size * font.ScaleX, size);
+            var x = style.OutlineWidth + (room - line.Width * scale.Width) * align.Share();
             var baseline = top + lineHeight / 2 + size * BaselineBelowMiddle;
             foreach (var (start, end) in Pieces(line, directions))
             {
                 foreach (var run in fonts.Shape(text.Plain.AsSpan(start..end), directions?[start] ?? false))
                 {
                     font.Typeface = run.Typeface;
-                    builder.AddPositionedRun(run.Glyphs, font, Scaled(run.Places, new(x, baseline)));
-                    x += run.Width * size;
+                    builder.AddPositionedRun(run.Glyphs, font, Scaled(run.Places, scale, new(x, baseline)));
+                    x += run.Width * scale.Width;
                 }
                 if (builder.Build() is { } blob)
                     built.Add((blob, text.Colours?[start] ?? style.Colour));
@@ -91,11 +95,11 @@ internal sealed class TextLayout(
         bool AreAlike(int a, int b) => text.Colours?[a] == text.Colours?[b] && directions?[a] == directions?[b];
     }
 
-    private SKPoint[] Scaled(SKPoint[] places, SKPoint origin)
+    private static SKPoint[] Scaled(SKPoint[] places, SKSize scale, SKPoint origin)
     {
         var scaled = new SKPoint[places.Length];
         for (var i = 0; i < places.Length; i++)
-            scaled[i] = new(origin.X + places[i].X * size, origin.Y + places[i].Y * size);
+            scaled[i] = new(origin.X + places[i].X * scale.Width, origin.Y + places[i].Y * scale.Height);
         return scaled;
     }
 }

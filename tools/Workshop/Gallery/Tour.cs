@@ -45,5 +45,9 @@ public sealed class Tour(string language, Action<string, Player> onScreen) : IDi
     {
         game.Ui.Language.FirstTimeDeviceLanguageCheck.Value = true;
         game.Ui.Language.CurrentLanguage.Value = language;
+        game.Saved.LanguageButtonNumber.Value = GameLanguage
+            .Load(game.Content)
+            .TakeWhile(row => row.Folder != language)
+            .Count();
     }
 }
