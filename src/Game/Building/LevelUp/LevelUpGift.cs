@@ -9,7 +9,7 @@ public sealed class LevelUpGift : Widget
     {
         Words.Name = name;
         var showcase = new Box(Palette.Butter, 14) { Clips = true, ClipRadius = 14 }.Holding(
-            Flourishes.Rays(640, Palette.White),
+            Flourishes.Rays(640, Palette.White.WithAlpha(0.5f)),
             picture
         );
         this.Sized(0, 340)

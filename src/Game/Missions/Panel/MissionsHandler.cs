@@ -102,7 +102,7 @@ public sealed class MissionsHandler : Handler, IUpdatable
     private string PictureOf(Objective objective) =>
         objective.Kind switch
         {
-            ObjectiveKind.GameLevel or ObjectiveKind.GameUpgrades => Game.Data.GameTabDatas[objective.Item].Row.Cover,
+            ObjectiveKind.GameLevel or ObjectiveKind.GameUpgrades => GamePicture(objective.Item),
             ObjectiveKind.OperationBought or ObjectiveKind.OperationUpgrades => OperationPicture(objective.Item),
             ObjectiveKind.EmployeeLevel => Game.Data.CharacterDatas[objective.Item].CharacterIcon,
             ObjectiveKind.Taps => "ui/tap",
@@ -114,6 +114,9 @@ public sealed class MissionsHandler : Handler, IUpdatable
             ObjectiveKind.Video => "ui/video",
             _ => "missions/letter",
         };
+
+    private string GamePicture(int index) =>
+        Ui.ThreeTab.GameTab.IconOf(index) ?? Game.Data.GameTabDatas[index].Row.Cover;
 
     private string OperationPicture(int index) => Game.Data.OperationDatas[index].OperationSprite;
 
