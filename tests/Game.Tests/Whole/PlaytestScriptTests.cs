@@ -69,6 +69,17 @@ public sealed class PlaytestScriptTests : IDisposable
     }
 
     [Fact]
+    public void AQuitThatCannotSaveIsNoSuccess()
+    {
+        Run("quit");
+        var save = Path.Combine(player.DataFolder, "save.db");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        Run("start", "wait 9");
+        Assert.Contains("could not be saved", Refusal("quit"));
+    }
+
+    [Fact]
     public void TheOutsideWorldAndTheKeyboardReachTheGame()
     {
         Run("click main/manage", "click manage/rename", "click company-name/name", "key selectall");
