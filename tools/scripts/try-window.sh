@@ -32,6 +32,9 @@ await() {
     done
 }
 
+# Under a window manager, as players have one: it takes each press first and then hands it on.
+openbox &>/dev/null &
+
 play() {
     local screen=$1 data=$scratch/$1 taps=20
     shift
@@ -55,6 +58,8 @@ play() {
     refuses "Another copy" --data "$data"
     kill -TERM "$game" || fail "The game stopped by itself: $(cat "$data/game.log")"
     wait "$game" || fail "The game did not close cleanly: $(cat "$data/game.log")"
+    # A stalled frame may turn a tap or two into a short hold, but not half of them.
+    (($(stored gamescore) < expected + (expected - before) / 2)) || fail "The clicks counted twice."
     grep -q "Drawing with $screen" "$data/game.log" || fail "The game did not draw with $screen."
     say "Played with $screen; $taps taps raised the balance from $before to $(stored gamescore)."
 }

@@ -105,6 +105,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With XInput2 a very quick click arrives twice: from the mouse, and again as the window manager hands it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // With no display SDL falls back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on.");
