@@ -48,6 +48,18 @@ public sealed class IconEditorTests
     }
 
     [Fact]
+    public void ADrawingAnnouncedAsLiveIsStillTheGamesAfterAQuitOnTheNotice()
+    {
+        using var player = InEditor();
+        Click(player, "backgrounds-0");
+        Save(player);
+        player.WaitFor("game-updated");
+        player.Restart();
+        player.Click("main/manage");
+        Assert.Contains(player.Require("games/row-0").Subtree(), node => node is Image { Picture: "drawing-0" });
+    }
+
+    [Fact]
     public void LayersThatCannotBeRebuiltAreLeftOutAndClosingStoresNothing()
     {
         string[] stored =
