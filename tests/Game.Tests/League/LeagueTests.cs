@@ -65,6 +65,27 @@ public sealed class LeagueTests
         Assert.True(player.Game.LeaderboardData is { CanShowGlobalLeaderboard: true, GlobalLeaderboardPause: false });
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void AnyChangeOfThePlayersRankIsADotOnTheLeagueButton(int rivalsPass, bool dot)
+    {
+        using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
+        var week = player.Game.LeaderboardData.Week;
+        Score(player, week.Standings[week.Standings.Length / 2].BotCurrentBalance.Value);
+        player.Click("main/league");
+        player.Click("league/close");
+        var rank = week.PlayerRank;
+
+        // A rival passes the player, or is passed, while the game is closed.
+        var rival = week.Standings[rank - 1 + rivalsPass];
+        rival.BotCurrentBalance.Value = week.Player!.BotCurrentBalance.Value + rivalsPass;
+        player.Restart();
+        week = player.Game.LeaderboardData.Week;
+        Assert.Equal((rank + rivalsPass, dot), (week.PlayerRank, player.Sees("main/league-badge")));
+    }
+
     [Fact]
     public void TheVideoDoublesABoostForTheSameMinutes()
     {
