@@ -86,6 +86,26 @@ public sealed class LeagueTests
         Assert.Equal((rank + rivalsPass, dot), (week.PlayerRank, player.Sees("main/league-badge")));
     }
 
+    [Theory]
+    [InlineData("turkish", "EMİNE ÇELİK")]
+    [InlineData("english", "EMINE ÇELIK")]
+    public void RivalsAreNamedInCapitalsOfTheGamesLanguage(string language, string shown)
+    {
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game =>
+            {
+                LeagueShare.SilenceLiveEvents(game);
+                game.Ui.Language.CurrentLanguage.Value = language;
+                game.Ui.Language.FirstTimeDeviceLanguageCheck.Value = true;
+            }
+        );
+        var week = player.Game.LeaderboardData.Week;
+        week.Standings.First(row => row != week.Player).BotFullName.Value = "Emine Çelik";
+        player.Click("main/league");
+        Assert.Contains(player.Widgets, widget => widget is Label { Text: var text } && text == shown);
+    }
+
     [Fact]
     public void TheVideoDoublesABoostForTheSameMinutes()
     {

@@ -153,7 +153,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     {
         var isPlayer = record == League.Week.Player;
         return new(
-            record.BotFullName.Value.ToUpperInvariant(),
+            Game.Stage.Texts.ToUpper(record.BotFullName.Value),
             CurrencyConverter.MegaShortForm(record.BotCurrentBalance.Value),
             isPlayer ? Game.Ui.PlayerProfile.Look : record.Look(League.BotNameHandler, League.BotAvatarFrameHandler),
             isPlayer,
