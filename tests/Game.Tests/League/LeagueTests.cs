@@ -167,6 +167,22 @@ public sealed class LeagueTests
         Assert.Equal("ZOË 3", player.TextOf("profile/name"));
     }
 
+    [Theory]
+    [InlineData("<<<<<<<<<<<<<<<<<<<<Nice Long Studio Name Here", "NICE LONG STUDIO NAME")]
+    [InlineData("Supercalifragilisticexpialidocious", "SUPERCALIFRAGILISTICEXPI")]
+    [InlineData("Ada  Lovelace & Co.", "ADA LOVELACE & CO.")]
+    public void ALeagueNameIsFilteredAndThenCutBetweenWords(string typed, string name)
+    {
+        using var player = Player.Playing(Fixture.MidGame);
+        player.Click("main/league");
+        player.Click("league/friends");
+        player.Wait(1);
+        player.Click("league/edit-name");
+        player.Type(typed);
+        player.Click("league-name/close");
+        Assert.Equal(name, player.TextOf("league/player-name"));
+    }
+
     private static void Score(Player player, BigInteger earned)
     {
         player.Game.Currency.LeaderboardWeekCurrency += earned;
