@@ -51,6 +51,14 @@ public sealed class TestPanelTests
     }
 
     [Fact]
+    public void ThePanelOffersNoTestSuiteThatIsNotThere()
+    {
+        using var player = AtThePanel();
+        Assert.True(player.BringIntoReach(player.Require("test-panel/inspector")));
+        Assert.DoesNotContain(player.Items(), item => item.Name.Contains("suite", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheLiveNetworkCanBeDrivenByHand()
     {
         using var player = AtThePanel();
