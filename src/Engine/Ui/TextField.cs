@@ -193,7 +193,12 @@ public class TextField : Widget
             selectionStart = caret;
     }
 
-    private int StopAt(Vector2 point) => Stops(text).MinBy(stop => Math.Abs(XOf(stop) - ToLocal(point).X));
+    /// <summary>The place nearest to a point. A click on the middle of a character puts the caret after it.</summary>
+    private int StopAt(Vector2 point)
+    {
+        var x = ToLocal(point).X;
+        return Stops(text).MinBy(stop => (MathF.Round(Math.Abs(XOf(stop) - x), 2), -stop));
+    }
 
     private float XOf(int index)
     {
