@@ -5,6 +5,7 @@ public sealed class FlyingMoneyView : Panel
 {
     private static readonly Vector2 Start = new(0, -140);
     private static readonly Vector2 Counter = new(-150, 592);
+    private const float RiseHeight = 300;
 
     private readonly Label label = new Label(TextStyles.OnColour(52, Palette.Mint).OneLine())
         .Sized(680, 70)
@@ -28,10 +29,32 @@ public sealed class FlyingMoneyView : Panel
     {
         label.KillTweens();
         label.Text = text;
-        label.Position = Vector2.Zero;
+        var (from, to) = Rise();
+        label.Position = from;
         label.Active = true;
-        label.MoveTo(new(0, 300), 1).OnComplete(() => label.Active = false);
+        label.MoveTo(to, 1).OnComplete(() => label.Active = false);
     }
+
+    /// <summary>
+    /// From the middle of the screen, or, over the card of a reward, from just above the card to just below the top bar,
+    /// so that the amount never crosses the card's title.
+    /// </summary>
+    private (Vector2 From, Vector2 To) Rise()
+    {
+        if (FrontDialog() is not { } dialog)
+            return (Vector2.Zero, new(0, RiseHeight));
+        var half = label.Rect.Height / 2;
+        var below = Stage.Height - TopBarHeight - half;
+        var above = Math.Min(dialog.Title.Bounds.Top + half, below);
+        return (label.PositionFor(new(Stage.Width / 2, above)), label.PositionFor(new(Stage.Width / 2, below)));
+    }
+
+    private Dialog? FrontDialog() =>
+        Stage
+            .Canvas.Subtree(shownOnly: true)
+            .OfType<Panel>()
+            .Where(panel => panel.IsModal && panel.Layer < Layer)
+            .LastOrDefault() as Dialog;
 
     public void Fly(Image particle, float delay)
     {
