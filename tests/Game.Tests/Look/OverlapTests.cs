@@ -61,6 +61,39 @@ public sealed class OverlapTests
             Assert.DoesNotContain(banner, line => line.Overlaps(widget.Bounds));
     }
 
+    [Theory]
+    [InlineData("english")]
+    [InlineData("russian")]
+    [InlineData("french")]
+    [InlineData("portuguese")]
+    [InlineData("spanish")]
+    public void TheEditorsTutorialLeavesTheTitleTheToolHintAndTheToolsInSight(string language)
+    {
+        using var player = Player.Playing(Fixture.MidGame);
+        player.Stage.Texts.Language = language;
+        player.OpenIconEditor();
+        player.Click("icon-editor/help");
+        var gestures = new HashSet<int>();
+        player.FollowIconTutorial(step =>
+        {
+            var skip = player.Require("icon-tutorial/skip").Bounds;
+            Assert.DoesNotContain(Lines(player.Require("icon-editor/title")), line => line.Overlaps(skip));
+            if (player.Find("icon-tutorial/hint") is not { } hint)
+                return;
+            gestures.Add(step);
+            var speech = player.Require("icon-tutorial").Subtree(shownOnly: true).OfType<GuideCard>().Single();
+            Assert.DoesNotContain(Lines(player.Require("icon-editor/mode-hint")), line => line.Overlaps(speech.Bounds));
+            Assert.DoesNotContain(
+                player.Require("icon-editor/modes").Subtree(shownOnly: true).OfType<Button>(),
+                tool => tool.Bounds.Overlaps(hint.Bounds)
+            );
+        });
+        Assert.Equal([16, 20, 23, 29], gestures.Order());
+    }
+
+    private static IEnumerable<Rect> Lines(Widget label) =>
+        ((Label)label).LineBounds.Select(line => line.Transform(label.GlobalMatrix));
+
     private static bool IsSideButton(Widget widget) =>
         widget is SideButton || widget.Parent is Button { Parent: SideButton } && widget is Label;
 }
