@@ -3,7 +3,7 @@ namespace CartridgeMogul.Tests;
 public sealed class OverlapTests
 {
     [Fact]
-    public void ARewardPaidOverACardRisesClearOfItsTitleAndTowardsTheBalance()
+    public void ARewardPaidOverACardRisesClearOfItsTitleAndGoesWithTheCard()
     {
         using var player = Player.Playing(Fixture.MidGame);
         player.PressKey(Key.Escape);
@@ -19,18 +19,31 @@ public sealed class OverlapTests
             heights.Add(amount.Bottom);
         }
         Assert.True(heights[^1] > heights[0] && heights[0] >= title.Top - 10);
+
+        player.Game.Ui.CoinParticles.SendParticleToEndWithDelay(2_000_000);
+        player.Wait(0.2);
+        player.PressKey(Key.Escape);
+        player.Frame();
+        Assert.False(player.Sees("quit") || player.Sees("reward/amount"));
     }
 
     [Fact]
-    public void ARewardOnTheMainScreenStillRisesFromTheMiddle()
+    public void ARewardOnTheMainScreenRisesAboveTheTapsAmountsAndBelowTheSideButtons()
     {
         using var player = Player.Playing(Fixture.MidGame);
+        var tap = player.Game.ObjectPoolerCanvas.SpawnFromPool(ObjectPoolerCanvas.FloatingAmount, new(360, 640));
+        var reach = float.MinValue;
+        for (var step = 0; step < 6; step++, player.Wait(0.05))
+            reach = Math.Max(reach, Lines((Widget)tap!).Max(line => line.Top));
+        var sideButtons = player.Require("main").Subtree(shownOnly: true).OfType<Widget>().Where(IsSideButton).ToList();
         player.Game.Ui.CoinParticles.SendParticleToEndWithDelay(2_000_000);
-        player.Frame();
-        var start = player.Require("reward/amount").Bounds.Centre.Y;
-        player.Wait(1.1);
-        Assert.Equal(Stage.Height / 2, start, tolerance: 20);
-        Assert.False(player.Sees("reward/amount"));
+        for (var step = 0; step < 10; step++)
+        {
+            player.Wait(0.1);
+            var amount = Lines(player.Require("reward/amount")).Single();
+            Assert.True(amount.Bottom > reach, $"the amount at {amount} meets the taps' amounts, which reach {reach}");
+            Assert.DoesNotContain(sideButtons, button => button.Bounds.Overlaps(amount));
+        }
     }
 
     [Theory]
@@ -89,6 +102,24 @@ public sealed class OverlapTests
             );
         });
         Assert.Equal([16, 20, 23, 29], gestures.Order());
+    }
+
+    [Fact]
+    public void TheFeedbackMissionsHandPointsAtFeedbackAndLiesOverNothingElse()
+    {
+        using var player = Player.Playing(Fixture.MidGame, game => MissionsShare.Begin(game, 13));
+        player.Click("main/missions");
+        player.Click("missions/go-1");
+        player.DismissAd();
+        player.Wait(0.5);
+        var hand = player.Require("settings/feedback-hint").Bounds;
+        var feedback = player.Require("settings/feedback");
+        Assert.True(
+            feedback.Bounds.Inflate(2).Contains(hand.Centre) && feedback.Bounds.Inflate(8).Intersect(hand) == hand
+        );
+        Assert.DoesNotContain(Lines(((TextButton)feedback).Label), line => line.Overlaps(hand));
+        var others = player.Require("settings").Subtree(shownOnly: true).OfType<TextButton>().Where(b => b != feedback);
+        Assert.DoesNotContain(others, button => button.Bounds.Overlaps(hand));
     }
 
     private static IEnumerable<Rect> Lines(Widget label) =>
