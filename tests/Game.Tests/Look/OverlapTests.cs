@@ -122,6 +122,35 @@ public sealed class OverlapTests
         Assert.DoesNotContain(others, button => button.Bounds.Overlaps(hand));
     }
 
+    [Fact]
+    public void InAFullBuildingAVisitorStandsClearOfTheStaffAndOfTheFurnitureInFront()
+    {
+        const float halfWidth = 0.6f;
+        using var player = Player.Playing(Fixture.LateGame);
+        foreach (var floor in player.Game.Floors.Floors)
+        {
+            player.Game.Camera.UpdateFloorIndex((int)floor.FloorType);
+            player.Wait(1.5);
+            var inTheWay = floor
+                .Movables.Where(movable =>
+                    movable.Body.IsShown && (movable.Body is Character || movable.Layer > Layers.Visitors)
+                )
+                .ToList();
+            Assert.Contains(inTheWay, movable => movable.Body is Character);
+            foreach (var spot in floor.Data.VisitorSpots)
+            {
+                var x = floor.ClearSpotNear(spot, halfWidth);
+                var blocker = inTheWay.FirstOrDefault(movable =>
+                    movable.Bounds.Left + 0.21f < x + halfWidth && x - halfWidth < movable.Bounds.Right - 0.21f
+                );
+                Assert.True(
+                    blocker is null,
+                    $"on {floor.FloorType} a visitor sent to {spot} stands at {x} in {blocker?.Name}: {string.Join(", ", inTheWay.Select(m => $"{m.Name} {m.Bounds.Left:0.00}..{m.Bounds.Right:0.00}"))}"
+                );
+            }
+        }
+    }
+
     private static IEnumerable<Rect> Lines(Widget label) =>
         ((Label)label).LineBounds.Select(line => line.Transform(label.GlobalMatrix));
 
