@@ -123,32 +123,42 @@ public sealed class OverlapTests
     }
 
     [Fact]
-    public void InAFullBuildingAVisitorStandsClearOfTheStaffAndOfTheFurnitureInFront()
+    public void AFullStoreyHasNobodyInAnybodyElseAndRoomForItsVisitors()
     {
         const float halfWidth = 0.6f;
+        const float brush = 0.16f;
         using var player = Player.Playing(Fixture.LateGame);
+        var faults = new List<string>();
         foreach (var floor in player.Game.Floors.Floors)
         {
-            player.Game.Camera.UpdateFloorIndex((int)floor.FloorType);
-            player.Wait(1.5);
             var inTheWay = floor
                 .Movables.Where(movable =>
-                    movable.Body.IsShown && (movable.Body is Character || movable.Layer > Layers.Visitors)
+                    movable.Body.Active && (movable.Body is Character || movable.Layer > Layers.Visitors)
                 )
+                .Select(movable => (movable.Name, Span: (movable.Bounds.Left, movable.Bounds.Right)))
                 .ToList();
-            Assert.Contains(inTheWay, movable => movable.Body is Character);
+            var staff = floor.Movables.Where(movable => movable.Body is Character { Active: true }).ToList();
+            foreach (var person in staff)
+            {
+                foreach (var (name, (left, right)) in inTheWay)
+                {
+                    var bounds = person.Bounds;
+                    if (name != person.Name && left + brush < bounds.Right && bounds.Left < right - brush)
+                        faults.Add($"on {floor.FloorType} {person.Name} stands in {name}");
+                }
+            }
             foreach (var spot in floor.Data.VisitorSpots)
             {
                 var x = floor.ClearSpotNear(spot, halfWidth);
-                var blocker = inTheWay.FirstOrDefault(movable =>
-                    movable.Bounds.Left + 0.21f < x + halfWidth && x - halfWidth < movable.Bounds.Right - 0.21f
-                );
-                Assert.True(
-                    blocker is null,
-                    $"on {floor.FloorType} a visitor sent to {spot} stands at {x} in {blocker?.Name}: {string.Join(", ", inTheWay.Select(m => $"{m.Name} {m.Bounds.Left:0.00}..{m.Bounds.Right:0.00}"))}"
-                );
+                foreach (
+                    var (name, (left, right)) in inTheWay.Where(one =>
+                        one.Span.Left + brush < x + halfWidth && x - halfWidth < one.Span.Right - brush
+                    )
+                )
+                    faults.Add($"on {floor.FloorType} a visitor sent to {spot} stands at {x:0.00} in {name}");
             }
         }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
     private static IEnumerable<Rect> Lines(Widget label) =>

@@ -5,7 +5,7 @@ public sealed class Floor : Node
 {
     // A visitor keeps this far from the walls, and may brush what stands beside them by this much.
     private const float EdgeRoom = 0.3f;
-    private const float Slack = 0.2f;
+    private const float Slack = 0.15f;
 
     // Any clear place, however far, is better than one in somebody's way.
     private const float Crowded = 100;
@@ -54,7 +54,7 @@ public sealed class Floor : Node
         var taken = new List<(float Left, float Right)>();
         foreach (var movable in Movables)
         {
-            if (movable.Body.IsShown && (movable.Body is Character || movable.Layer > Layers.Visitors))
+            if (movable.Body.Active && (movable.Body is Character || movable.Layer > Layers.Visitors))
                 taken.Add((movable.Bounds.Left - halfWidth + Slack, movable.Bounds.Right + halfWidth - Slack));
         }
         var best = x;

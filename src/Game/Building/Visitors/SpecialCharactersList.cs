@@ -44,7 +44,7 @@ public sealed class SpecialCharactersList
 
     /// <summary>Where a pose starts, and what it looks towards: the employee it follows, or the middle of the room.</summary>
     public (Vector2 Position, float LookAt) StartOf(VisitorPlace place) =>
-        followed is null ? (PositionOf(place), 0) : (Beside(followed.Position), followed.Position.X);
+        followed is null ? (PositionOf(place), 0) : (Clear(Beside(followed.Position)), followed.Position.X);
 
     /// <summary>Goes over to another repertoire, unless the room that it needs is taken.</summary>
     public bool SwitchSpecialCharacters(SwapData swap)
@@ -59,6 +59,8 @@ public sealed class SpecialCharactersList
     }
 
     public void OnWalkedOff() => WalkedOff?.Invoke();
+
+    private Vector2 Clear(Vector2 spot) => spot with { X = storey.Floor.ClearSpotNear(spot.X, HalfWidth) };
 
     private static Vector2 Beside(Vector2 employee) =>
         employee + BesideEmployee with { X = employee.X > 0 ? -BesideEmployee.X : BesideEmployee.X };
