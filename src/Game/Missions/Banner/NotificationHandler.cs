@@ -28,6 +28,7 @@ public sealed class NotificationHandler(GameManager game) : Handler(game)
     private IEnumerator<Wait> Announce()
     {
         yield return Wait.Until(() => !OnHoldNotification && !Game.Ui.MainMenu.MissionCooldown.IsActive);
+        view.Place(Game.Ui.AnyPanelOpen, Game.AdsRemoved ? 0 : Game.Ads.BannerHeight);
         view.Show();
         Play(AudioClipType.MissionNotification);
         yield return Wait.Seconds(SecondsOnShow);
