@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace CartridgeMogul.Tests;
 
@@ -81,12 +82,16 @@ public sealed partial class ChoiceEventTests
         );
     }
 
-    [Fact]
-    public void ATranslationCanAskForTheLineBackToFront() =>
-        Assert.Equal(
-            "秒30每秒+20%",
-            OutcomeText.Line(new(PerkKind.PerSecond, 20, 30), key => key == "Events/seconds" ? "秒" : "XXX 每秒")
-        );
+    [Theory]
+    [InlineData("english", PerkKind.PerSecond, -20, "-20% money/sec for 30 seconds")]
+    [InlineData("turkish", PerkKind.PerTap, 20, "30 saniye boyunca +%20 para/tık")]
+    [InlineData("japanese", PerkKind.PerSecond, 20, "毎秒収入+20%（30秒間）")]
+    [InlineData("russian", PerkKind.PerTap, 20, "+20% за клик на 30 секунд")]
+    public void EachLanguageOrdersTheOutcomeLineItself(string language, PerkKind kind, int percent, string expected)
+    {
+        var texts = new Localisation(Player.Content, NullLogger.Instance) { Language = language };
+        Assert.Equal(expected, OutcomeText.Line(new(kind, percent, 30), texts));
+    }
 
     private static (PerkKind Kind, int Percent, int Seconds) Read(string line)
     {

@@ -133,7 +133,7 @@ public sealed class EventsHandler : LiveEventHandler
         var lines = Event
             .Option(choice)
             .Perks.Select(perk => new OutcomeLine(
-                doubled + Game.Stage.Texts.ToUpper(OutcomeText.Line(perk, Game.Translate)),
+                doubled + Game.Stage.Texts.ToUpper(OutcomeText.Line(perk, Game.Stage.Texts)),
                 perk.Percent > 0
             ));
         card.Show(Shout(Event.OptionKey(choice)), [.. lines]);

@@ -184,7 +184,7 @@ public sealed class GameTabHandler : RowListHandler
         var version = string.Format(Game.Translate("ThreeTab/version"), GamePricing.Version(game.Level.Value));
         return new(picture, name, version, Rate(NextBenefit(index), "ThreeTab/sec"), action, NextPrice(index))
         {
-            Subtitle = icons.IsOnTrial(index) ? $"{Game.Translate("Leaderboard/endIn")} : {rentLeft}" : "",
+            Subtitle = icons.IsOnTrial(index) ? Game.Stage.Texts.Format("Leaderboard/endsIn", rentLeft) : "",
             Padlocked = !game.IsLaunched,
             CanEdit = game.IsLaunched,
             Stats =
