@@ -36,6 +36,23 @@ public sealed partial class ChoiceEventTests
         Assert.Distinct(titles);
     }
 
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("de", false)]
+    public void OnlyTheTitleIsInCapitalsInGerman(string locale, bool storyInCapitals)
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game => game.Saved.Currency.Value = 1_000_003,
+            new() { Locale = locale }
+        );
+        player.Game.Ui.Events.CheckForAvailabilityCheats();
+        player.WaitFor("event/option-1");
+        string[] shown = [player.TextOf("event/story"), player.TextOf("event/option-1-title")];
+        Assert.Equal(player.Stage.Texts.ToUpper(player.TextOf("event/title")), player.TextOf("event/title"));
+        Assert.All(shown, text => Assert.Equal(storyInCapitals, text == player.Stage.Texts.ToUpper(text)));
+    }
+
     [Fact]
     public void AnOpenCardComesBackWithItsChoiceAndADamagedListIsNoHarm()
     {
