@@ -18,9 +18,10 @@ folder=$root/artifacts/publish/CartridgeMogul-win-x64
 workshop=(dotnet "$root/artifacts/bin/Workshop/release/CartridgeMogul.Workshop.dll")
 scratch=$(mktemp -d)
 
-# Kept between runs: making a fresh one takes a while. The runtime's write-xor-execute memory trips Wine up in a
-# finalizer, which Windows does not.
-export WINEPREFIX=$root/artifacts/wine WINEDEBUG=-all \
+# Kept between runs, as making a fresh one takes a while, and outside the work tree: its drive Z: links back to the root
+# of the file system, which would lead whatever walks the tree round in circles. The runtime's write-xor-execute memory
+# trips Wine up in a finalizer, which Windows does not.
+export WINEPREFIX=${XDG_CACHE_HOME:-$HOME/.cache}/CartridgeMogul/wine WINEDEBUG=-all \
     DOTNET_EnableWriteXorExecute=0 SDL_AUDIO_DRIVER=dummy LIBGL_ALWAYS_SOFTWARE=1 CARTRIDGE_MOGUL_NO_MESSAGE_BOX=1
 mkdir -p "$WINEPREFIX"
 # Started apart, or whichever copy of the game came first would hand its standard error on to the server.
