@@ -111,9 +111,9 @@ public sealed class MainScreenTests
                 game.Ui.MainMenu.DoubleMoney.Grant(60);
             }
         );
-        Assert.Equal("$ 14 /tap", player.TextOf("main/per-tap"));
+        Assert.Equal("$ 14 /click", player.TextOf("main/per-tap"));
         player.Wait(61);
-        Assert.Equal("$ 7 /tap", player.TextOf("main/per-tap"));
+        Assert.Equal("$ 7 /click", player.TextOf("main/per-tap"));
     }
 
     [Theory]
@@ -132,7 +132,7 @@ public sealed class MainScreenTests
                     game.Saved.PerSecondPercentCurrency.Add(perSecondBoost, game.Now.AddHours(1));
             }
         );
-        Assert.Equal("$ 123.45AA + 112.75% /tap", player.TextOf("main/per-tap"));
+        Assert.Equal("$ 123.45AA + 112.75% /click", player.TextOf("main/per-tap"));
         var amounts = new[] { "main/per-second", "main/per-tap" }
             .Select(name => ((Readout)player.Require(name)).Amount)
             .ToList();
