@@ -9,7 +9,14 @@ namespace CartridgeMogul.Tests;
 public sealed record LoopbackRequest(string Method, string Path, Dictionary<string, string> Headers, byte[] Body);
 
 /// <param name="CutShortBy">The connection ends this many bytes before the length that was promised.</param>
-public sealed record LoopbackAnswer(int Status, byte[]? Body = null, DateTime? Date = null, int CutShortBy = 0);
+/// <param name="ETag">The entity tag, with its quotes.</param>
+public sealed record LoopbackAnswer(
+    int Status,
+    byte[]? Body = null,
+    DateTime? Date = null,
+    int CutShortBy = 0,
+    string? ETag = null
+);
 
 /// <summary>
 /// A web server on this machine. It serves the game's own online folder unless a test answers for it. It has threads
@@ -63,6 +70,7 @@ public sealed class LoopbackServer : IDisposable
     {
         var body = answer.Body ?? [];
         var date = answer.Date is { } time ? $"Date: {time:R}\r\n" : "";
+        date += answer.ETag is { } tag ? $"ETag: {tag}\r\n" : "";
         var head = $"HTTP/1.1 {answer.Status} -\r\n{date}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         connection.Write([.. Encoding.Latin1.GetBytes(head), .. body[..^answer.CutShortBy]]);
     }

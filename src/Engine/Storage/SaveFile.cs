@@ -3,13 +3,17 @@ using Microsoft.Data.Sqlite;
 namespace CartridgeMogul.Engine.Storage;
 
 /// <summary>One SQLite file of stored values.</summary>
-internal sealed class SaveFile(string path)
+internal sealed class SaveFile(string path, ILogger log)
 {
     private const int SqlError = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
     private SqliteConnection? connection;
+
+    // Our own look at the log that the connection writes to, to tell whether the file of that name is still it.
+    private FileStream? heldLog;
+    private bool keepsLog;
 
     public bool Exists => File.Exists(path);
 
@@ -32,11 +36,19 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    /// <summary>Applies the changes in one transaction.</summary>
-    public void Write(IReadOnlyDictionary<string, PrefValue> changes)
+    /// <summary>
+    /// Applies the changes in one transaction. False when they went into a log that is no longer in the folder, as
+    /// when somebody deleted it while the game ran: they are then lost at a crash, and the file must be replaced.
+    /// </summary>
+    public bool Write(IReadOnlyDictionary<string, PrefValue> changes)
     {
-        connection ??= Open(path, SqliteOpenMode.ReadWrite);
+        if (connection is null)
+        {
+            connection = Open(path, SqliteOpenMode.ReadWrite);
+            keepsLog = Query(connection, "PRAGMA journal_mode") is "wal";
+        }
         Apply(connection, changes);
+        return LogIsStillOurs();
     }
 
     /// <summary>Builds a file of just these values beside this one and swaps it in, so that there is never half a file.</summary>
@@ -72,8 +84,32 @@ internal sealed class SaveFile(string path)
     /// <summary>Lets go of the file. The next write opens it afresh.</summary>
     public void Close()
     {
+        heldLog?.Dispose();
+        heldLog = null;
         connection?.Dispose();
         connection = null;
+    }
+
+    /// <summary>
+    /// The log in the folder is the one that the connection wrote to if it is there and as long as the one we hold:
+    /// both grow with every commit. Where a file in use cannot be deleted, the check costs one look at its size.
+    /// </summary>
+    private bool LogIsStillOurs()
+    {
+        if (!keepsLog)
+            return true;
+        var named = new FileInfo(LogPath);
+        if (!named.Exists)
+            return false;
+        try
+        {
+            heldLog ??= new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+        return heldLog.Length == named.Length;
     }
 
     private static void DeleteSideFiles(string file)
@@ -83,7 +119,7 @@ internal sealed class SaveFile(string path)
         File.Delete(file + "-journal");
     }
 
-    private static Dictionary<string, PrefValue>? Read(string source)
+    private Dictionary<string, PrefValue>? Read(string source)
     {
         try
         {
@@ -95,9 +131,16 @@ internal sealed class SaveFile(string path)
             Dictionary<string, PrefValue> values = [];
             while (rows.Read())
             {
-                if (rows[0] is not string key || FromColumn(rows[1]) is not { } value)
-                    return null;
-                values[key] = value;
+                // The game writes only these kinds. Anything else was put there by hand or by another program, and
+                // is no reason to give up the rest of the save.
+                if (rows[0] is string key && FromColumn(rows[1]) is { } value)
+                    values[key] = value;
+                else
+                    log.LogWarning(
+                        "The save holds {Key} as {Value}, which the game never writes; it is left out",
+                        rows[0],
+                        Describe(rows[1])
+                    );
             }
             return values;
         }
@@ -133,6 +176,14 @@ internal sealed class SaveFile(string path)
             double real => new(PrefKind.Real, real, null),
             string text => PrefValue.Of(text),
             _ => null,
+        };
+
+    private static string Describe(object column) =>
+        column switch
+        {
+            DBNull => "NULL",
+            byte[] bytes => $"{bytes.Length} bytes",
+            _ => $"{column}",
         };
 
     private static object? ToColumn(PrefValue value) =>

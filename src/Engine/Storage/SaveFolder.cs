@@ -6,9 +6,9 @@ namespace CartridgeMogul.Engine.Storage;
 internal sealed class SaveFolder(string path, ILogger log) : IDisposable
 {
     private readonly FileStream? claim = Claim(path);
-    private readonly SaveFile backup = new(Path.Combine(path, "save.backup.db"));
+    private readonly SaveFile backup = new(Path.Combine(path, "save.backup.db"), log);
 
-    public SaveFile Save { get; } = new(Path.Combine(path, "save.db"));
+    public SaveFile Save { get; } = new(Path.Combine(path, "save.db"), log);
 
     /// <summary>Reads the save. A sound one becomes the backup; a damaged one is put aside and the backup takes its place.</summary>
     public (Dictionary<string, PrefValue> Values, SaveTrouble? Trouble) Open()

@@ -98,10 +98,13 @@ public sealed class SqliteSaveStore : ISaveStore
             return true;
         try
         {
-            if (folder.Save.Exists)
-                folder.Save.Write(unwritten);
-            else
+            if (!folder.Save.Exists)
                 folder.Save.Replace(values);
+            else if (!folder.Save.Write(unwritten))
+            {
+                log.LogWarning("The save's log has gone from the folder; the whole save is written afresh");
+                folder.Save.Replace(values);
+            }
             unwritten.Clear();
             failing = false;
         }

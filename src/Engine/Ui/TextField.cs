@@ -78,7 +78,7 @@ public class TextField : Widget
         typed = string.Concat(typed.Where(character => !char.IsControl(character)));
         var edited = Clean(before + typed + after);
         if (edited.Length > MaxLength)
-            edited = Clean(before + Cut(typed, MaxLength - before.Length - after.Length) + after);
+            edited = Clean(before + Cut(Clean(typed), MaxLength - before.Length - after.Length) + after);
         var changed = edited != text;
         Show(edited, Math.Max(0, edited.Length - after.Length));
         if (changed)
@@ -166,7 +166,15 @@ public class TextField : Widget
     private static IEnumerable<int> Stops(string value) =>
         StringInfo.ParseCombiningCharacters(value).Append(value.Length);
 
-    private static string Cut(string typed, int room) => typed[..Stops(typed).LastOrDefault(stop => stop <= room)];
+    /// <summary>What fits of what was typed, ending between two words where it can.</summary>
+    private static string Cut(string typed, int room)
+    {
+        var end = Stops(typed).LastOrDefault(stop => stop <= room);
+        if (end == typed.Length || typed[end] == ' ')
+            return typed[..end];
+        var space = typed.LastIndexOf(' ', Math.Max(0, end - 1));
+        return typed[..(space > 0 ? space : end)];
+    }
 
     private string Clean(string edited) => Filter?.Invoke(edited) ?? edited;
 
@@ -185,7 +193,12 @@ public class TextField : Widget
             selectionStart = caret;
     }
 
-    private int StopAt(Vector2 point) => Stops(text).MinBy(stop => Math.Abs(XOf(stop) - ToLocal(point).X));
+    /// <summary>The place nearest to a point. A click on the middle of a character puts the caret after it.</summary>
+    private int StopAt(Vector2 point)
+    {
+        var x = ToLocal(point).X;
+        return Stops(text).MinBy(stop => (MathF.Round(Math.Abs(XOf(stop) - x), 2), -stop));
+    }
 
     private float XOf(int index)
     {

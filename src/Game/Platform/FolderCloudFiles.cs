@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace CartridgeMogul.Platform;
 
 /// <summary>A folder as the cloud: games that share it are each other's devices. It answers at once, so that play replays exactly.</summary>
@@ -9,32 +11,52 @@ public sealed class FolderCloudFiles(string folder, IHost host, ILogger log) : I
     private bool IsReachable =>
         host.NetworkReachable && !File.Exists(root.FullName) && root.Parent is not { Exists: false };
 
-    public Task<bool> Download(string name, string localPath) =>
-        With(name, path => IfThere(() => Replace(localPath, File.ReadAllBytes(path))));
-
-    public Task Upload(string name, string localPath) =>
+    public Task<string?> Download(string name, string localPath) =>
         With(
             name,
             path =>
             {
-                Replace(path, File.ReadAllBytes(localPath));
-                return true;
+                if (ContentOf(path) is not { } content)
+                    return null;
+                Replace(localPath, content);
+                return VersionOf(content);
             }
         );
 
-    public Task Delete(string name) => With(name, path => IfThere(() => File.Delete(path)));
+    /// <summary>A folder has no lock, so another device could still slip in between the look and the write; a synced folder would keep both files then.</summary>
+    public Task Upload(string name, string localPath, string? replacing) =>
+        With(
+            name,
+            path =>
+            {
+                var found = ContentOf(path) is { } content ? VersionOf(content) : null;
+                if (replacing != "" && found != replacing)
+                    throw new CloudConflictException($"{path} has changed since it was read.");
+                Replace(path, File.ReadAllBytes(localPath));
+                return "";
+            }
+        );
 
-    private static bool IfThere(Action use)
+    public Task Delete(string name) => With(name, path => File.Exists(path) ? Deleted(path) : null);
+
+    private static string VersionOf(byte[] content) => Convert.ToHexStringLower(SHA256.HashData(content));
+
+    private static byte[]? ContentOf(string path)
     {
         try
         {
-            use();
-            return true;
+            return File.ReadAllBytes(path);
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return false;
+            return null;
         }
+    }
+
+    private static string Deleted(string path)
+    {
+        File.Delete(path);
+        return "";
     }
 
     private void Replace(string path, byte[] content)
@@ -43,7 +65,7 @@ public sealed class FolderCloudFiles(string folder, IHost host, ILogger log) : I
             throw new IOException($"{path} was not written.");
     }
 
-    private Task<bool> With(string name, Func<string, bool> work)
+    private Task<string?> With(string name, Func<string, string?> work)
     {
         try
         {
@@ -53,7 +75,7 @@ public sealed class FolderCloudFiles(string folder, IHost host, ILogger log) : I
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return Task.FromException<bool>(error);
+            return Task.FromException<string?>(error);
         }
     }
 }

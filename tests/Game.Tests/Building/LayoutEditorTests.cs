@@ -148,6 +148,22 @@ public sealed class LayoutEditorTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void SomebodyOnTheRimOfAFloorIsTidiedWithThatFloor(int storey, bool sentHome)
+    {
+        // A tester from the second floor, with the feet just below the line between the ground floor and the first.
+        var onTheRim = new EditLayoutMovableData(1, 3, -0.75f, -0.05f - StoreyGeometry.Top(2));
+        using var player = Editing(game => Store(game, "TESTER", onTheRim));
+        player.Click("layout/reset");
+        player.Click($"layout-reset/floor-{storey}");
+        player.Click("layout-confirm/yes");
+        player.Wait(0.7);
+        var tester = player.Movable("TESTER");
+        Assert.Equal(sentHome ? tester.Data.Design : onTheRim, tester.Placement);
+    }
+
+    [Theory]
     [InlineData(1, 7.5f, 15f, true)]
     [InlineData(1, 7.51f, -3f, false)]
     [InlineData(-1, 0f, 15.1f, false)]

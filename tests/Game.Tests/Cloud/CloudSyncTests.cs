@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace CartridgeMogul.Tests;
 
@@ -8,6 +9,8 @@ public sealed class CloudSyncTests : IDisposable
 
     private string BackupFile => Assert.Single(cloud.GetFiles("*.json", SearchOption.AllDirectories)).FullName;
     private JsonObject Backup => Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(BackupFile)));
+
+    private JsonObject? BackupIfAny => cloud.GetFiles("*.json", SearchOption.AllDirectories).Length > 0 ? Backup : null;
 
     public void Dispose() => cloud.Delete(recursive: true);
 
@@ -54,7 +57,11 @@ public sealed class CloudSyncTests : IDisposable
 
         player.Quit();
         player.Start();
-        player.WaitUntil(() => File.Exists(staging));
+        // A start first fetches the backup into it, and then stages its own record there.
+        var fetched = File.ReadAllText(BackupFile);
+        player.WaitUntil(() =>
+            File.Exists(staging) && File.ReadAllText(staging) is { Length: > 0 } text && text != fetched
+        );
         var staged = File.ReadAllText(staging);
         player.WaitUntil(() => !File.Exists(staging));
         Assert.Equal(staged, File.ReadAllText(BackupFile));
@@ -103,12 +110,60 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal(CloudErrands.UsualEmail, player.TextOf("settings/email"));
     }
 
+    [Fact]
+    public void WhatIsEarnedWhileChoosingIsKeptIfThePlayerQuitsWithoutAnswering()
+    {
+        BackUp(Fixture.LateGame);
+        using var player = Device(Fixture.MidGame);
+        player.SignIn();
+        var atTheQuestion = player.Game.Currency.Currency;
+        player.Wait(10);
+        var earned = player.Game.Currency.Currency;
+        Assert.True(earned > atTheQuestion);
+        player.Quit();
+
+        Assert.Equal($"{earned}", player.Get("gamescore"));
+        player.StartAndLoad();
+        Assert.True(player.Game.Currency.Currency >= earned);
+    }
+
+    [Fact]
+    public void ARestoredDrawingIsDrawnAgainFromItsLayers()
+    {
+        string[] layers = ["T1I3C-1X0Y0R0F1S280A-1B-1", "T2I8C5X-90Y30R0F0S220A-1B-1", "T0I14C-1X0Y0R0F0S280A-1B-1"];
+        using (
+            var drawer = Device(
+                Fixture.MidGame,
+                arrange: game =>
+                    game.Ui.ThreeTab.IconCreator.SavedIconOf(0)
+                        .Save([.. layers.Select(layer => LayerRecord.Parse(layer)!)])
+            )
+        )
+            drawer.SignIn();
+        using var player = Device(Fixture.MidGame);
+        var png = Path.Combine(player.DataFolder, "screenshot_no_1.png");
+        File.WriteAllText(png, "an icon that this computer drew");
+
+        player.SignIn();
+        player.TakeCloudSave();
+
+        using var picture = SKBitmap.Decode(png);
+        Assert.Equal(
+            [0xFF2FB25F, 0xFFE0303F, 0xFFFFC531],
+            [(uint)picture.GetPixel(275, 8), (uint)picture.GetPixel(50, 50), (uint)picture.GetPixel(105, 170)]
+        );
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
     [InlineData("<html>Please log in to the hotel network</html>")]
     [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"gm_naptdt":[2026,2,30,0,0,0]}""")]
     [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"iconbundlelocal":[{"1":"Mission1"}]}""")]
+    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"spd_c":"-1000"}""")]
+    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":-5}""")]
+    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"gameData":[{"d":"-3"}]}""")]
+    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"pcpc":[{"p":-50,"d":1,"m":1,"y":2030,"h":0,"e":0,"s":0}]}""")]
     public void AnUnreadableBackupChangesNothingOnEitherSide(string damaged)
     {
         BackUp(Fixture.TutorialDone);
@@ -127,23 +182,55 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
-    public void BackingOutOrHavingNoNetworkOffersAnotherTry()
+    public void BackingOutClosesQuietlyAndHavingNoNetworkOffersAnotherTry()
     {
         using var player = Device(Fixture.TutorialDone);
         player.SignIn("ada");
         Assert.True(player.Sees("account/complaint"));
         player.Click("account/close");
         Assert.False(player.Game.Audio.ForceMuted);
+        Assert.Equal(["settings"], player.Panels.Intersect(["settings", "sign-in-failed", "cloud-wait", "account"]));
+        Assert.True(player.CanClick("settings/sign-in") && player.CanClick("settings/close"));
 
-        player.Click("sign-in-failed/yes");
         player.Host.NetworkReachable = false;
         player.SignIn();
         player.Click("sign-in-failed/yes");
         player.Host.NetworkReachable = true;
         player.SignIn();
 
-        Assert.True(player.Sees("settings/tick") && player.CanClick("settings/close"));
+        // Signed in, the row shows whose backup this is and how to delete it, and no button to sign in again.
+        Assert.True(
+            player.Sees("settings/tick") && player.CanClick("settings/delete") && player.CanClick("settings/close")
+        );
+        Assert.False(player.Sees("settings/sign-in"));
+        Assert.Equal(CloudErrands.UsualEmail, player.TextOf("settings/email"));
         Assert.Equal(CloudErrands.UsualEmail, $"{Backup["spd_email"]}");
+    }
+
+    [Fact]
+    public void TheLongestAddressThatMailTakesSignsInAndTheFieldStopsThere()
+    {
+        var longest = $"{new string('a', 64)}@{new string('b', 61)}.{new string('c', 61)}.{new string('d', 61)}.org";
+        using var player = Device(Fixture.TutorialDone);
+
+        player.SignIn(longest + "e");
+
+        Assert.Equal(254, longest.Length);
+        Assert.Equal(longest, player.TextOf("settings/email"));
+        Assert.Equal(longest, $"{Backup["spd_email"]}");
+    }
+
+    [Fact]
+    public void TheWaitCoversTheAdvertToo()
+    {
+        using var player = Device(Fixture.MidGame);
+        player.OpenAccountChooser();
+        player.Type(CloudErrands.UsualEmail);
+        player.Click("account/sign-in");
+
+        var shown = player.Panels.ToList();
+        Assert.InRange(shown.IndexOf("banner"), 0, shown.IndexOf("cloud-wait") - 1);
+        player.WaitForCloud();
     }
 
     [Fact]
@@ -180,8 +267,16 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Empty(cloud.GetFileSystemInfos());
     }
 
-    private Player Device(Fixture fixture, string? address = null) =>
-        Player.Playing(fixture, options: new() { Settings = new(CloudAddress: address ?? cloud.FullName) });
+    [Fact]
+    public void TwoComputersOnOneFolderTakeTurnsAndTheCloudChangesHandsOnlyWhenAsked() =>
+        new TwoComputers(fixture => Device(fixture), () => BackupIfAny).TakeTurns();
+
+    [Fact]
+    public void ABackupDeletedOnOneComputerIsNotBroughtBackByTheOther() =>
+        new TwoComputers(fixture => Device(fixture), () => BackupIfAny).DeleteOnOne();
+
+    private Player Device(Fixture fixture, string? address = null, Action<GameManager>? arrange = null) =>
+        Player.Playing(fixture, arrange, new() { Settings = new(CloudAddress: address ?? cloud.FullName) });
 
     private void BackUp(Fixture fixture)
     {

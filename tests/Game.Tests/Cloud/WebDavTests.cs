@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
 
 namespace CartridgeMogul.Tests;
 
@@ -63,6 +66,48 @@ public sealed class WebDavTests : IDisposable
     }
 
     [Fact]
+    public void TwoComputersOnTheServerTakeTurnsAndTheCloudChangesHandsOnlyWhenAsked() =>
+        new TwoComputers(fixture => Device(server.Address, fixture), BackupIfAny).TakeTurns();
+
+    [Fact]
+    public void ABackupDeletedOnOneComputerIsNotBroughtBackByTheOther() =>
+        new TwoComputers(fixture => Device(server.Address, fixture), BackupIfAny).DeleteOnOne();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUploadThatCrossesAnotherComputersAsksInsteadOfReplacingIt(bool settled)
+    {
+        byte[] theirs;
+        using (var other = Player.Playing(Fixture.LateGame))
+            theirs = Encoding.UTF8.GetBytes(PlayerCloudData.ToJson(other.Game));
+        using var player = Device(server.Address);
+        if (settled)
+        {
+            player.SignIn();
+            player.Click("settings/close");
+            crossing = theirs;
+            player.Restart();
+            player.Wait(5);
+        }
+        else
+        {
+            crossing = theirs;
+            player.SignIn();
+        }
+
+        Assert.Contains("save-choice", player.Panels);
+        Assert.Equal("Level 60", player.TextOf("save-choice/cloud-level"));
+        Assert.Equal(theirs, Assert.Single(server.Files).Value);
+        Assert.Equal(["PUT", "GET"], Methods.TakeLast(2));
+
+        player.Click("save-choice/device");
+        player.Click("save-confirm/yes");
+        player.Wait(3);
+        Assert.Equal(1, (int?)BackupIfAny()?["spd_lvl"]);
+    }
+
+    [Fact]
     public void ThePasswordNeverTravelsInTheClear()
     {
         using var player = Device(new("http://saves.example/"));
@@ -73,27 +118,49 @@ public sealed class WebDavTests : IDisposable
         Assert.Contains(player.Log.Messages, line => line.Contains("without https"));
     }
 
-    private static Player Device(Uri address)
+    private JsonObject? BackupIfAny() =>
+        server.Files.Values.SingleOrDefault() is { } body ? JsonNode.Parse(body)?.AsObject() : null;
+
+    private static Player Device(Uri address, Fixture fixture = Fixture.TutorialDone)
     {
-        var player = Player.Playing(
-            Fixture.TutorialDone,
-            options: new() { Settings = new(CloudAddress: $"{address}saves") }
-        );
+        var player = Player.Playing(fixture, options: new() { Settings = new(CloudAddress: $"{address}saves") });
         player.Host.CloudCredentials = new("ada", "sesame");
         return player;
     }
 
+    /// <summary>Another computer's upload, which lands just before the next one that this test sees.</summary>
+    private byte[]? crossing;
+
+    /// <summary>A WebDAV server that tags each state of a file and holds an upload to the tag that it names.</summary>
     private LoopbackAnswer? Answer(LoopbackRequest request)
     {
         logIns.Enqueue(request.Headers.GetValueOrDefault("Authorization"));
         if (request.Method == brokenMethod)
             return new(503);
-        if (request.Method == "PUT")
-            server.Files[request.Path] = request.Body;
-        else if (request.Method == "DELETE")
-            server.Files.TryRemove(request.Path, out _);
-        else
-            return null;
-        return new(200);
+        if (request.Method == "PUT" && Interlocked.Exchange(ref crossing, null) is { } other)
+            server.Files[request.Path] = other;
+        var tag = server.Files.TryGetValue(request.Path, out var found) ? TagOf(found) : null;
+        switch (request.Method)
+        {
+            case "GET":
+                return found is null ? new(404) : new(200, found, ETag: tag);
+            case "PUT":
+                var expected = request.Headers.GetValueOrDefault("If-Match");
+                if (
+                    request.Headers.ContainsKey("If-None-Match")
+                        ? tag is not null
+                        : expected is not null && expected != tag
+                )
+                    return new(412);
+                server.Files[request.Path] = request.Body;
+                return new(tag is null ? 201 : 204);
+            case "DELETE":
+                server.Files.TryRemove(request.Path, out _);
+                return new(204);
+            default:
+                return null;
+        }
     }
+
+    private static string TagOf(byte[] body) => $"\"{Convert.ToHexStringLower(SHA256.HashData(body))[..16]}\"";
 }

@@ -27,7 +27,7 @@ public sealed class EarningTests
     }
 
     [Fact]
-    public void DoubleMoneyAndTheTimedAutoClickerCountOnlySecondsOfPlay()
+    public void DoubleMoneyAndTheTimedAutoClickerCountOnlySecondsOfPlayAfterTheLoadingScreen()
     {
         using var player = Tapping(game =>
         {
@@ -35,8 +35,15 @@ public sealed class EarningTests
             game.Ui.MainMenu.AutoClicker.Grant(30);
         });
         player.Restart(TimeSpan.FromMinutes(5));
+        var mainMenu = player.Game.Ui.MainMenu;
+        Assert.Equal(
+            (40, 30),
+            (mainMenu.DoubleMoney.X2ClickTotalSecond.Value, mainMenu.AutoClicker.AutoClickTotalSecond.Value)
+        );
         Assert.Equal(20 * 20, Earned(player, () => player.Wait(2)));
-        player.Wait(14);
+        player.Wait(27.5);
+        Assert.True(player.Sees("main/auto-click-dial"));
+        player.Wait(1);
         Assert.False(player.Sees("main/auto-click-dial"));
         Assert.Equal(20, Earned(player, () => player.Tap(300, 500)));
         player.Wait(10);

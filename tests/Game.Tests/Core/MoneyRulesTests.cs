@@ -15,6 +15,21 @@ public sealed class MoneyRulesTests
     public void LiteralsExpandAndShortFormsTruncate(string literal, string shortForm) =>
         Assert.Equal(shortForm, CurrencyConverter.ConvertToBigThenToShortForm(literal));
 
+    [Fact]
+    public void AnAmountTooLongToWriteOutIsShortenedWithinAFrame()
+    {
+        // Moved on by 300 groups, past where every digit is written out, the first digits stay as they were.
+        var written = BigInteger.Pow(7, 2000);
+        var workedOut = written * BigInteger.Pow(10, 900);
+        Assert.Equal(CurrencyConverter.MegaShortForm(written)[..^2], CurrencyConverter.MegaShortForm(workedOut)[..^2]);
+
+        var millionDigits = BigInteger.One << 3_321_929;
+        var formatting = System.Diagnostics.Stopwatch.StartNew();
+        Assert.StartsWith("18.72", CurrencyConverter.MegaShortForm(millionDigits));
+        Assert.StartsWith("-18.72", CurrencyConverter.FullForm(-millionDigits));
+        Assert.InRange(formatting.ElapsedMilliseconds, 0, 50);
+    }
+
     [Theory]
     [InlineData(1, 1, 99, 1)]
     [InlineData(1, 1, 5000, 2)]

@@ -42,4 +42,18 @@ public sealed class NetworkClockTests
         player.Restore();
         Assert.InRange((player.Game.InternetDateTime - before).TotalSeconds, moved, moved + 1);
     }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void TheClockKeepsPaceWithTheFramesWhateverTheirLength(float frameSeconds)
+    {
+        using var player = Player.Playing(Fixture.TutorialDone);
+        player.FrameSeconds = frameSeconds;
+        var (network, device) = (player.Game.InternetDateTime, player.Clock.Now);
+        player.Wait(300);
+        var moved = (player.Game.InternetDateTime - network) - (player.Clock.Now - device);
+        Assert.InRange(moved.TotalSeconds, -1 - frameSeconds, 0.01);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace CartridgeMogul.Tests;
@@ -48,6 +49,18 @@ public sealed class IconEditorTests
     }
 
     [Fact]
+    public void ADrawingAnnouncedAsLiveIsStillTheGamesAfterAQuitOnTheNotice()
+    {
+        using var player = InEditor();
+        Click(player, "backgrounds-0");
+        Save(player);
+        player.WaitFor("game-updated");
+        player.Restart();
+        player.Click("main/manage");
+        Assert.Contains(player.Require("games/row-0").Subtree(), node => node is Image { Picture: "drawing-0" });
+    }
+
+    [Fact]
     public void LayersThatCannotBeRebuiltAreLeftOutAndClosingStoresNothing()
     {
         string[] stored =
@@ -59,20 +72,35 @@ public sealed class IconEditorTests
             "T0I-1C-1X0Y0R0F0S280A0B2",
             "T0I-1C-1X0Y0R0F0S280A4B1",
         ];
-        using var player = InEditor(game =>
-        {
-            var icon = game.Ui.ThreeTab.IconCreator.SavedIconOf(0);
-            icon.LayerCount.Value = stored.Length;
-            for (var i = 0; i < stored.Length; i++)
-                icon.Layer(i).Value = stored[i];
-        });
+        using var player = InEditor(game => Draw(game, stored));
         Click(player, "delete", "backgrounds-0", "close");
         Assert.Equal(stored, Layers(player));
 
         player.OpenIconEditor();
         Save(player);
-        Assert.Equal([stored[2], stored[5]], Layers(player));
-        Assert.Null(player.Get("I0L2"));
+        Assert.Equal([stored[2], stored[4], stored[5]], Layers(player));
+        Assert.Null(player.Get("I0L3"));
+    }
+
+    [Fact]
+    public void APackLayerThatCannotBeShownWaitsInTheDrawingUntilItsPackIsThere()
+    {
+        string[] stored = ["T1I2" + Centred, "T0I-1C-1X0Y0R0F0S280A0B2", "T0I-1C-1X0Y0R0F0S280A4B1"];
+        using var player = InEditor(game => Draw(game, stored));
+        Assert.Equal(2, ShownLayers(player));
+        Click(player, "layer-1", "delete", "tab-letters", "letters-8");
+        Save(player);
+        player.ClickWhenReady("game-updated/close");
+        var letter = Layers(player)[0];
+        Assert.Equal([letter, stored[0], stored[1]], Layers(player));
+
+        player.Quit();
+        player.Arrange(game => game.Prefs.Bool("iconbundle2Purchased").Value = true);
+        player.StartAndLoad();
+        player.OpenIconEditor();
+        Assert.Equal(3, ShownLayers(player));
+        Save(player);
+        Assert.Equal([letter, stored[0], stored[1]], Layers(player));
     }
 
     [Fact]
@@ -171,6 +199,17 @@ public sealed class IconEditorTests
         player.OpenIconEditor();
         return player;
     }
+
+    private static void Draw(GameManager game, string[] stored)
+    {
+        var icon = game.Ui.ThreeTab.IconCreator.SavedIconOf(0);
+        icon.LayerCount.Value = stored.Length;
+        for (var i = 0; i < stored.Length; i++)
+            icon.Layer(i).Value = stored[i];
+    }
+
+    private static int ShownLayers(Player player) =>
+        player.Widgets.Count(widget => Regex.IsMatch(widget.FullName, @"^icon-editor/layer-\d+$"));
 
     private static void FirstVisit(GameManager game) =>
         game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Delete();

@@ -105,6 +105,19 @@ public sealed class PackSaleTests
     }
 
     [Fact]
+    public void ATrialIconAnnouncedAsLiveIsStillWornAfterAQuitOnTheNotice()
+    {
+        using var player = Player.Playing(Fixture.MidGame);
+        ChoosePremade(player, "2iconbundle2");
+        WatchTrialVideo(player);
+        player.WaitFor("game-updated");
+        player.Restart();
+        player.Click("main/manage");
+        Assert.True(GameWears(player, "shark"));
+        Assert.Equal(0, player.Get("iconbundle2CanRent"));
+    }
+
+    [Fact]
     public void ADrawingWithABorrowedLayerEndsWithTheSaleEvenIfNoPackIsOwned()
     {
         using var player = Player.Playing(Fixture.MidGame, options: new() { Now = SaleEnd.AddMinutes(-4) });

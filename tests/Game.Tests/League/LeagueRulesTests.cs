@@ -108,15 +108,16 @@ public sealed class LeagueRulesTests
     [Theory]
     [InlineData(6)]
     [InlineData(60)]
-    public void AKeenPlayerCanWinAWeekAndAnIdleOneCannot(int level)
+    public void AKeenPlayerWinsSomeWeeksAndAnIdleOneIsStillInTheField(int level)
     {
         var seeds = Enumerable.Range(0, 20).ToList();
-        Assert.InRange(
-            seeds.Count(seed => FinalRank(level, seed, sessions: 28, seconds: 600, growth: 1.1) == 1),
-            12,
-            20
-        );
-        Assert.All(seeds, seed => Assert.True(FinalRank(level, seed, sessions: 7, seconds: 60, growth: 1) > 10));
+        var keen = seeds.Select(seed => FinalRank(level, seed, sessions: 28, seconds: 600, growth: 1.1)).ToList();
+        Assert.InRange(keen.Count(rank => rank == 1), 1, seeds.Count / 2);
+        Assert.InRange(keen.Count(rank => rank <= 3), seeds.Count / 2, seeds.Count);
+
+        var field = Rules.TierFor(level).Squads.Values.Sum(squad => squad.Count) + 1;
+        var idle = seeds.Select(seed => FinalRank(level, seed, sessions: 7, seconds: 60, growth: 1));
+        Assert.All(idle, rank => Assert.InRange(rank, 11, field - 1));
     }
 
     private int FinalRank(int level, int seed, int sessions, int seconds, double growth)

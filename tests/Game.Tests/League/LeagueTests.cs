@@ -65,6 +65,47 @@ public sealed class LeagueTests
         Assert.True(player.Game.LeaderboardData is { CanShowGlobalLeaderboard: true, GlobalLeaderboardPause: false });
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void AnyChangeOfThePlayersRankIsADotOnTheLeagueButton(int rivalsPass, bool dot)
+    {
+        using var player = Player.Playing(Fixture.MidGame, LeagueShare.SilenceLiveEvents);
+        var week = player.Game.LeaderboardData.Week;
+        Score(player, week.Standings[week.Standings.Length / 2].BotCurrentBalance.Value);
+        player.Click("main/league");
+        player.Click("league/close");
+        var rank = week.PlayerRank;
+
+        // A rival passes the player, or is passed, while the game is closed.
+        var rival = week.Standings[rank - 1 + rivalsPass];
+        rival.BotCurrentBalance.Value = week.Player!.BotCurrentBalance.Value + rivalsPass;
+        player.Restart();
+        week = player.Game.LeaderboardData.Week;
+        Assert.Equal((rank + rivalsPass, dot), (week.PlayerRank, player.Sees("main/league-badge")));
+    }
+
+    [Theory]
+    [InlineData("turkish", "EMİNE ÇELİK")]
+    [InlineData("english", "EMINE ÇELIK")]
+    public void RivalsAreNamedInCapitalsOfTheGamesLanguage(string language, string shown)
+    {
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game =>
+            {
+                LeagueShare.SilenceLiveEvents(game);
+                game.Ui.Language.CurrentLanguage.Value = language;
+                game.Ui.Language.FirstTimeDeviceLanguageCheck.Value = true;
+            }
+        );
+        var week = player.Game.LeaderboardData.Week;
+        week.Standings.First(row => row != week.Player).BotFullName.Value = "Emine Çelik";
+        player.Click("main/league");
+        Assert.Contains(player.Widgets, widget => widget is Label { Text: var text } && text == shown);
+    }
+
     [Fact]
     public void TheVideoDoublesABoostForTheSameMinutes()
     {
@@ -124,6 +165,22 @@ public sealed class LeagueTests
         player.Restart();
         player.Click("main/profile");
         Assert.Equal("ZOË 3", player.TextOf("profile/name"));
+    }
+
+    [Theory]
+    [InlineData("<<<<<<<<<<<<<<<<<<<<Nice Long Studio Name Here", "NICE LONG STUDIO NAME")]
+    [InlineData("Supercalifragilisticexpialidocious", "SUPERCALIFRAGILISTICEXPI")]
+    [InlineData("Ada  Lovelace & Co.", "ADA LOVELACE & CO.")]
+    public void ALeagueNameIsFilteredAndThenCutBetweenWords(string typed, string name)
+    {
+        using var player = Player.Playing(Fixture.MidGame);
+        player.Click("main/league");
+        player.Click("league/friends");
+        player.Wait(1);
+        player.Click("league/edit-name");
+        player.Type(typed);
+        player.Click("league-name/close");
+        Assert.Equal(name, player.TextOf("league/player-name"));
     }
 
     private static void Score(Player player, BigInteger earned)

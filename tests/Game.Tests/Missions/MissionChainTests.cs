@@ -17,6 +17,28 @@ public sealed class MissionChainTests
         Assert.DoesNotContain(player.Items(), item => item.Name.Contains("skip"));
     }
 
+    [Fact]
+    public void ABeganChainStillAtMissionZeroOffersNoCardToActOn()
+    {
+        using var player = Player.Playing(
+            Fixture.MidGame,
+            game =>
+            {
+                game.Objectives.CurrentMission.Value = 0;
+                game.Objectives.FirstTimeUpdateMission.Value = true;
+            }
+        );
+        player.Click("main/missions");
+        player.Wait(1);
+        Assert.Equal("Mission 0", player.TextOf("missions/title"));
+        Assert.DoesNotContain(
+            player.Items(),
+            item => item.Name is "missions/skip-1" or "missions/go-2" or "missions/text-3"
+        );
+        player.PressKey(Key.Escape);
+        Assert.False(player.Game.Ui.AnyPanelOpen);
+    }
+
     [Theory]
     [InlineData(13, false, 1100, 10, "claim13")]
     [InlineData(13, true, 1200, 20, "claim13_2x")]

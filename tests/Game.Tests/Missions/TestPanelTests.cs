@@ -16,6 +16,23 @@ public sealed class TestPanelTests
         Assert.Equal((echo, balance), (player.TextOf("test-panel/echo"), (int)player.Game.Currency.Currency));
     }
 
+    [Theory]
+    [InlineData(0.5f, true, "5K")]
+    [InlineData(0.9f, false, "15K")]
+    [InlineData(0.1f, false, "5K1")]
+    public void AClickPutsTheCaretWhereItLands(float across, bool backspace, string typed)
+    {
+        using var player = AtThePanel();
+        var field = player.Require("test-panel/amount");
+        var point = field.ToGlobal(field.Rect.At(new(across, 0.5f)));
+        player.Press(point);
+        player.Release(point);
+        if (backspace)
+            player.PressKey(Key.Backspace);
+        player.Type("5K");
+        Assert.Equal(typed, ((TextField)field).Text);
+    }
+
     [Fact]
     public void AJumpFromAFreshSaveIsNotFollowedByASecondStart()
     {
@@ -48,6 +65,14 @@ public sealed class TestPanelTests
         player.FoundStudio();
         player.FollowTutorial();
         Assert.True(player.CanClick("main/test-panel"));
+    }
+
+    [Fact]
+    public void ThePanelOffersNoTestSuiteThatIsNotThere()
+    {
+        using var player = AtThePanel();
+        Assert.True(player.BringIntoReach(player.Require("test-panel/inspector")));
+        Assert.DoesNotContain(player.Items(), item => item.Name.Contains("suite", StringComparison.Ordinal));
     }
 
     [Fact]

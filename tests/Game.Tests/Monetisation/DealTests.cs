@@ -149,16 +149,46 @@ public sealed class DealTests
         }
     }
 
-    [Fact]
-    public void AnEventHoldsBackTheUsualChainAndDoesNotOpenByItself()
+    [Theory]
+    [InlineData(2025)]
+    [InlineData(2027)]
+    public void AnEventDealOpensOnItsDatesEveryYearAndTheUsualChainFollowsIt(int year)
     {
         using var player = Player.Playing(
             Fixture.TutorialDone,
-            game => game.MakeDealDue(1),
-            new() { Now = new(2025, 3, 2) }
+            game =>
+            {
+                game.MakeDealDue(1);
+                // Last year's jam was had in full.
+                game.Prefs.Text("GameJamstartTime").Value = $"03/01/{year - 1} 09:00:00";
+                game.Prefs.Bool("GameJamexpired").Value = game.Prefs.Bool("GameJamcooldownExpired").Value = true;
+            },
+            new() { Now = new(year, 3, 2) }
         );
-        Assert.False(player.Sees("deal/close"));
+        player.WaitFor("deal/close");
+        Assert.Equal("Game Jam Weekend", player.TextOf("deal/title"));
+        player.Click("deal/close");
+        Assert.StartsWith("47:59:", player.TextOf("main/deal"));
+
+        StayAway(player, TimeSpan.FromDays(2));
+        Assert.False(player.Sees("main/deal"));
         player.Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal("Starter Kit", player.TextOf("deal/title"));
+    }
+
+    [Fact]
+    public void AnEventWaitsForAUsualDealThatIsRunning()
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                game.MakeDealDue(1);
+                game.Deals.AllDeals[0].Start(new(2026, 3, 1, 12, 0, 0));
+            },
+            new() { Now = new(2026, 3, 2) }
+        );
+        player.Click("main/deal");
         Assert.Equal("Starter Kit", player.TextOf("deal/title"));
     }
 

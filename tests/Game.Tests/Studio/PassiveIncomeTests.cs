@@ -63,6 +63,45 @@ public sealed class PassiveIncomeTests
     }
 
     [Fact]
+    public void TheHourBeforeARaiseIsPaidAtTheOldRate()
+    {
+        using var player = WithJar(rate: 660, capacity: 100_000);
+        var jar = player.Game.Ui.ThreeTab.Operations.Jar;
+        var before = jar.Amount;
+        player.Minimise();
+        player.Away(TimeSpan.FromHours(1));
+        player.Restore();
+        player.Click("main/manage");
+        player.Click("manage/operations");
+        player.Click("operations/buy-0");
+        Assert.True(player.Game.Saved.PassiveIncomeHourData.Value > 1000);
+        Assert.InRange(jar.Amount - before, 660, 661);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADayThatTheClockWasPutBackIsNotPaidAgain(bool collectMeanwhile)
+    {
+        using var player = WithJar(rate: 600, capacity: 100_000);
+        player.Click("main/income");
+        Collect(player);
+        player.Minimise();
+        player.Away(TimeSpan.FromDays(-1));
+        player.Restore();
+        player.Click("main/income");
+        if (collectMeanwhile)
+            Assert.InRange(Collect(player), 0, 1);
+        else
+            player.Click("income/close");
+        player.Minimise();
+        player.Away(TimeSpan.FromDays(1) + TimeSpan.FromMinutes(6));
+        player.Restore();
+        player.Click("main/income");
+        Assert.InRange(Collect(player), 60, 61);
+    }
+
+    [Fact]
     public void AJarThatWouldTakeAeonsToFillStillHasADate()
     {
         using var player = WithJar(rate: 60, capacity: BigInteger.Pow(10, 45));

@@ -66,6 +66,22 @@ public sealed class WizardTests
     }
 
     [Fact]
+    public void AQuitOnTheUpdateNoticeKeepsWhatItAnnounced()
+    {
+        using var player = InWizard("games/edit-0");
+        Design(player);
+        player.Click("wizard/next");
+        Assert.True(player.Sees("game-updated"));
+        player.Restart();
+
+        var game = player.Game.Data.GameTabDatas[0];
+        Assert.Equal("Soup Wars", game.EditableName.Value);
+        Assert.All(ChoiceKind.All, kind => Assert.Equal(2, kind.Answer(game).Value));
+        player.Click("main/manage");
+        Assert.Equal("games/icons/rocket", PictureOf(player, "games/picture-0"));
+    }
+
+    [Fact]
     public void ABlankNameHoldsTheWizardUpAndThenGivesWayToThePreviousOne()
     {
         using var player = InWizard("games/buy-1");

@@ -3,10 +3,18 @@ using System.Text.Json.Nodes;
 
 namespace CartridgeMogul.Workshop;
 
-/// <summary><c>./dev career</c>: plays the game from its first screen to its last mission, and fails if the pace is off.</summary>
+/// <summary>
+/// <c>./dev career</c>: plays the game from its first screen through its last mission and eight weeks of the league, and
+/// fails if the pace is off or the league is no contest.
+/// </summary>
 public sealed class CareerTool : ITool
 {
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<string> player = new Option<string>("--player")
+    {
+        Description = "Who plays: keen (four sittings a day, the button held down) or casual (two, without).",
+        DefaultValueFactory = _ => Playstyle.Keen.Name,
+    }.AcceptOnlyFromAmong([.. Playstyle.All.Select(style => style.Name)]);
     private readonly Option<int> untilMission = new("--until-mission")
     {
         Description = "Stop once this mission is done.",
@@ -17,9 +25,10 @@ public sealed class CareerTool : ITool
 
     public CareerTool()
     {
-        Command = new("career", "Plays the chain of missions as a new player would.")
+        Command = new("career", "Plays the chain of missions and the league as a new player would.")
         {
             seed,
+            player,
             untilMission,
             json,
             chart,
@@ -34,7 +43,8 @@ public sealed class CareerTool : ITool
         var commentary = given.GetValue(json) ? Console.Error : Console.Out;
         try
         {
-            var (diary, verdicts) = Career.Play(given.GetValue(seed), given.GetValue(untilMission), commentary);
+            var who = Playstyle.All.Single(style => style.Name == given.GetValue(player));
+            var (diary, verdicts) = Career.Play(given.GetValue(seed), who, given.GetValue(untilMission), commentary);
             foreach (var verdict in verdicts)
                 commentary.WriteLine(verdict);
             if (given.GetValue(json))
@@ -55,11 +65,18 @@ public sealed class CareerTool : ITool
         var missions = diary.MissionEnds.Select(
             (end, index) => new JsonObject { ["mission"] = index + 1, ["day"] = Math.Round(end.Day, 3) }
         );
+        var weeks = diary.LeagueWeeks.Select(week => new JsonObject
+        {
+            ["day"] = Math.Round(week.End.Day, 3),
+            ["rank"] = week.Rank,
+            ["field"] = week.Field,
+        });
         var missed = verdicts.Where(verdict => !verdict.Met).Select(verdict => (JsonNode)verdict.Target);
         return new JsonObject
         {
             ["seed"] = seed,
             ["missions"] = new JsonArray([.. missions]),
+            ["leagueWeeks"] = new JsonArray([.. weeks]),
             ["missed"] = new JsonArray([.. missed]),
         }.ToJsonString();
     }

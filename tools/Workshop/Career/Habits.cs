@@ -9,17 +9,19 @@ public sealed class Habits
     private readonly Player player;
     private readonly Errands errands;
     private readonly Shopper shopper;
+    private readonly Playstyle style;
     private readonly ILookup<string, Habit> byPanel;
     private readonly HashSet<string> clicked = [];
 
     /// <summary>Buying the studio back takes a while, and the jar should be at work again before the break.</summary>
     private readonly DateTime lastMomentToReset;
 
-    public Habits(Player player, Errands errands, Shopper shopper)
+    public Habits(Player player, Errands errands, Shopper shopper, Playstyle style)
     {
         this.player = player;
         this.errands = errands;
         this.shopper = shopper;
+        this.style = style;
         lastMomentToReset = Game.Now + Timetable.Sitting / 2;
         byPanel = OnTheMainScreen.Concat(OnPanels).ToLookup(habit => habit.Button.Split('/')[0]);
     }
@@ -52,7 +54,7 @@ public sealed class Habits
     private Habit[] OnPanels =>
         [
             new("ad/close", () => !player.Sees("ad/reward") || player.HasEarnedVideoReward),
-            new("income/video", () => errands.JarIsDue),
+            new("income/video", () => style.WatchesVideos && errands.JarIsDue),
             "income/collect",
             new("settings/feedback", () => NotYet("settings/feedback")),
             "video/claim",
@@ -103,7 +105,8 @@ public sealed class Habits
     private bool WantsReset() => Game.Now < lastMomentToReset && errands.PrestigePays;
 
     private bool WantsVideo() =>
-        errands.Asks(ObjectiveKind.Video) || Game.Objectives.CurrentMission.Value > 0 && NotYet("video/claim");
+        errands.Asks(ObjectiveKind.Video)
+        || style.WatchesVideos && Game.Objectives.CurrentMission.Value > 0 && NotYet("video/claim");
 
     private bool WantsToDraw() => !Game.Ui.ThreeTab.IconCreator.Tutorial.TutorialCompleted.Value;
 

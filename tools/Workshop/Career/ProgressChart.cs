@@ -9,7 +9,7 @@ public sealed class ProgressChart
     private const int Width = 800;
     private const int Height = 440;
     private const int Margin = 56;
-    private const int HighestCount = 70;
+    private const int HighestCount = 80;
     private const string Ink = "#2B2350";
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";

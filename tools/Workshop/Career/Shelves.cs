@@ -14,10 +14,11 @@ public sealed record Upgrade(ManagementTab Tab, int Row, int Level, BigInteger P
     private string List => Tab.ToString().ToLowerInvariant();
 }
 
-/// <summary>Reads the management panel: what is for sale, and what it is worth to somebody who keeps the button held down.</summary>
-public sealed class Shelves(GameManager game)
+/// <summary>Reads the management panel: what is for sale, and what it is worth to this player.</summary>
+public sealed class Shelves(GameManager game, Playstyle style)
 {
-    private const int TapsPerSecond = 10;
+    /// <summary>A button held down taps this often; somebody who does not hold it is paid by the second alone.</summary>
+    private readonly int tapsPerSecond = style.HoldsTheButton ? 10 : 0;
 
     private readonly SavedPlayerData saved = game.Saved;
     private readonly PassiveIncomeJar jar = game.Ui.ThreeTab.Operations.Jar;
@@ -29,13 +30,13 @@ public sealed class Shelves(GameManager game)
 
     /// <summary>A second's earnings, with the jar's spread over the sitting.</summary>
     public double Income =>
-        (double)(game.Currency.TotalMoneyPerSecond + TapsPerSecond * game.Currency.TotalMoneyPerClick)
+        (double)(game.Currency.TotalMoneyPerSecond + tapsPerSecond * game.Currency.TotalMoneyPerClick)
         + JarYield / Timetable.Sitting.TotalSeconds;
 
     /// <summary>The jar's rate holds its yield back, and not its capacity.</summary>
     public bool JarFillsSlowly => JarInflow < (double)jar.Capacity.Total;
 
-    private double JarInflow => (double)jar.Rate.Total * Timetable.ShortestBreak.TotalHours;
+    private double JarInflow => (double)jar.Rate.Total * style.Timetable.ShortestBreak.TotalHours;
 
     public IEnumerable<Upgrade> All =>
         On(ManagementTab.Games).Concat(On(ManagementTab.Employees)).Concat(On(ManagementTab.Operations));
@@ -82,7 +83,7 @@ public sealed class Shelves(GameManager game)
             return null;
         var price = RowListRules.Employees.Price(next.LevelPrice, at.Row, saved.ResetExpandPercent.Value);
         var raise = RowListRules.WithBonus(next.LevelBenefit, saved.ResetPerClick.Value) - saved.PerClickCurrency.Value;
-        return new(ManagementTab.Employees, at.Row, at.Level, price, TapsPerSecond * Math.Max((double)raise, 0));
+        return new(ManagementTab.Employees, at.Row, at.Level, price, tapsPerSecond * Math.Max((double)raise, 0));
     }
 
     private Upgrade Expansion((int Row, int Level) at)
@@ -95,7 +96,7 @@ public sealed class Shelves(GameManager game)
 
     private double JarGain(int row, int level) =>
         (double)game.Data.OperationPrices[row].Benefit(level)
-        * (RaisesRate(row) ? Timetable.ShortestBreak.TotalHours : 1)
+        * (RaisesRate(row) ? style.Timetable.ShortestBreak.TotalHours : 1)
         / Timetable.Sitting.TotalSeconds;
 
     private bool RaisesRate(int row) => game.Data.OperationDatas[row].OperationIsHour;

@@ -18,18 +18,20 @@ public sealed class Sitting
     private readonly Diary diary;
     private readonly Errands errands;
     private readonly Habits habits;
+    private readonly Playstyle style;
     private readonly DateTime end;
     private DateTime lastHeadway;
 
-    private Sitting(Player player, Diary diary)
+    private Sitting(Player player, Diary diary, Playstyle style)
     {
         this.player = player;
         this.diary = diary;
+        this.style = style;
         lastHeadway = Now;
         end = Now + Timetable.Sitting;
-        var shelves = new Shelves(player.Game);
+        var shelves = new Shelves(player.Game, style);
         errands = new(player.Game, shelves);
-        habits = new(player, errands, new(shelves, errands));
+        habits = new(player, errands, new(shelves, errands), style);
         habits.Bought += () =>
         {
             diary.NotePurchase();
@@ -39,11 +41,11 @@ public sealed class Sitting
 
     private DateTime Now => player.Clock.Now;
 
-    public static void Play(Player player, Diary diary, Func<bool> isOver)
+    public static void Play(Player player, Diary diary, Playstyle style, Func<bool> isOver)
     {
         player.Start();
         diary.BeginSitting();
-        var sitting = new Sitting(player, diary);
+        var sitting = new Sitting(player, diary, style);
         while (player.Clock.Now < sitting.end && !isOver())
             sitting.Step();
         diary.EndSitting();
@@ -104,9 +106,10 @@ public sealed class Sitting
             player.Frame();
     }
 
+    /// <summary>Somebody who does not hold the button down still clicks away when a mission counts the clicks.</summary>
     private void Earn()
     {
-        if (errands.Asks(ObjectiveKind.NoTaps))
+        if (errands.Asks(ObjectiveKind.NoTaps) || !style.HoldsTheButton && !errands.Asks(ObjectiveKind.Taps))
             player.Wait(HoldSeconds);
         else
             player.Hold(Stage.Width / 2, Stage.Height / 2, HoldSeconds);

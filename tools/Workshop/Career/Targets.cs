@@ -13,8 +13,15 @@ public static class Targets
 {
     private const int MissionsWithoutSkip = 4;
 
-    public static IEnumerable<Verdict> Judge(Diary diary, GameManager game) =>
-        diary.ChainIsOver ? Pace(diary).Concat(WholeChain(diary, game)) : Pace(diary);
+    /// <summary>The pace is the keen player's to keep; the casual one is only held to the league.</summary>
+    public static IEnumerable<Verdict> Judge(Diary diary, Playstyle style, GameManager game)
+    {
+        var verdicts =
+            style != Playstyle.Keen ? []
+            : diary.ChainIsOver ? Pace(diary).Concat(WholeChain(diary, game))
+            : Pace(diary);
+        return diary.LeagueWeeks.Count >= Career.LeagueWeeks ? verdicts.Concat(League(diary, style)) : verdicts;
+    }
 
     public static Verdict JudgeLog(MemoryLog log)
     {
@@ -38,8 +45,11 @@ public static class Targets
             longest.Day <= 3
         );
 
-        // The last sitting is cut short.
-        var idle = diary.Sittings.SkipLast(1).Where(sitting => sitting.Purchases == 0);
+        // The sitting in which the chain ends is cut short, and after it there may be little left to buy.
+        var chain = diary.ChainIsOver
+            ? diary.Sittings.TakeWhile(sitting => sitting.End.Elapsed <= diary.MissionEnds[^1].Elapsed)
+            : diary.Sittings.SkipLast(1);
+        var idle = chain.Where(sitting => sitting.Purchases == 0);
         yield return None("no sitting has nothing worth buying", [.. idle.Select(sitting => $"{sitting.End}")]);
     }
 
@@ -55,6 +65,43 @@ public static class Targets
 
         var unseen = Tutorials(game).Where(done => !done.Value).Select(done => done.Key);
         yield return None("no tutorial is left out", [.. unseen]);
+    }
+
+    /// <summary>The league is a contest: the keen player does not always win it, and the casual one is in the running.</summary>
+    private static IEnumerable<Verdict> League(Diary diary, Playstyle style)
+    {
+        var ranks = diary.LeagueWeeks.Select(week => week.Rank).ToArray();
+        if (style == Playstyle.Keen)
+        {
+            yield return Share("first in at most half the weeks", ranks, rank => rank == 1, most: 0.5);
+            yield return Share("in the top three in at least half the weeks", ranks, rank => rank <= 3, least: 0.5);
+        }
+        else
+        {
+            yield return Share(
+                "in the top ten in at least a quarter of the weeks",
+                ranks,
+                rank => rank <= 10,
+                least: 0.25
+            );
+            var last = diary.LeagueWeeks.Where(week => week.Rank == week.Field).Select(week => $"{week.End}");
+            yield return None("never last in the league", [.. last]);
+        }
+        yield return new(
+            "no rival rises a thousandfold more than the player in one move",
+            Invariant($"at most {Math.Pow(10, diary.SteepestRivalRise):0.#} times"),
+            diary.SteepestRivalRise < 3
+        );
+
+        static Verdict Share(string target, int[] ranks, Func<int, bool> counts, double least = 0, double most = 1)
+        {
+            var share = (double)ranks.Count(counts) / ranks.Length;
+            return new(
+                target,
+                $"{ranks.Count(counts)} of {ranks.Length}: {string.Join(" ", ranks)}",
+                share >= least && share <= most
+            );
+        }
     }
 
     private static Stored<bool>[] Tutorials(GameManager game) =>

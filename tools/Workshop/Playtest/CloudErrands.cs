@@ -14,7 +14,8 @@ public static class CloudErrands
         using var other = Player.Playing(studio);
         var record = Path.Combine(other.DataFolder, "record.json");
         File.WriteAllText(record, PlayerCloudData.ToJson(other.Game));
-        game.Session.CloudFiles.Upload(CloudAccount.FileOf(CloudAccount.Of(UsualEmail)?.UserId ?? ""), record).Wait();
+        var name = CloudAccount.FileOf(CloudAccount.Of(UsualEmail)?.UserId ?? "");
+        game.Session.CloudFiles.Upload(name, record, replacing: "").Wait();
     }
 
     extension(Player player)

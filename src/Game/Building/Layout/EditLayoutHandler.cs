@@ -48,9 +48,16 @@ public sealed class EditLayoutHandler : Handler
             stored.ConvertOldKeys();
     }
 
-    /// <summary>The storey on which a movable stands now, or -1 if it is below them all.</summary>
-    public int GetMovableFloorIndex(int number) =>
-        StoreyGeometry.StoreyAt(Movables[number - 1].GlobalPosition.Y, Game.Floors.MaxFloor);
+    /// <summary>
+    /// The storey in which a movable is seen now, or -1 if it is below them all. That is where the middle of its
+    /// picture is: somebody whose feet are on the rim of a floor, just below its line, still stands on that floor.
+    /// </summary>
+    public int GetMovableFloorIndex(int number)
+    {
+        var movable = Movables[number - 1];
+        var seen = movable.Bounds is { IsEmpty: false } bounds ? bounds.Centre : movable.GlobalPosition;
+        return StoreyGeometry.StoreyAt(seen.Y, Game.Floors.MaxFloor);
+    }
 
     public bool IsOutOfBound(Movable movable) =>
         !Bounds.Holds(movable.GlobalPosition) || Bounds.IsCrossedBy(movable.Bounds);

@@ -182,7 +182,7 @@ internal static class CloudElements
             boost =>
             {
                 var until = RecordValue.DateOf(boost["y"], boost["m"], boost["d"], boost["h"], boost["e"], boost["s"]);
-                var restored = (boost["p"].AsNumber(), until);
+                var restored = (boost["p"].Sound(boost["p"].AsNumber(), number => number >= 0), until);
                 return () => (percent.Value, expiry.Value) = restored;
             }
         );

@@ -21,6 +21,10 @@ internal static class Mirrors
     public static Mirror Counted(Stored<int> stored, int lowest = 0) =>
         Mirror.Of(stored, count => count, value => value.AsInteger(lowest, RecordValue.Most));
 
+    /// <summary>A number that only ever grows from 0 or is used up, such as keys, cards or seconds; below 0 it is damaged.</summary>
+    public static Mirror Amount(Stored<int> stored) =>
+        Mirror.Of(stored, count => count, value => value.AsInteger(lowest: 0));
+
     /// <summary>Goes up to the cloud, and is never written back.</summary>
     public static Mirror OneWay(Func<JsonNode> take) => new(take, _ => Nothing);
 

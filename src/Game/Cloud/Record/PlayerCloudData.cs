@@ -14,8 +14,9 @@ public sealed class PlayerCloudData
 
     private readonly Action restore;
 
-    private PlayerCloudData(GameManager game, RecordValue record)
+    private PlayerCloudData(GameManager game, RecordValue record, byte[] json)
     {
+        Json = json;
         restore = CloudMembers.Of(game).Prepare(record);
         Summary = new(
             record["spd_lvl"].AsInteger(),
@@ -32,6 +33,9 @@ public sealed class PlayerCloudData
 
     public StudioSummary Summary { get; }
 
+    /// <summary>The text that it was read from.</summary>
+    public byte[] Json { get; }
+
     /// <summary>The record of a running game, as it is at this moment.</summary>
     public static string ToJson(GameManager game)
     {
@@ -47,7 +51,7 @@ public sealed class PlayerCloudData
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(json));
-            return new(game, new(document.RootElement));
+            return new(game, new(document.RootElement), json);
         }
         // Broken UTF-8 only shows when a text is read, and then as an invalid operation.
         catch (Exception error) when (error is JsonException or InvalidOperationException)

@@ -57,11 +57,10 @@ internal readonly struct RecordValue(JsonElement element, string path = "record"
     public float AsNumber() =>
         float.TryParse(AsText(), CultureInfo.InvariantCulture, out var number) ? Sound(number, float.IsFinite) : 0;
 
-    /// <summary>Null for an empty text.</summary>
+    /// <summary>Null for an empty text. No amount of money that the game keeps is below 0.</summary>
     public BigInteger? AsMoney() =>
         AsText() is not { Length: > 0 } digits ? null
-        : BigInteger.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var amount)
-            ? amount
+        : BigInteger.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) ? amount
         : throw Damaged();
 
     /// <summary>An array from the year down to the second; an empty one is the date that was never set.</summary>

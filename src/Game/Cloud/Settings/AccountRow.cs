@@ -42,7 +42,9 @@ public sealed class AccountRow : Handler
     {
         view.Email.Text = email ?? "";
         view.Tick.Active = view.Email.Active = view.Delete.Active = email is not null;
-        view.SignIn.Interactable = view.Hint.Active = email is null;
+
+        // Signed in, there is nothing to sign in to: the address takes the room.
+        view.SignIn.Active = view.Hint.Active = email is null;
     }
 
     /// <summary>Also what the retry button of a failed sign-in does.</summary>

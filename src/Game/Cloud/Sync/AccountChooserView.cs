@@ -19,7 +19,8 @@ public sealed class AccountChooserView : Dialog
         };
     }
 
-    public InputBox Email { get; } = new("email", "CloudSave/accountPlaceholder");
+    public InputBox Email { get; } =
+        new("email", "CloudSave/accountPlaceholder") { MaxLength = CloudAccount.MaxLength };
     public TextButton SignIn { get; } = Buttons.Go("sign-in", "CloudSave/signIn");
     public TextButton Cancel { get; } = Buttons.Plain("close", "Common/cancel");
 

@@ -1,6 +1,9 @@
 namespace CartridgeMogul.Cloud;
 
-/// <summary>Holds the player off while the cloud is at work: a bare spinner, or a studio on its travels and a word about it.</summary>
+/// <summary>
+/// Holds the player off while the cloud is at work: a bare spinner, or a studio on its travels and a word about it. It
+/// covers the advert too, which would otherwise be the one thing left to click.
+/// </summary>
 public sealed class CloudWaitView : Panel
 {
     private readonly Box ground = new Box(Palette.Shade).Fill();
@@ -17,7 +20,7 @@ public sealed class CloudWaitView : Panel
     private readonly Label message = Labels.Title().Named("message").Sized(620, 110);
 
     public CloudWaitView()
-        : base("cloud-wait")
+        : base("cloud-wait", Layer.Overlays)
     {
         Add(ground);
         Add(new Column(gap: 16) { picture, message, Flourishes.Spinner() });

@@ -4,18 +4,27 @@ using System.Text;
 namespace CartridgeMogul.Cloud;
 
 /// <summary>
-/// Keeps one backup for each account. A device's first sign-in settles whether it plays its own save or the cloud's;
-/// from then on every start uploads.
+/// Keeps one backup for each account. A device's first sign-in settles whether it plays its own save or the cloud's.
+/// From then on every start looks at the backup first: its own it replaces, another device's it takes if nothing has
+/// been played here since, and otherwise it asks, as the first sign-in did.
 /// </summary>
-public sealed class QuillCloudStorage : Handler
+public sealed class QuillCloudStorage : Handler, IUpdatable
 {
+    private const float WaitTime = 3;
+
     private readonly AccountChooser chooser;
     private readonly CloudFeedback feedback;
     private readonly StagingFile staging;
+    private readonly LastSync lastSync;
+    private readonly RestoredDrawings drawings;
 
     /// <summary>One job at a time, or the upload of a start could bring back a backup that was just deleted.</summary>
     private readonly Routine job;
+    private readonly Routine reload;
     private Task upload = Task.CompletedTask;
+
+    /// <summary>The backup that the player is choosing against, and its version, which an upload may replace.</summary>
+    private (string Version, PlayerCloudData Record)? offered;
 
     public QuillCloudStorage(GameManager game)
         : base(game)
@@ -25,12 +34,18 @@ public sealed class QuillCloudStorage : Handler
         chooser = new(game, OnAccountChosen);
         feedback = new(game);
         staging = new(game);
+        lastSync = new(game);
+        drawings = new(game);
         job = new(game.Stage);
+        reload = new(game.Stage);
     }
 
     /// <summary>This device has settled whether it plays its own save or the cloud's.</summary>
     public Stored<bool> CheckServerPanelData { get; }
     public RememberedAccount Account { get; }
+
+    /// <summary>The cloud's studio is being restored, and the game will start again on it.</summary>
+    public bool IsRestoring => reload.IsRunning;
 
     private AccountRow Row => Game.Ui.Settings.Account;
     private string FileName => CloudAccount.FileOf(Account.UserId ?? "");
@@ -53,17 +68,36 @@ public sealed class QuillCloudStorage : Handler
         job.Start(DeleteProgressFile());
     }
 
-    public void BackupGameDataToServer() => job.Start(UploadSaveFile());
+    /// <summary>The player has seen the backup on offer and chosen to replace it, even if this upload fails.</summary>
+    public void BackupGameDataToServer()
+    {
+        if (offered is { } backup)
+            lastSync.Replacing(backup.Record.Json);
+        job.Start(UploadSaveFile(offered?.Version ?? ""));
+    }
 
-    /// <summary>Restores in one commit, after which this scene has no say in the save.</summary>
+    /// <summary>Restores in one commit, after which this scene has no say in the save, and starts the game again on it.</summary>
     public void SetServerDataToGameData(PlayerCloudData record)
     {
         feedback.ShowRestoring();
         Game.Currency.DisableMoneyPerSecond();
         CheckServerPanelData.Value = true;
         record.Restore();
+        drawings.Redraw();
+        lastSync.Restored(record.Json);
         Game.Prefs.Flush();
         Game.Prefs.Sealed = true;
+
+        Game.Ads.HideBannerAd();
+        Game.Session.SkipOnLaunchInterstitial = true;
+        Game.Session.SyncDataText = Game.Translate("CloudSave/inProgress");
+        reload.After(WaitTime, Game.Session.Restart);
+    }
+
+    public void Update(float seconds)
+    {
+        if (Game.Stage.Input.Pressed)
+            lastSync.OnPress();
     }
 
     private static string Trouble(Task task) => task.Exception?.GetBaseException().Message ?? "Canceled";
@@ -76,15 +110,19 @@ public sealed class QuillCloudStorage : Handler
             Game.Log.LogWarning("CMG Server - Sign in failed ");
     }
 
+    /// <summary>Backing out changes nothing, and says nothing.</summary>
     private void OnAccountChosen(CloudAccount? account)
     {
         Game.Audio.UpdateAudioSources();
         Play(AudioClipType.ButtonSound);
-        feedback.Begin();
         if (account is null)
-            FailSignIn("Canceled");
-        else
-            job.Start(CommonAuth(account));
+        {
+            Row.Refresh();
+            Game.Ui.Settings.ToggleCloseButton(true);
+            return;
+        }
+        feedback.Begin();
+        job.Start(CommonAuth(account));
     }
 
     private void FailSignIn(string reason)
@@ -106,13 +144,14 @@ public sealed class QuillCloudStorage : Handler
 
         // What was settled with one account is no leave to overwrite the backup of another.
         if (Account.UserId is { } before && before != account.UserId)
+        {
             CheckServerPanelData.Value = false;
+            lastSync.Forget();
+        }
         Account.Remember(account);
         Row.ToggleSignInElements(account.Email);
-        if (!CheckServerPanelData.Value)
+        if (!CheckServerPanelData.Value || Game.Tutorial.TutorialCompleted.Value)
             job.Start(DownloadSaveFile());
-        else if (Game.Tutorial.TutorialCompleted.Value)
-            job.Start(UploadSaveFile());
         else
             feedback.End();
     }
@@ -129,43 +168,73 @@ public sealed class QuillCloudStorage : Handler
         staging.Delete();
         yield return Wait.Seconds(1);
         if (!download.IsCompletedSuccessfully)
-            FailSignIn(Trouble(download));
-        else if (download.Result)
-            OfferChoice(json);
-        else
         {
-            Game.Log.LogInformation("CMG Server - no data on server side ");
-            Game.Log.LogInformation("CMG Server - if no data found on server, than syn current game data to server.");
-            job.Start(UploadSaveFile());
+            FailSignIn(Trouble(download));
+            yield break;
         }
-    }
-
-    private void OfferChoice(byte[] json)
-    {
+        if (download.Result is not { } version)
+        {
+            NoBackup();
+            yield break;
+        }
         Game.Log.LogInformation("CMG Server - found data on server side ");
+        if (CheckServerPanelData.Value && lastSync.IsOwn(json))
+        {
+            job.Start(UploadSaveFile(version));
+            yield break;
+        }
+
         try
         {
-            var record = PlayerCloudData.FromJson(Game, json);
-            Game.SaveWhatIsInMemory();
-            Game.Currency.CloudDataAvailable = true;
-            feedback.End();
-            Game.Ui.ServerDataPanel.OnEnterAnimation(record);
+            offered = (version, PlayerCloudData.FromJson(Game, json));
         }
         catch (InvalidDataException damage)
         {
             FailSignIn(damage.Message);
+            yield break;
         }
+        if (CheckServerPanelData.Value && lastSync.Unplayed)
+        {
+            Game.Log.LogInformation("Another device has played on, and nobody here since; taking its studio");
+            SetServerDataToGameData(offered.Value.Record);
+            yield break;
+        }
+
+        // A start asks once the loading screen is over, so that what the start brings does not open over the choice.
+        Game.SaveWhatIsInMemory();
+        Game.Currency.CloudDataAvailable = true;
+        feedback.End();
+        if (!Game.Ui.Loading.LoadingDone)
+            yield return Wait.Until(() => Game.Ui.Loading.LoadingDone);
+        Game.Ui.ServerDataPanel.OnEnterAnimation(offered.Value.Record);
     }
 
-    private IEnumerator<Wait> UploadSaveFile()
+    private void NoBackup()
+    {
+        Game.Log.LogInformation("CMG Server - no data on server side ");
+        if (CheckServerPanelData.Value && lastSync.Knows)
+        {
+            // Another device deleted it, and a start here is not to bring it back: this device lets go of it too.
+            Game.Log.LogInformation("The backup was deleted elsewhere; signing out");
+            SignOut();
+            feedback.End();
+            return;
+        }
+        Game.Log.LogInformation("CMG Server - if no data found on server, than syn current game data to server.");
+        job.Start(UploadSaveFile(replacing: null));
+    }
+
+    /// <param name="replacing">The version of the backup that this device may replace; null if there must be none.</param>
+    private IEnumerator<Wait> UploadSaveFile(string? replacing)
     {
         Game.Log.LogInformation("CMG Server - uploading data on server side ");
         feedback.ShowProgress();
         yield return Wait.Seconds(0.3f);
         var json = Encoding.UTF8.GetBytes(PlayerCloudData.ToJson(Game));
+        lastSync.OnSnapshot();
         staging.Write(json);
         yield return Wait.Seconds(1);
-        upload = staging.UploadAs(FileName);
+        upload = staging.UploadAs(FileName, replacing);
         yield return Wait.For(upload);
         staging.Delete();
 
@@ -174,9 +243,15 @@ public sealed class QuillCloudStorage : Handler
         yield return Wait.Seconds(0.5f);
         if (upload.IsCompletedSuccessfully)
         {
+            lastSync.Uploaded(json);
             Game.Log.LogInformation("Finished uploading...");
             Game.Log.LogInformation("md5 hash = {Hash}", Convert.ToHexStringLower(MD5.HashData(json)));
             feedback.End();
+        }
+        else if (upload.Exception?.GetBaseException() is CloudConflictException conflict)
+        {
+            Game.Log.LogInformation("{Conflict} Asking which studio to keep", conflict.Message);
+            job.Start(DownloadSaveFile());
         }
         else
         {
@@ -199,11 +274,17 @@ public sealed class QuillCloudStorage : Handler
             feedback.EndInFailedDelete();
             yield break;
         }
-        CheckServerPanelData.Value = false;
-        Account.OnSignOut();
-        Row.ToggleSignInElements(null);
+        SignOut();
         Game.Prefs.Flush();
         yield return Wait.Seconds(0.5f);
         feedback.End();
+    }
+
+    private void SignOut()
+    {
+        CheckServerPanelData.Value = false;
+        lastSync.Forget();
+        Account.OnSignOut();
+        Row.ToggleSignInElements(null);
     }
 }

@@ -11,10 +11,12 @@ internal sealed class StagingFile(GameManager game) : Handler(game)
     public void Write(byte[] record) => isWritten = DataFile.TryWrite(path, record, Game.Log);
 
     /// <summary>Whatever an earlier run left here must never go up in place of the record.</summary>
-    public Task UploadAs(string name) =>
-        isWritten ? Files.Upload(name, path) : Task.FromException(new IOException($"{path} was not written."));
+    public Task UploadAs(string name, string? replacing) =>
+        isWritten
+            ? Files.Upload(name, path, replacing)
+            : Task.FromException(new IOException($"{path} was not written."));
 
-    public Task<bool> Download(string name) => Files.Download(name, path);
+    public Task<string?> Download(string name) => Files.Download(name, path);
 
     public byte[] Read() => DataFile.TryRead(path, Game.Log) ?? [];
 

@@ -3,11 +3,8 @@ namespace CartridgeMogul.Cloud;
 /// <summary>Has the player choose between the studio on this device and the one in the cloud. There is no other way out.</summary>
 public sealed class UIServerDataPanel : Handler, IUpdatable
 {
-    private const float WaitTime = 3;
-
     private readonly ServerDataView view;
     private readonly Question confirmation;
-    private readonly Routine reload;
     private PlayerCloudData? downloaded;
     private Action? selection;
 
@@ -16,7 +13,6 @@ public sealed class UIServerDataPanel : Handler, IUpdatable
     {
         view = game.Mount(new ServerDataView());
         confirmation = game.Mount(new Question("save-confirm", "CloudSave/confirmTitle", picture: null));
-        reload = new(game.Stage);
         OnClick(view.Device.Keep, () => OnClickChooseGameData(KeepDevice, view.Device, "CloudSave/confirmDevice"));
         OnClick(view.Cloud.Keep, () => OnClickChooseGameData(TakeCloud, view.Cloud, "CloudSave/confirmCloud"));
         OnClick(confirmation.Yes, OnClickYesButton);
@@ -33,7 +29,7 @@ public sealed class UIServerDataPanel : Handler, IUpdatable
 
     public void Update(float seconds)
     {
-        if (view.Active && !reload.IsRunning)
+        if (view.Active && !Game.CloudStorage.IsRestoring)
             view.Device.Show(StudioSummary.Of(Game));
     }
 
@@ -61,12 +57,7 @@ public sealed class UIServerDataPanel : Handler, IUpdatable
 
     private void TakeCloud()
     {
-        if (downloaded is null)
-            return;
-        Game.CloudStorage.SetServerDataToGameData(downloaded);
-        Game.Ads.HideBannerAd();
-        Game.Session.SkipOnLaunchInterstitial = true;
-        Game.Session.SyncDataText = Game.Translate("CloudSave/inProgress");
-        reload.After(WaitTime, Game.Session.Restart);
+        if (downloaded is not null)
+            Game.CloudStorage.SetServerDataToGameData(downloaded);
     }
 }

@@ -11,6 +11,9 @@ public sealed class LoadingHandler(GameManager game) : Handler(game)
 
     public bool LoadingDone { get; private set; }
 
+    /// <summary>The bar has run out. <see cref="LoadingDone"/> follows once what waited for it has started.</summary>
+    public bool BarFinished { get; private set; }
+
     private GameUIHandler Ui => Game.Ui;
 
     private float LoadingTime =>
@@ -48,6 +51,8 @@ public sealed class LoadingHandler(GameManager game) : Handler(game)
 
     private void OnExitAnimation()
     {
+        BarFinished = true;
+        Ui.MainMenu.ResumeBoosts();
         Game.PostponeRaid();
         Ui.Notification.OnHoldNotification = false;
         Ui.ActivePanel(false);

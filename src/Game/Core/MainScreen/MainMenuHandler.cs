@@ -81,8 +81,7 @@ public sealed class MainMenuHandler : Handler, IUpdatable
         BlackMarketCooldown.Start();
         MissionCooldown.Start();
         WatchAdCooldown.Start();
-        DoubleMoney.Resume();
-        AutoClicker.Resume();
+        ResumeBoosts();
         if (Ui.AnyPanelOpen)
             Game.Audio.ToggleClicker(behindPanel: true);
         else
@@ -100,6 +99,15 @@ public sealed class MainMenuHandler : Handler, IUpdatable
             return;
         Game.IconBundles.CheckForFreeBundleChest();
         Game.IconBundles.CheckForIconBundleChest();
+    }
+
+    /// <summary>Winds up granted double money and auto-clicks. Bought seconds are not spent behind the loading screen.</summary>
+    public void ResumeBoosts()
+    {
+        if (!Ui.Loading.BarFinished)
+            return;
+        DoubleMoney.Resume();
+        AutoClicker.Resume();
     }
 
     /// <summary>Leaving the main screen for a panel.</summary>

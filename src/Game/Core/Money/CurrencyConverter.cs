@@ -8,22 +8,29 @@ public static class CurrencyConverter
 {
     private static readonly ImmutableArray<string> GroupSuffixes = ["", "K", "M", "B", "T"];
 
+    // Beyond this many bits the leading digits come from the logarithm: writing out every digit of an amount takes
+    // time that grows with the square of its length, and a frame has none to spare.
+    private const int MostExactBits = 8000;
+
     /// <summary>The leading digits, two more cut off without rounding (none if the first is 0), and the group's suffix.</summary>
     public static string MegaShortForm(BigInteger amount)
     {
         if (amount.Sign < 0)
             return "-" + MegaShortForm(-amount);
-        var digits = amount.ToString(CultureInfo.InvariantCulture);
-        var group = (digits.Length - 1) / 3;
+        var (leading, length) = LeadingDigits(amount, 5);
+        var group = (int)((length - 1) / 3);
         if (group == 0)
-            return digits;
-        var whole = digits.AsSpan(0, digits.Length - group * 3);
-        var decimals = digits.AsSpan(whole.Length, 2);
+            return leading;
+        var whole = leading.AsSpan(0, (int)(length - group * 3L));
+        var decimals = leading.AsSpan(whole.Length, 2);
         return decimals[0] == '0' ? $"{whole}{Suffix(group)}" : $"{whole}.{decimals}{Suffix(group)}";
     }
 
-    /// <summary>Every digit, in groups of three: "12,340,000".</summary>
-    public static string FullForm(BigInteger amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>Every digit, in groups of three: "12,340,000". An amount too long to write out is shortened.</summary>
+    public static string FullForm(BigInteger amount) =>
+        BigInteger.Abs(amount).GetBitLength() > MostExactBits
+            ? MegaShortForm(amount)
+            : amount.ToString("N0", CultureInfo.InvariantCulture);
 
     public static BigInteger ConvertToBig(string literal) =>
         TryConvertToBig(literal, out var amount) ? amount : throw new FormatException($"\"{literal}\" is no amount.");
@@ -64,6 +71,23 @@ public static class CurrencyConverter
             'B' => 9,
             _ => 0,
         };
+
+    /// <summary>Up to that many of the first digits of an amount that is not negative, and how many digits it has.</summary>
+    private static (string Digits, long Length) LeadingDigits(BigInteger amount, int count)
+    {
+        var bits = amount.GetBitLength();
+        if (bits <= MostExactBits)
+        {
+            var digits = amount.ToString(CultureInfo.InvariantCulture);
+            return (digits[..Math.Min(count, digits.Length)], digits.Length);
+        }
+        var shift = (int)(bits - 64);
+        var logarithm = Math.Log10((double)(ulong)(amount >> shift)) + shift * Math.Log10(2);
+        var magnitude = Math.Floor(logarithm);
+        var leading = (long)Math.Floor(Math.Pow(10, logarithm - magnitude + count - 1));
+        var highest = (long)Math.Pow(10, count) - 1;
+        return (Math.Min(leading, highest).ToString(CultureInfo.InvariantCulture), (long)magnitude + 1);
+    }
 
     private static string Suffix(int group)
     {

@@ -29,7 +29,10 @@ public sealed class CurrencyHandler(GameManager game) : Handler(game)
     public int PlayerLevel => levels.Current;
     public string TotalCurrencyShortForm => CurrencyConverter.MegaShortForm(CurrencyTotal);
 
-    /// <summary>A cloud save may be about to replace this one, so nothing is saved and no level is gained.</summary>
+    /// <summary>
+    /// A cloud save may be about to replace this one, so no level is gained. The money is still saved: a restore seals
+    /// the save, and until then what was earned is the player's.
+    /// </summary>
     public bool CloudDataAvailable { get; set; }
 
     /// <summary>Holds a level-up back until the tutorial is over.</summary>
@@ -153,7 +156,7 @@ public sealed class CurrencyHandler(GameManager game) : Handler(game)
 
     public void SaveData()
     {
-        if (!isLoaded || CloudDataAvailable)
+        if (!isLoaded)
             return;
         saved.Level.Value = PlayerLevel;
         saved.Currency.Value = Currency;

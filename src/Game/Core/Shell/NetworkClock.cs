@@ -7,7 +7,7 @@ public sealed class NetworkClock : Handler, IUpdatable
 
     private readonly Routine reading;
     private readonly Routine retry;
-    private float sinceStep;
+    private double sinceStep;
     private DateTime pausedAt;
 
     public NetworkClock(GameManager game)
@@ -34,8 +34,11 @@ public sealed class NetworkClock : Handler, IUpdatable
     {
         if (!HasTime || (sinceStep += seconds) < 1)
             return;
-        Time = Time.AddSeconds(1);
-        sinceStep = 0;
+
+        // What is left over belongs to the next second: dropping it would lose a minute every hour.
+        var whole = Math.Floor(sinceStep);
+        Time = Time.AddSeconds(whole);
+        sinceStep -= whole;
     }
 
     private IEnumerator<Wait> Read()

@@ -4,6 +4,8 @@ namespace CartridgeMogul.Icons;
 public sealed class IconCreatorHandler : Handler
 {
     private readonly LayerStack stack = new();
+
+    private readonly List<WaitingLayer> waiting = [];
     private readonly IconPalette palette;
     private readonly IconCreatorTransform gestures;
     private readonly IconCreatorScreenshot screenshot;
@@ -132,29 +134,66 @@ public sealed class IconCreatorHandler : Handler
     private void ResetIconCreator()
     {
         Edit(stack.Clear);
+        waiting.Clear();
         view.ResetScrollers();
         view.ShowTab(IconTab.Backgrounds);
     }
 
-    /// <summary>A layer whose picture is not to be had, such as that of a trial that is over, is left out.</summary>
     private void SetLayerData(LayerRecord record)
     {
-        var picture = record switch
+        if (PictureOf(record) is { } picture)
+            stack.Add(new(picture, record));
+    }
+
+    private string? PictureOf(LayerRecord record) =>
+        record switch
         {
             { IconIndex: >= 0 } => palette.PictureAt(record.Tab, record.IconIndex),
             { PackIconId: { } id, Tab: IconTab.Backgrounds } => Picker.FindUsable(id)?.Pictures.IconBackground,
             { PackIconId: { } id, Tab: IconTab.Pictures } => Picker.FindUsable(id)?.Pictures.IconForeground,
             _ => null,
         };
-        if (picture is not null)
-            stack.Add(new(picture, record));
-    }
 
+    /// <summary>
+    /// A pack layer whose picture is not to be had, as when its trial is over or its pack is not loaded, is not shown
+    /// but waits to be saved again as it was, so that the drawing is whole once the picture is back. A layer that can
+    /// never be drawn is left out.
+    /// </summary>
     private void LoadIconData()
     {
-        foreach (var record in SavedIconOf(Slot).Load().Reverse())
-            SetLayerData(record);
+        var shown = new List<IconCreatorLayerData>();
+        var above = new List<object>();
+        foreach (var record in SavedIconOf(Slot).Load())
+        {
+            if (PictureOf(record) is { } picture)
+            {
+                shown.Add(new(picture, record));
+                above.Add(shown[^1]);
+            }
+            else if (record.PackIconId is not null)
+            {
+                waiting.Add(new(record, [.. above]));
+                above.Add(waiting[^1]);
+            }
+        }
+        shown.Reverse();
+        shown.ForEach(stack.Add);
     }
+
+    /// <summary>The shown layers, top first, each waiting one just under the lowest layer still there that was above it.</summary>
+    private List<LayerRecord> RecordsToSave()
+    {
+        var order = stack.Layers.Cast<object>().ToList();
+        foreach (var layer in waiting)
+        {
+            var under = layer.Above.Select(other => order.FindIndex(one => ReferenceEquals(one, other))).Append(-1);
+            order.Insert(under.Max() + 1, layer);
+        }
+        return [.. order.Select(one => one is WaitingLayer layer ? layer.Record : ((IconCreatorLayerData)one).Record)];
+    }
+
+    /// <summary>A saved layer that is not shown, with the layers that lay above it when the editor opened.</summary>
+    private sealed record WaitingLayer(LayerRecord Record, IReadOnlyList<object> Above);
 
     private void ClickScreenshot()
     {
@@ -186,12 +225,13 @@ public sealed class IconCreatorHandler : Handler
     /// <summary>A drawing with a borrowed picture in it names that one, and shows only as long as it may be used.</summary>
     private void SaveIconLayerData()
     {
-        LayerRecord[] records = [.. stack.Layers.Select(layer => layer.Record)];
-        SavedIconOf(Slot).Save(records);
+        SavedIconOf(Slot).Save(RecordsToSave());
         var game = Game.Data.GameTabDatas[Slot];
-        var borrowed = records.FirstOrDefault(record =>
-            record.PackIconId is { } id && Picker.IsIconCreatorRentIcon(id)
-        );
+
+        // A waiting layer is not in the picture, so it lends the drawing nothing.
+        var borrowed = stack
+            .Layers.Select(layer => layer.Record)
+            .FirstOrDefault(record => record.PackIconId is { } id && Picker.IsIconCreatorRentIcon(id));
         game.BundleIconSelected.Value = game.BundleIconTimerActive.Value = borrowed is not null;
         if (borrowed?.PackIconId is not { } borrowedId)
             return;

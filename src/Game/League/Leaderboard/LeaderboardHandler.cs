@@ -64,7 +64,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
         OnEnterAnimation();
     }
 
-    /// <summary>Ranks the week afresh. A player who has risen is told so by a dot on the main screen.</summary>
+    /// <summary>Ranks the week afresh. A player who has risen or fallen is told so by a dot on the main screen.</summary>
     public void UpdateGlobalRankLeaderboardUI()
     {
         var week = League.Week;
@@ -72,7 +72,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
         week.Rank(Game.Currency.LeaderboardWeekCurrency, PlayerLeaderboardName.Value);
         if (view.Active)
             view.Global.Show(week.Standings.Select(StandingOf));
-        else if (showArrowOnce && week.PlayerRank < rankBefore)
+        else if (showArrowOnce && week.PlayerRank != rankBefore)
             ToggleGlobalRankNotification(true);
     }
 
@@ -153,7 +153,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     {
         var isPlayer = record == League.Week.Player;
         return new(
-            record.BotFullName.Value.ToUpperInvariant(),
+            Game.Stage.Texts.ToUpper(record.BotFullName.Value),
             CurrencyConverter.MegaShortForm(record.BotCurrentBalance.Value),
             isPlayer ? Game.Ui.PlayerProfile.Look : record.Look(League.BotNameHandler, League.BotAvatarFrameHandler),
             isPlayer,

@@ -25,10 +25,10 @@ public sealed class MissionsHandler : Handler, IUpdatable
         game.Mount(comingSoon).Okay.Clicked += () => Ui.Dismiss(comingSoon);
         view.Close.Clicked += () => Ui.Dismiss(view);
         view.Hidden += () => skipRow = null;
-        foreach (var (index, card) in view.Rows.Index())
+        foreach (var card in view.Rows)
         {
-            OnClick(card.Skip, () => OnClickSkipAdButton(Objectives.Rows[index]));
-            OnClick(card.Locate, () => OnClickMissionLocateButton(Objectives.Rows[index].Objective));
+            OnClick(card.Skip, () => OnClickSkipAdButton(RowOf(card)));
+            OnClick(card.Locate, () => OnClickMissionLocateButton(RowOf(card)?.Objective));
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class MissionsHandler : Handler, IUpdatable
             card.SkipPrice.Bind("Missions/for", word => $"{word} {worth}");
         }
         view.Close.Active = closable;
-        view.ShowObjectives();
+        view.ShowObjectives(any: !Objectives.Rows.IsEmpty);
         Ui.Open(view);
         Update(0);
     }
@@ -120,14 +120,20 @@ public sealed class MissionsHandler : Handler, IUpdatable
 
     private string OperationPicture(int index) => Game.Data.OperationDatas[index].OperationSprite;
 
-    private void OnClickSkipAdButton(ObjectiveRow row)
+    private ObjectiveRow? RowOf(ObjectiveCard card) => Objectives.Rows.FirstOrDefault(row => row.Number == card.Number);
+
+    private void OnClickSkipAdButton(ObjectiveRow? row)
     {
+        if (row is null)
+            return;
         skipRow = row;
         Game.Ads.ShowRewardedVideo(RewardedVideoKind.SkipMission);
     }
 
-    private void OnClickMissionLocateButton(Objective objective)
+    private void OnClickMissionLocateButton(Objective? objective)
     {
+        if (objective is null)
+            return;
         switch (objective.Page)
         {
             case EObjectiveType.NewGame:

@@ -47,9 +47,10 @@ public sealed class MissionsView : Dialog
     public Button Double { get; } = Buttons.Video("double", "Missions/double");
     public Button Claim { get; } = Buttons.Go("claim", "Missions/claim");
 
-    public void ShowObjectives()
+    /// <summary>Outside the chain there is nothing to tick, and so nothing to promise for it.</summary>
+    public void ShowObjectives(bool any)
     {
-        objectives.Active = true;
+        objectives.Active = any;
         Finished.Active = Prize.Active = Open.Active = Choices.Active = false;
         Box.WaitInCorner();
     }
@@ -63,6 +64,8 @@ public sealed class MissionsView : Dialog
 
     public void ShowProgress(ImmutableArray<ObjectiveRow> rows, int skipRow)
     {
+        foreach (var card in Rows)
+            card.Active = rows.Any(row => row.Number == card.Number);
         var open = 0;
         foreach (var row in rows)
         {

@@ -14,6 +14,7 @@ public sealed class ObjectiveCard : Widget
     public ObjectiveCard(int row)
         : base($"row-{row}")
     {
+        Number = row;
         tick = checkBox.Add(new Image("ui/tick").Named($"tick-{row}").Sized(40).Floating());
         Skip = new($"skip-{row}", Palette.Gold) { Size = new(190, ButtonHeight) };
         var skipWords = new Column(justify: Align.Centre)
@@ -30,6 +31,9 @@ public sealed class ObjectiveCard : Widget
         };
         ground = Add(Cards.Plain(content).Padded(new Insets(14, 14, 14, 8)).Fill());
     }
+
+    /// <summary>1, 2 or 3, as the objective that it shows.</summary>
+    public int Number { get; }
 
     public Tile Picture { get; } = new(null, Palette.Butter, side: 84, inset: 4);
     public Label Text { get; } = new((TextStyles.Body with { Size = 24 }).Left());

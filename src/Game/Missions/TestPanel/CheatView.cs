@@ -24,7 +24,7 @@ public sealed class CheatView : Sheet
                 Sequence("TestPanel/videos", Videos),
             }.Padded(new Insets(Left: 182)),
             networks,
-            new Row(gap: 8) { Wide(TestSuite), Wide(Inspector) },
+            new Row(gap: 8) { Wide(Inspector) },
         };
         Body = new ScrollView(
             new Column(gap: 10)
@@ -50,8 +50,6 @@ public sealed class CheatView : Sheet
     public Label Interstitials { get; } = Labels.Note().Named("interstitial-networks");
     public Label Videos { get; } = Labels.Note().Named("video-networks");
 
-    /// <summary>No network of this build has a test suite to open.</summary>
-    public Button TestSuite { get; } = Buttons.Plain("test-suite", "TestPanel/testSuite");
     public Button Inspector { get; } = Buttons.Info("inspector", "TestPanel/inspector");
 
     /// <summary>Adds a network's row, with an empty place for each lever that it lacks.</summary>

@@ -34,6 +34,10 @@ public sealed class Deal(DealsInfo info, Prefs prefs)
     public bool HidesPart(int index, int repeatCounter) =>
         IsSet(Skip, index) || IsSet(OnLoop, index) && prefs.GetInt(OnLoop[index] + "loopCount") < repeatCounter;
 
+    /// <summary>Its clock started before this time. One whose start cannot be read is restarted by its next look.</summary>
+    public bool StartedBefore(DateTime time) =>
+        DateTime.TryParse(DealStartTime.Value, CultureInfo.InvariantCulture, out var start) && start < time;
+
     public void Start(DateTime now) => DealStartTime.Value = now.ToString(CultureInfo.InvariantCulture);
 
     public void PassOver(DateTime now)

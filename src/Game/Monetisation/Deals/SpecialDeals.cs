@@ -108,12 +108,26 @@ public sealed class SpecialDeals : Handler
         onOffer.ForEach(deal => deal.Reset());
     }
 
+    /// <summary>
+    /// An event comes round every year on its dates. A usual deal that is running is seen to its end first, and what
+    /// is left of the event's deals from an earlier year is cleared for this one.
+    /// </summary>
     private ImmutableArray<Deal>? FindEventDeals()
     {
+        if (AllDeals.Any(deal => deal.IsRunning))
+            return null;
         foreach (var (start, end, infos) in Game.Content.Table("deal-events", MonetisationJson.Default.DealEvent))
         {
+            var years = Game.Now.Year - end.Year;
+            if (end.AddYears(years) < Game.Now)
+                years++;
+            var (opens, closes) = (start.AddYears(years), end.AddYears(years));
+            if (Game.Now < opens || Game.Now > closes)
+                continue;
             ImmutableArray<Deal> deals = [.. infos.Select(info => new Deal(info, Game.Prefs))];
-            if (Game.Now >= start && Game.Now <= end && deals is [.., { DealExpired.Value: false }])
+            foreach (var deal in deals.Where(deal => deal.StartedBefore(opens)))
+                deal.Reset();
+            if (deals is [.., { DealExpired.Value: false }])
                 return deals;
         }
         return null;
@@ -141,9 +155,7 @@ public sealed class SpecialDeals : Handler
             }
             Current = deal;
             ShouldStartDeal.Value = true;
-            // An event's deal does not push itself forward; it waits for the screen to be opened.
-            if (!DealEventsOn)
-                Game.Ui.DealScreen.Open();
+            Game.Ui.DealScreen.Open();
             return;
         }
     }
@@ -156,7 +168,7 @@ public sealed class SpecialDeals : Handler
         var left = deal.Advance(Game.Now);
         Status = TimerText.WithHours(left);
         Game.Ui.MainMenu.ToggleDealButton(deal.IsRunning);
-        if (left < TimeSpan.Zero && !DealEventsOn)
+        if (left < TimeSpan.Zero)
             Game.Ui.DealScreen.CloseExpired();
     }
 }

@@ -40,11 +40,19 @@ public sealed class OperationHandler(GameManager game)
 
     public void SetPassiveNotificationTime() => Jar.StoreFullDate();
 
-    /// <summary>Adds the rate per hour to itself that many times.</summary>
-    public void UpdatePassiveIncomeHour(int times) => Jar.Rate.Base *= times + 1;
+    /// <summary>Adds the rate per hour to itself that many times, from now on.</summary>
+    public void UpdatePassiveIncomeHour(int times)
+    {
+        CalculatePassiveIncome();
+        Jar.Rate.Base *= times + 1;
+    }
 
-    /// <summary>Adds the capacity to itself that many times.</summary>
-    public void UpdatePassiveIncomeMoney(int times) => Jar.Capacity.Base *= times + 1;
+    /// <summary>Adds the capacity to itself that many times, from now on.</summary>
+    public void UpdatePassiveIncomeMoney(int times)
+    {
+        CalculatePassiveIncome();
+        Jar.Capacity.Base *= times + 1;
+    }
 
     public void Double()
     {
@@ -93,6 +101,9 @@ public sealed class OperationHandler(GameManager game)
         if (InTutorial && LevelOf(index) == 1 || !CheckBalance(price))
             return;
         Pay(price);
+
+        // The time before the purchase is paid at the rate and capacity that held then.
+        CalculatePassiveIncome();
         UpdateValueOnButtonClick(index);
         var level = saved.SavedOperationDatas[index].Level = LevelOf(index) + 1;
         OnLevelBought(index);

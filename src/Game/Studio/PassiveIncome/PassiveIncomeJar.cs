@@ -17,19 +17,19 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
 
     public Income RaisedBy(OperationData operation) => operation.OperationIsHour ? Rate : Capacity;
 
-    /// <summary>Credits the time since the last call at the rate that holds now.</summary>
+    /// <summary>Credits the time since the last call at the rate that holds now. Call it before the rate changes.</summary>
     public void Accrue()
     {
         var now = Game.Now;
         Rate.UpdateBoost(now);
         Capacity.UpdateBoost(now);
-        var elapsed = UpdateTime.Value.Year < FirstCredibleYear ? TimeSpan.Zero : now - UpdateTime.Value;
+        var elapsed = HasCredibleTime ? now - UpdateTime.Value : TimeSpan.Zero;
         Amount = BigInteger.Clamp(
             saved.PassiveIncome.Value + PassiveIncomeRules.Gain(Rate.Total, elapsed),
             0,
             Capacity.Total
         );
-        UpdateTime.Value = now;
+        UpdateTime.Value = PaidUntil(now);
         saved.PassiveIncome.Value = Amount;
         StoreFullDate();
     }
@@ -38,7 +38,7 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
     public void ResetPassiveIncome()
     {
         Amount = 0;
-        UpdateTime.Value = Game.Now;
+        UpdateTime.Value = PaidUntil(Game.Now);
         saved.PassiveIncome.Reset();
         StoreFullDate();
     }
@@ -48,6 +48,14 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
     {
         if (Rate.Total > 0)
             saved.PassiveIncomeFullDate.Value =
-                Game.Now + PassiveIncomeRules.TimeUntilFull(Capacity.Total - Amount, Rate.Total);
+                PaidUntil(Game.Now) + PassiveIncomeRules.TimeUntilFull(Capacity.Total - Amount, Rate.Total);
     }
+
+    private bool HasCredibleTime => UpdateTime.Value.Year >= FirstCredibleYear;
+
+    /// <summary>
+    /// The latest time that the jar has seen. A clock that is put back has already been paid for the time up to
+    /// there, so the jar waits for it rather than paying that time again.
+    /// </summary>
+    private DateTime PaidUntil(DateTime now) => HasCredibleTime && UpdateTime.Value > now ? UpdateTime.Value : now;
 }

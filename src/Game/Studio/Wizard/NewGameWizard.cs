@@ -170,6 +170,9 @@ public sealed class NewGameWizard : Handler
             development.Start(Current.EditableName.Value);
             return;
         }
+
+        // The notice says the update is live, so from here on a quit keeps it rather than going back.
+        snapshot = new(Current);
         tab.UpdateGameTabData(GameIndex);
         updated.Picture.Picture = tab.IconOf(GameIndex) ?? GameTabHandler.DefaultGameIcon;
         updated.Show();

@@ -14,7 +14,10 @@ public sealed class CloudChapter : IGalleryChapter
         player.Click("account/sign-in");
         tour.Snap("cloud-account-invalid");
         player.Click("account/close");
+        player.Host.NetworkReachable = false;
+        player.SignIn();
         tour.Snap("cloud-sign-in-failed");
+        player.Host.NetworkReachable = true;
         player.Click("sign-in-failed/yes");
         player.Type(CloudErrands.UsualEmail);
         player.Click("account/sign-in");

@@ -19,6 +19,10 @@ public sealed class SettingsChapter : IGalleryChapter
         player.Click("thanks/close");
         ui.Settings.Account.ToggleSignInElements("founder@example.com");
         tour.Snap("settings-signed-in");
+        ui.Settings.Account.ToggleSignInElements(
+            "wilhelmina.featherstonehaugh-bartholomew@the-longest-running-studio-in-the-valley.example.com"
+        );
+        tour.Snap("settings-signed-in-long-address");
         player.Click("settings/delete");
         tour.Snap("settings-delete-backup");
         player.Click("delete-backup/close");
