@@ -161,6 +161,20 @@ public sealed class OverlapTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    [Fact]
+    public void TheAutoClickersAmountsRiseClearOfTheLiftsAndTheirStoreyNumbers()
+    {
+        using var player = Player.Playing(Fixture.MidGame, game => game.Ui.MainMenu.AutoClicker.GrantForGood());
+        var lift = player.Stage.Camera.WorldToCanvas(new(StoreyGeometry.LiftX - 0.8f, 0)).X;
+        var rightmost = float.MinValue;
+        for (var step = 0; step < 40; step++, player.Wait(0.1))
+        {
+            foreach (var amount in player.Widgets.OfType<Label>().Where(label => label.Text.StartsWith('+')))
+                rightmost = Math.Max(rightmost, Lines(amount).Max(line => line.Right));
+        }
+        Assert.InRange(rightmost, Stage.Width / 2, lift);
+    }
+
     private static IEnumerable<Rect> Lines(Widget label) =>
         ((Label)label).LineBounds.Select(line => line.Transform(label.GlobalMatrix));
 
