@@ -9,14 +9,17 @@ public sealed class PrestigeTests
     [Theory]
     [InlineData("", 99, 0, false)]
     [InlineData("", 100, 0, true)]
-    [InlineData("", 250, 0, true)]
-    [InlineData("0", 299, 1, false)]
-    [InlineData("0", 1500, 1, true)]
-    [InlineData("0,1", 700, 2, false)]
+    [InlineData("", 200, 0, true)]
+    [InlineData("0", 700, 2, false)]
     [InlineData("0,2", 700, 1, true)]
-    [InlineData("1,x,1,7", 99_999, 0, true)]
+    [InlineData("1,x,1,7", 99_999, 2, true)]
     [InlineData("2,0,1", 150, null, null)]
-    public void TheOfferIsTheLowestOpenTierFromItsStartOn(string used, int balance, int? index, bool? reached)
+    public void TheOfferIsTheFirstOpenTierThatTheBalanceHasNotOutgrown(
+        string used,
+        int balance,
+        int? index,
+        bool? reached
+    )
     {
         var stored = new Prefs(new Dictionary<string, PrefValue>(), NullLogger.Instance).Text("used", used);
         var offer = new PrestigeLadder(
@@ -58,21 +61,6 @@ public sealed class PrestigeTests
         foreach (var row in (int[])[0, 0, 1])
             player.Click($"employees/buy-{row}");
         Assert.DoesNotContain("reveal", player.Panels);
-    }
-
-    [Fact]
-    public void ABalanceFarPastTheNextTierSellsThatTierAndNoOther()
-    {
-        var (next, far) = (Balance.PrestigeTiers[1], Balance.PrestigeTiers[3]);
-        using var player = Playing(game => game.Saved.Currency.Value = Amounts.Round(far.Start) * 2);
-        var keys = player.Game.Saved.GoldKey.Value;
-        player.Click("main/prestige");
-        player.Click("prestige/reset");
-        player.Click("prestige-warning/yes");
-        Assert.Equal(
-            [3, "0,1", keys + next.Keys],
-            new[] { "prestigelevel", "ResetSaveData", "totalbongs" }.Select(player.Get)
-        );
     }
 
     [Theory]

@@ -21,12 +21,16 @@ public sealed class PrestigeLadder(ImmutableArray<PrestigeTier> tiers, Stored<st
         }
     }
 
-    /// <summary>
-    /// The lowest open tier, reached once the balance is at its start. A balance past its window does not pass it by:
-    /// that made one sale jump the ladder by two tiers and leave the skipped one to be sold after a higher one.
-    /// </summary>
-    public PrestigeOffer? OfferFor(BigInteger balance) =>
-        Open.IsEmpty ? null : new(open[0], tiers[open[0]], Reached: balance >= tiers[open[0]].Start);
+    /// <summary>The first open tier that the balance has not outgrown. The highest open tier is never outgrown.</summary>
+    public PrestigeOffer? OfferFor(BigInteger balance)
+    {
+        foreach (var index in Open)
+        {
+            if (balance <= tiers[index].End || index == open[^1])
+                return new(index, tiers[index], Reached: balance >= tiers[index].Start);
+        }
+        return null;
+    }
 
     public void Use(int index) => used.Value += used.Value.Length == 0 ? $"{index}" : $",{index}";
 
