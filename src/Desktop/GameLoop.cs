@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static SDL.SDL_EventType;
 
 namespace CartridgeMogul.Desktop;
@@ -5,6 +6,12 @@ namespace CartridgeMogul.Desktop;
 /// <summary>Runs the game in the window until it is closed. While the window is minimised it only waits.</summary>
 internal sealed unsafe class GameLoop(GameSession session, GameWindow window, SoundDevice sound)
 {
+    // The bench lives through long stretches of play faster: so many frames of play go by for each frame drawn.
+    private static readonly int StepsPerFrame = Math.Max(
+        1,
+        int.TryParse(Environment.GetEnvironmentVariable("CARTRIDGE_MOGUL_TIME_LAPSE"), out var steps) ? steps : 1
+    );
+
     private readonly Mouse mouse = new(window, session.Input);
     private readonly Keyboard keyboard = new(window, session.Input);
     private readonly FramePacer pacer = new();
@@ -33,12 +40,20 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
     private void Frame(float seconds)
     {
         session.SetFocus(focused);
-        session.Frame(seconds);
+        for (var step = 0; step < StepsPerFrame; step++)
+            session.Frame(seconds);
 
         var stage = session.Stage;
         var viewport = window.Viewport;
-        stage.Renderer.Draw(stage, window.Screen.BeginFrame(viewport), viewport);
-        window.Screen.Present();
+        var screen = window.Screen;
+        var canvas = screen.BeginFrame(viewport);
+        if (screen.KeepsFrames)
+            screen.Present(stage.Renderer.DrawChanges(stage, canvas, viewport));
+        else
+        {
+            stage.Renderer.Draw(stage, canvas, viewport);
+            screen.Present([SKRectI.Create(viewport.Width, viewport.Height)]);
+        }
         mouse.Show(stage.Input.Cursor);
         keyboard.Follow(stage.Input.Focus);
     }
@@ -72,6 +87,8 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
             closing |= happening.Type is SDL_EVENT_QUIT;
             if (happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST)
                 focused = happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED;
+            if (happening.Type is SDL_EVENT_WINDOW_EXPOSED)
+                window.Screen.Expose();
             if (happening.Type is GameWindow.FlashRequested)
                 window.Flash();
             mouse.Handle(happening);

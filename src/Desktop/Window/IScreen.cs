@@ -5,7 +5,14 @@ namespace CartridgeMogul.Desktop.Window;
 /// <summary>A way of getting frames into the window.</summary>
 internal interface IScreen : IDisposable
 {
+    /// <summary>The canvas still holds the last frame, so that only what changes need be drawn on it.</summary>
+    bool KeepsFrames { get; }
+
     SKCanvas BeginFrame(Viewport pixels);
 
-    void Present();
+    /// <summary>Shows the frame, of which only those pixels changed.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
+
+    /// <summary>The window lost what it showed, and the whole of the next frame has to go into it again.</summary>
+    void Expose();
 }

@@ -35,6 +35,9 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
         return new OpenGlScreen(window, context, skia);
     }
 
+    // What lies in the back buffer after a swap is anybody's guess, so every frame is drawn whole.
+    public bool KeepsFrames => false;
+
     public SKCanvas BeginFrame(Viewport pixels)
     {
         if (surface is null || size != pixels)
@@ -53,7 +56,9 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Expose() { }
+
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

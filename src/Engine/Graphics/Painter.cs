@@ -3,65 +3,87 @@ using SkiaSharp;
 namespace CartridgeMogul.Engine.Graphics;
 
 /// <summary>Draws in the space of the node that is being drawn (y up), with the tint and fading it has inherited.</summary>
+/// <remarks>What it is told is written into a <see cref="DisplayList"/>, which the renderer then puts on the canvas.</remarks>
 public sealed class Painter : IDisposable
 {
-    private readonly SKPaint paint = new()
-    {
-        IsAntialias = true,
-        StrokeJoin = SKStrokeJoin.Round,
-        StrokeCap = SKStrokeCap.Round,
-    };
-    private readonly SKRoundRect roundClip = new();
     private readonly PictureBrush pictureBrush;
-    private SKCanvas? canvas;
-    private Matrix3x2 applied;
 
     internal Painter(PictureLibrary pictures) => pictureBrush = new(pictures);
 
     internal DrawState State { get; set; }
 
-    private SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+    internal DisplayList List { get; } = new();
 
-    public void FillRect(Rect rect, Colour colour) => Local().DrawRect(rect.ToSkia(), Fill(colour, smooth: false));
+    public void FillRect(Rect rect, Colour colour) =>
+        Add(
+            new()
+            {
+                Kind = DrawKind.Rect,
+                Shape = rect.ToSkia(),
+                Colour = Shade(colour),
+            }
+        );
 
     public void FillRoundRect(Rect rect, float radius, Colour colour)
     {
         if (!rect.IsEmpty)
-            Local().DrawRoundRect(rect.ToSkia(), Corner(rect, radius), Corner(rect, radius), Fill(colour));
+            Add(Shape(DrawKind.RoundRect, rect, Corner(rect, radius), colour));
     }
 
     public void StrokeRoundRect(Rect rect, float radius, float width, Colour colour) =>
-        Local().DrawRoundRect(rect.ToSkia(), Corner(rect, radius), Corner(rect, radius), Stroke(colour, width));
+        Add(Shape(DrawKind.RoundRect, rect, Corner(rect, radius), colour) with { Stroked = true, StrokeWidth = width });
 
     /// <summary>Fills a rectangle but for a rounded hole in it.</summary>
-    public void FillAround(Rect rect, Rect cutOut, float radius, Colour colour)
-    {
-        roundClip.SetRect(cutOut.ToSkia(), Corner(cutOut, radius), Corner(cutOut, radius));
-        Local().Save();
-        Canvas.ClipRoundRect(roundClip, SKClipOperation.Difference, antialias: true);
-        Canvas.DrawRect(rect.ToSkia(), Fill(colour, smooth: false));
-        Canvas.Restore();
-    }
+    public void FillAround(Rect rect, Rect cutOut, float radius, Colour colour) =>
+        Add(
+            new()
+            {
+                Kind = DrawKind.Around,
+                Shape = rect.ToSkia(),
+                Hole = cutOut.ToSkia(),
+                Radius = Corner(cutOut, radius),
+                Colour = Shade(colour),
+            }
+        );
 
     public void FillCircle(Vector2 centre, float radius, Colour colour) =>
-        Local().DrawCircle(centre.X, centre.Y, radius, Fill(colour));
+        Add(
+            new()
+            {
+                Kind = DrawKind.Circle,
+                Hole = new(centre.X, centre.Y, centre.X, centre.Y),
+                Radius = radius,
+                Colour = Shade(colour),
+                Smooth = true,
+            }
+        );
 
     /// <summary>A slice of a disc. Angles are in degrees, counter-clockwise from the right.</summary>
     public void FillWedge(Vector2 centre, float radius, float from, float sweep, Colour colour) =>
-        Local().DrawArc(Rect.Around(centre, new(2 * radius)).ToSkia(), from, sweep, useCenter: true, Fill(colour));
+        Add(Shape(DrawKind.Arc, Rect.Around(centre, new(2 * radius)), from, colour) with { Sweep = sweep });
 
     public void StrokeArc(Vector2 centre, float radius, float from, float sweep, float width, Colour colour) =>
-        Local()
-            .DrawArc(
-                Rect.Around(centre, new(2 * radius)).ToSkia(),
-                from,
-                sweep,
-                useCenter: false,
-                Stroke(colour, width)
-            );
+        Add(
+            Shape(DrawKind.Arc, Rect.Around(centre, new(2 * radius)), from, colour) with
+            {
+                Sweep = sweep,
+                Stroked = true,
+                StrokeWidth = width,
+            }
+        );
 
     public void Line(Vector2 from, Vector2 to, float width, Colour colour) =>
-        Local().DrawLine(from.X, from.Y, to.X, to.Y, Stroke(colour, width));
+        Add(
+            new()
+            {
+                Kind = DrawKind.Line,
+                Shape = new(from.X, from.Y, to.X, to.Y),
+                Colour = Shade(colour),
+                Smooth = true,
+                Stroked = true,
+                StrokeWidth = width,
+            }
+        );
 
     /// <summary>Stretches a picture over a rectangle.</summary>
     public void Picture(string name, Rect rect)
@@ -71,80 +93,71 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Limits drawing to a rectangle until <see cref="PopClip"/>.</summary>
-    public void PushClip(Rect rect, float radius = 0)
-    {
-        Local().Save();
-        if (radius <= 0)
-        {
-            Canvas.ClipRect(rect.ToSkia());
-            return;
-        }
-        roundClip.SetRect(rect.ToSkia(), Corner(rect, radius), Corner(rect, radius));
-        Canvas.ClipRoundRect(roundClip, antialias: true);
-    }
+    public void PushClip(Rect rect, float radius = 0) =>
+        Add(
+            new()
+            {
+                Kind = DrawKind.Clip,
+                Shape = rect.ToSkia(),
+                Radius = radius <= 0 ? 0 : Corner(rect, radius),
+            }
+        );
 
-    public void PopClip()
-    {
-        Canvas.Restore();
-        ForgetMatrix();
-    }
+    public void PopClip() => List.Add(new() { Kind = DrawKind.Unclip });
 
     public void Dispose()
     {
-        paint.Dispose();
-        roundClip.Dispose();
+        List.Dispose();
         pictureBrush.Dispose();
     }
 
-    internal void Begin(SKCanvas target, long frame)
+    internal void Begin(SKSizeI pixels, long frame)
     {
-        canvas = target;
-        ForgetMatrix();
+        List.Begin(pixels);
         pictureBrush.Frame = frame;
     }
 
     internal void Picture(string name, Rect rect, ref SKSizeI lastPixels)
     {
-        pictureBrush.Draw(Canvas, name, rect, State, ref lastPixels);
-        ForgetMatrix();
+        if (pictureBrush.Draw(name, rect, State, ref lastPixels) is { } call)
+            List.Add(call);
     }
 
     /// <summary>Draws shaped text, whose own y points down from <paramref name="topLeft"/>.</summary>
-    internal void Text(SKTextBlob blob, Vector2 topLeft, Colour colour, float outline = 0)
-    {
-        var flipped = new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * State.Matrix;
-        Use(flipped).DrawText(blob, 0, 0, outline > 0 ? Stroke(colour, 2 * outline) : Fill(colour));
-    }
+    internal void Text(SKTextBlob blob, Vector2 topLeft, Colour colour, float outline = 0) =>
+        List.Add(
+            new()
+            {
+                Kind = DrawKind.Text,
+                Matrix = ToSkia(new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * State.Matrix),
+                Thing = blob,
+                Colour = Shade(colour),
+                Smooth = true,
+                Stroked = outline > 0,
+                StrokeWidth = outline > 0 ? 2 * outline : 0,
+            }
+        );
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     private static float Corner(Rect rect, float radius) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
 
-    /// <summary>For when the canvas's matrix may no longer be the one that was applied last.</summary>
-    private void ForgetMatrix() => applied = default;
+    private DrawCall Shape(DrawKind kind, Rect rect, float radius, Colour colour) =>
+        new()
+        {
+            Kind = kind,
+            Shape = rect.ToSkia(),
+            Radius = radius,
+            Colour = Shade(colour),
+            Smooth = true,
+        };
 
-    private SKCanvas Local() => Use(State.Matrix);
-
-    private SKCanvas Use(in Matrix3x2 matrix)
+    /// <summary>In the space of the node that is being drawn.</summary>
+    private void Add(DrawCall call)
     {
-        if (matrix != applied)
-            Canvas.SetMatrix(ToSkia(matrix));
-        applied = matrix;
-        return Canvas;
+        call.Matrix = ToSkia(State.Matrix);
+        List.Add(call);
     }
 
-    private SKPaint Fill(Colour colour, bool smooth = true)
-    {
-        paint.Style = SKPaintStyle.Fill;
-        paint.IsAntialias = smooth;
-        paint.Color = State.Shade(colour).ToSkia();
-        return paint;
-    }
-
-    private SKPaint Stroke(Colour colour, float width)
-    {
-        Fill(colour).Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = width;
-        return paint;
-    }
+    private SKColor Shade(Colour colour) => State.Shade(colour).ToSkia();
 }

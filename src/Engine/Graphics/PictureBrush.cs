@@ -13,19 +13,29 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     private const int SmallestStep = 32;
     private const float RoundingError = 0.01f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    private readonly SKPaint paint = new();
     private readonly Dictionary<(SKColor Tint, bool Greyed), SKColorFilter> filters = [];
 
-    public long Frame { get; set; }
+    // Filters that were let go of while a frame was being written down, which still uses them.
+    private readonly List<SKColorFilter> retired = [];
 
-    public void Draw(SKCanvas canvas, string name, Rect rect, in DrawState state, ref SKSizeI lastPixels)
+    /// <summary>Set as each frame begins, when the one before has been drawn.</summary>
+    public long Frame
+    {
+        get;
+        set
+        {
+            field = value;
+            FreeRetired();
+        }
+    }
+
+    /// <summary>What drawing the picture takes, or null if it would not show.</summary>
+    public DrawCall? Draw(string name, Rect rect, in DrawState state, ref SKSizeI lastPixels)
     {
         var m = state.Matrix;
         var bounds = rect.Transform(m);
         if (rect.IsEmpty || !bounds.Overlaps(state.Clip) || pictures.Find(name) is not { } picture)
-            return;
+            return null;
 
         var pixels = new SKSizeI(
             Whole(rect.Width * float.Hypot(m.M11, m.M12)),
@@ -38,25 +48,30 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             ? picture.At(pixels.Width, pixels.Height, Frame)
             : picture.At(Step(pixels.Width), Step(pixels.Height), Frame);
 
-        paint.Color = Colour.White.WithAlpha(state.Tint.A).ToSkia();
-        paint.ColorFilter = FilterFor(state);
+        var call = new DrawCall
+        {
+            Kind = DrawKind.Image,
+            Thing = image,
+            Colour = Colour.White.WithAlpha(state.Tint.A).ToSkia(),
+            Filter = FilterFor(state),
+        };
         var upright = m is { M12: 0, M21: 0, M22: < 0 };
         if (atRest && upright)
         {
-            canvas.SetMatrix(OntoWholePixels(bounds, pixels.Width, mirrored: m.M11 < 0));
-            canvas.DrawImage(image, SKRect.Create(pixels), SKSamplingOptions.Default, paint);
+            call.Matrix = OntoWholePixels(bounds, pixels.Width, mirrored: m.M11 < 0);
+            call.Shape = SKRect.Create(pixels);
+            return call;
         }
-        else
-        {
-            canvas.SetMatrix(Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * m));
-            canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), Smooth, paint);
-        }
+        call.Matrix = Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * m);
+        call.Shape = SKRect.Create(rect.Width, rect.Height);
+        call.Smooth = true;
+        return call;
     }
 
     public void Dispose()
     {
-        paint.Dispose();
         DropFilters();
+        FreeRetired();
     }
 
     private static SKMatrix OntoWholePixels(Rect bounds, int width, bool mirrored)
@@ -102,8 +117,14 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
 
     private void DropFilters()
     {
-        foreach (var filter in filters.Values)
-            filter.Dispose();
+        retired.AddRange(filters.Values);
         filters.Clear();
+    }
+
+    private void FreeRetired()
+    {
+        foreach (var filter in retired)
+            filter.Dispose();
+        retired.Clear();
     }
 }

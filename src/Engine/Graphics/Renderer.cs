@@ -11,7 +11,9 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     private const float RowOverhang = 48;
 
     private readonly Painter painter = new(pictures);
+    private readonly FrameChanges changes = new();
     private readonly List<WorldItem> world = [];
+    private SKCanvas? keptCanvas;
     private long frame;
 
     /// <summary>The picture that is tiled beside the canvas in a window of another shape.</summary>
@@ -22,10 +24,37 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 
     public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
     {
+        Write(stage, viewport);
+        painter.List.DrawAll(canvas);
+        painter.List.End();
+    }
+
+    /// <summary>
+    /// Draws only what differs from the last frame that this drew on the same canvas, and gives the pixels that it drew
+    /// over. So the canvas has to keep its pixels between frames, and nothing else may draw on it.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawChanges(Stage stage, SKCanvas canvas, Viewport viewport)
+    {
+        Write(stage, viewport);
+        if (canvas != keptCanvas)
+            changes.Forget();
+        keptCanvas = canvas;
+        changes.Compare(painter.List.Calls, new(viewport.Width, viewport.Height));
+        if (changes.All)
+            painter.List.DrawAll(canvas);
+        else if (changes.Changed.Count > 0)
+            painter.List.DrawWithin(canvas, changes.Changed);
+        painter.List.End();
+        return changes.Changed;
+    }
+
+    /// <summary>Writes down a frame of the stage, ready to be drawn.</summary>
+    private void Write(Stage stage, Viewport viewport)
+    {
         Viewport = viewport;
         if (++frame % FramesBetweenSweeps == 0)
             pictures.Sweep(frame);
-        painter.Begin(canvas, frame);
+        painter.Begin(new(viewport.Width, viewport.Height), frame);
         var toPixels = viewport.CanvasToPixels;
         var onCanvas = new DrawState(toPixels, Stage.Bounds.Transform(toPixels), Colour.White, Greyed: false);
         DrawBackdrop(onCanvas, viewport);
@@ -69,10 +98,14 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
             canvas =>
             {
                 // Twice, for the same reason as a screenshot.
-                painter.Begin(canvas, frame);
-                DrawTree(widget, state);
-                canvas.Clear();
-                DrawTree(widget, state);
+                for (var time = 0; time < 2; time++)
+                {
+                    painter.Begin(new(width, height), frame);
+                    DrawTree(widget, state);
+                    canvas.Clear();
+                    painter.List.DrawAll(canvas);
+                    painter.List.End();
+                }
             },
             opaque
         );

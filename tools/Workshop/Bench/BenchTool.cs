@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace CartridgeMogul.Workshop;
 
@@ -12,15 +13,17 @@ public sealed class BenchTool : ITool
     {
         get
         {
-            var command = new Command("bench", "Measures frames.");
-            command.SetAction(_ =>
+            Option<bool> windowOnly = new("--window") { Description = "Only the real program." };
+            var command = new Command("bench", "Measures frames, memory and the start.") { windowOnly };
+            command.SetAction(given =>
             {
+                var inProcess = !given.GetValue(windowOnly);
                 var figures = new
                 {
-                    engine = Engine(),
-                    lateGame = LateGame(),
-                    longestList = LongestList(),
-                    heap = HeapOverADay(),
+                    engine = inProcess ? Engine() : null,
+                    lateGame = inProcess ? LateGame() : null,
+                    longestList = inProcess ? LongestList() : null,
+                    heap = inProcess ? HeapOverADay() : null,
                     window = Environment.GetEnvironmentVariable("DISPLAY") is null
                         ? null
                         : WindowMeter.Measure(AdFreeLateGame),
@@ -28,7 +31,11 @@ public sealed class BenchTool : ITool
                 Console.WriteLine(
                     JsonSerializer.Serialize(
                         figures,
-                        new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }
+                        new JsonSerializerOptions(JsonSerializerDefaults.Web)
+                        {
+                            WriteIndented = true,
+                            DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+                        }
                     )
                 );
             });

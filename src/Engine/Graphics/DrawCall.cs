@@ -1,0 +1,118 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace CartridgeMogul.Engine.Graphics;
+
+internal enum DrawKind : byte
+{
+    Rect,
+    RoundRect,
+    Around,
+    Circle,
+    Arc,
+    Line,
+    Image,
+    Text,
+    Clip,
+    Unclip,
+}
+
+/// <summary>
+/// One thing that a frame draws, with everything that decides its pixels. Which fields count depends on the kind:
+/// <see cref="Shape"/> is the rectangle, oval or line (left, top to right, bottom), <see cref="Hole"/> the rounded hole
+/// of <see cref="DrawKind.Around"/> or the centre of a circle, and <see cref="Thing"/> the image or the shaped text.
+/// </summary>
+internal struct DrawCall
+{
+    public DrawKind Kind;
+    public SKMatrix Matrix;
+    public SKRect Shape;
+    public SKRect Hole;
+
+    /// <summary>A corner's radius, a circle's, or an arc's start in degrees.</summary>
+    public float Radius;
+
+    /// <summary>An arc's sweep in degrees.</summary>
+    public float Sweep;
+
+    public bool Stroked;
+    public float StrokeWidth;
+    public SKColor Colour;
+
+    /// <summary>Antialiased for a shape, smoothly resampled for an image.</summary>
+    public bool Smooth;
+    public object? Thing;
+    public SKColorFilter? Filter;
+
+    /// <summary>The pixels that it may touch, within the clips around it; empty for a clip.</summary>
+    public SKRectI Bounds;
+
+    /// <summary>Tells one call from another, including the clips that it is drawn in.</summary>
+    public ulong Key;
+
+    /// <summary>Where in the frame's pixels it may draw, before any clip. Edges are widened for smoothing.</summary>
+    public readonly SKRect Reach()
+    {
+        var local = Kind switch
+        {
+            DrawKind.Circle => SKRect.Create(Hole.Left - Radius, Hole.Top - Radius, 2 * Radius, 2 * Radius),
+            DrawKind.Line => new SKRect(
+                Math.Min(Shape.Left, Shape.Right),
+                Math.Min(Shape.Top, Shape.Bottom),
+                Math.Max(Shape.Left, Shape.Right),
+                Math.Max(Shape.Top, Shape.Bottom)
+            ),
+            DrawKind.Text => ((SKTextBlob)Thing!).Bounds,
+            _ => Shape,
+        };
+        var scale = Math.Max(float.Hypot(Matrix.ScaleX, Matrix.SkewY), float.Hypot(Matrix.SkewX, Matrix.ScaleY));
+        var spill = StrokeWidth * scale / 2 + (Kind == DrawKind.Text ? 3 : 2);
+        var reach = Matrix.MapRect(local);
+        reach.Inflate(spill, spill);
+        return reach;
+    }
+
+    /// <summary>Mixes in all that decides the pixels, on top of <paramref name="seed"/>: the clips around it.</summary>
+    public readonly ulong KeyOn(ulong seed, ObjectIds ids)
+    {
+        var key = Mix(seed, (ulong)Kind | (Smooth ? 256UL : 0) | (Stroked ? 512UL : 0) | (ulong)(uint)Colour << 32);
+        key = Mix(key, Matrix.ScaleX, Matrix.SkewX);
+        key = Mix(key, Matrix.TransX, Matrix.SkewY);
+        key = Mix(key, Matrix.ScaleY, Matrix.TransY);
+        key = Mix(key, Shape.Left, Shape.Top);
+        key = Mix(key, Shape.Right, Shape.Bottom);
+        key = Mix(key, Hole.Left, Hole.Top);
+        key = Mix(key, Hole.Right, Hole.Bottom);
+        key = Mix(key, Radius, Sweep);
+        key = Mix(key, StrokeWidth, 0);
+        key = Mix(key, ids.Of(Thing));
+        return Mix(key, ids.Of(Filter));
+    }
+
+    public static ulong Mix(ulong key, float a, float b) =>
+        Mix(key, (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b));
+
+    public static ulong Mix(ulong key, ulong value)
+    {
+        key ^= value * 0x9E3779B97F4A7C15;
+        key = BitOperations.RotateLeft(key, 29) * 0xBF58476D1CE4E5B9;
+        return key ^ key >> 32;
+    }
+}
+
+/// <summary>Numbers the images, texts and filters that are drawn, never giving two of them the same number.</summary>
+internal sealed class ObjectIds
+{
+    private readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
+    private ulong last;
+
+    public ulong Of(object? thing)
+    {
+        if (thing is null)
+            return 0;
+        if (ids.TryGetValue(thing, out var id))
+            return id.Value;
+        ids.Add(thing, new(++last));
+        return last;
+    }
+}

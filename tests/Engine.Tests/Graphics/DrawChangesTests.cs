@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Tests;
+
+/// <summary>A window keeps its last frame and is only drawn over where the next one differs.</summary>
+public sealed class DrawChangesTests : TestStage, IDisposable
+{
+    private static readonly Viewport Window = new(360, 640);
+
+    private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+    private readonly SKSurface whole = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+    public static TheoryData<string, Action<Scene>> Changes =>
+        new()
+        {
+            { "a sprite moves", scene => scene.Sprite.Position += new Vector2(0.3f, 0.1f) },
+            { "a sprite fades", scene => scene.Sprite.Alpha = 0.4f },
+            { "a text changes", scene => scene.Label.Text = "Other words" },
+            { "a box recolours", scene => scene.Box.Tint = new Colour(0.2f, 0.6f, 1) },
+            { "a box goes", scene => scene.Box.Active = false },
+            { "the text goes behind the box", scene => scene.Label.SiblingIndex = 0 },
+            { "the list scrolls", scene => scene.List.Offset += 25 },
+            { "something comes into the list", scene => scene.Column.Add(new Box(Colour.Black).Sized(200, 30)) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AFrameDrawnOverTheLastLooksLikeTheSameFrameDrawnWhole(string change, Action<Scene> make)
+    {
+        var scene = Build();
+        Assert.Equal(Window.Width * Window.Height, Area(Frame())); // A canvas seen for the first time.
+        Assert.Empty(Frame()); // Nothing moved.
+
+        make(scene);
+        var changed = Frame();
+        Assert.NotEmpty(changed);
+        Assert.True(Area(changed) < Window.Width * Window.Height / 2, change);
+        Assert.Equal(0, PixelsOff());
+        Assert.Empty(Frame());
+    }
+
+    [Fact]
+    public void AnotherCanvasOrSizeIsDrawnWhole()
+    {
+        Build();
+        Frame();
+        using var other = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        Assert.Equal(Window.Width * Window.Height, Area(Stage.Renderer.DrawChanges(Stage, other.Canvas, Window)));
+        var larger = new Viewport(400, 700);
+        Assert.Equal(400 * 700, Area(Stage.Renderer.DrawChanges(Stage, other.Canvas, larger)));
+    }
+
+    public new void Dispose()
+    {
+        kept.Dispose();
+        whole.Dispose();
+        base.Dispose();
+    }
+
+    private static int Area(IEnumerable<SKRectI> rects) => rects.Sum(rect => rect.Width * rect.Height);
+
+    private Scene Build()
+    {
+        Stage.Background = new Colour(0.9f, 0.9f, 0.8f);
+        var sprite = Stage.World.Add(new Sprite("red") { Position = new(-2, 3) });
+        Stage.World.Add(new Sprite("red") { Position = new(3, -4), Rotation = 30 });
+        var column = new Column(gap: 10);
+        for (var i = 0; i < 12; i++)
+            column.Add(new Box(new Colour(0.1f * (i % 10), 0.3f, 0.5f), radius: 12).Sized(200, 60));
+        var list = Stage.Canvas.Add(new ScrollView(column).Sized(260, 400).At(Anchor.Bottom, 0, 40));
+        var box = Stage.Canvas.Add(new Box(new Colour(1, 0.8f, 0), radius: 20).Sized(300, 120).At(Anchor.Top, 0, -40));
+        var label = Stage.Canvas.Add(new Label(new(40, Colour.Black)) { Text = "Some words" }.At(Anchor.Top, 0, -70));
+        return new(sprite, label, box, list, column);
+    }
+
+    /// <summary>Advances a frame and draws it in both ways; gives what was drawn over on the kept canvas.</summary>
+    private SKRectI[] Frame()
+    {
+        Run();
+        SKRectI[] changed = [.. Stage.Renderer.DrawChanges(Stage, kept.Canvas, Window)];
+        Stage.Renderer.Draw(Stage, whole.Canvas, Window);
+        return changed;
+    }
+
+    /// <summary>Pixels that differ by more than the shade or two that a clip through a smoothed edge makes.</summary>
+    private int PixelsOff()
+    {
+        using var a = whole.PeekPixels();
+        using var b = kept.PeekPixels();
+        var left = a.GetPixelSpan<byte>();
+        var right = b.GetPixelSpan<byte>();
+        var off = 0;
+        for (var i = 0; i < left.Length; i++)
+            off += Math.Abs(left[i] - right[i]) > 64 ? 1 : 0;
+        return off;
+    }
+
+    public sealed record Scene(Sprite Sprite, Label Label, Box Box, ScrollView List, Column Column);
+}
