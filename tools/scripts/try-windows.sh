@@ -6,24 +6,31 @@ source "$(dirname "$0")/common.sh"
 
 [[ $(uname) == Linux ]] || fail "Trying the Windows folder needs Linux, with Wine and Xvfb."
 
+# Wine's prefix is kept between runs, as making a fresh one takes a while, and outside the work tree: its drive Z: links
+# back to the root of the file system, which would lead whatever walks the tree round in circles.
+export WINEPREFIX=${XDG_CACHE_HOME:-${HOME:-/tmp}/.cache}/CartridgeMogul/wine
+
 if [[ ${1:-} != --on-display ]]; then
     need_packages "${text_packages[@]}" xvfb xauth xdotool openbox wmctrl sqlite3 wine wine64
     command -v wine >/dev/null || fail "Wine is missing."
     "$root/tools/scripts/publish.sh" win-x64 >/dev/null
     build tools/Workshop
-    exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' "$0" --on-display
+    mkdir -p "$WINEPREFIX"
+    display=(xvfb-run --auto-servernum --server-args='-screen 0 1280x1024x24' "$0" --on-display)
+    # The prefix has one server, which each run ends as it closes: runs from other work trees wait their turn.
+    if command -v flock >/dev/null; then
+        exec flock --close --timeout 900 "$WINEPREFIX" "${display[@]}"
+    fi
+    exec "${display[@]}"
 fi
 
 folder=$root/artifacts/publish/CartridgeMogul-win-x64
 workshop=(dotnet "$root/artifacts/bin/Workshop/release/CartridgeMogul.Workshop.dll")
 scratch=$(mktemp -d)
 
-# Kept between runs, as making a fresh one takes a while, and outside the work tree: its drive Z: links back to the root
-# of the file system, which would lead whatever walks the tree round in circles. The runtime's write-xor-execute memory
-# trips Wine up in a finalizer, which Windows does not.
-export WINEPREFIX=${XDG_CACHE_HOME:-$HOME/.cache}/CartridgeMogul/wine WINEDEBUG=-all \
-    DOTNET_EnableWriteXorExecute=0 SDL_AUDIO_DRIVER=dummy LIBGL_ALWAYS_SOFTWARE=1 CARTRIDGE_MOGUL_NO_MESSAGE_BOX=1
-mkdir -p "$WINEPREFIX"
+# The runtime's write-xor-execute memory trips Wine up in a finalizer, which Windows does not.
+export WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0 SDL_AUDIO_DRIVER=dummy LIBGL_ALWAYS_SOFTWARE=1 \
+    CARTRIDGE_MOGUL_NO_MESSAGE_BOX=1
 # Started apart, or whichever copy of the game came first would hand its standard error on to the server.
 wineserver --foreground --persistent=30 </dev/null &>/dev/null &
 trap 'wineserver --kill 2>/dev/null; kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT

@@ -47,7 +47,8 @@ public sealed record GameSettings(
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{FileName}, line {error.LineNumber + 1}: {Explain(error)}.", error);
+            var where = error.LineNumber is { } line ? $"{FileName}, line {line + 1}" : FileName;
+            throw new InvalidDataException($"{where}: {Explain(error)}.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
