@@ -40,6 +40,23 @@ public sealed class DrawChangesTests : TestStage, IDisposable
     }
 
     [Fact]
+    public void WhatAnOpaqueWidgetHidesIsNotDrawnWhileItIsWhole()
+    {
+        var scene = Build();
+        var cover = Stage.Canvas.Add(new Box(Colour.Black) { Opaque = true }.Fill());
+        Frame();
+        scene.Sprite.Position += Vector2.One;
+        scene.Label.Text = "Unseen";
+        Assert.Empty(Frame());
+
+        cover.Alpha = 0.5f;
+        Frame();
+        scene.Sprite.Position += Vector2.One;
+        Assert.NotEmpty(Frame());
+        Assert.Equal(0, PixelsOff());
+    }
+
+    [Fact]
     public void AnotherCanvasOrSizeIsDrawnWhole()
     {
         Build();
