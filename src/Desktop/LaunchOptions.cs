@@ -17,7 +17,7 @@ internal sealed record LaunchOptions(string DataFolder, bool TestMode, bool Soft
         );
 
     /// <summary>Answers --help, --version and mistakes itself, and hands anything else to <paramref name="play"/>.</summary>
-    public static int Dispatch(string[] args, Func<LaunchOptions, int> play)
+    public static int Dispatch(string[] args, Func<LaunchOptions, int> play, Action<string> refuse)
     {
         var data = new Option<string>("--data")
         {
@@ -29,6 +29,8 @@ internal sealed record LaunchOptions(string DataFolder, bool TestMode, bool Soft
         {
             if (result.Tokens is [{ Value: "" or ['-', '-', ..] }])
                 result.AddError("--data needs a folder.");
+            else if (result.Tokens is [{ Value: var given }] && File.Exists(given))
+                result.AddError($"--data must name a folder, and {given} is a file.");
         });
         var testMode = new Option<bool>("--test-mode") { Description = "Switch on the aids for trying the game out." };
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
@@ -47,7 +49,7 @@ internal sealed record LaunchOptions(string DataFolder, bool TestMode, bool Soft
         var parsed = command.Parse(args);
         if (parsed.Errors is [var mistake, ..])
         {
-            Console.Error.WriteLine($"{mistake.Message} Try --help.");
+            refuse($"{mistake.Message} Try --help.");
             return BadUsage;
         }
         return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

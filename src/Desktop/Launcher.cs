@@ -16,7 +16,7 @@ internal static class Launcher
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            Refuse(error.Message.ReplaceLineEndings(" "));
         }
         catch (Exception error)
         {
@@ -26,10 +26,36 @@ internal static class Launcher
         return Failure;
     }
 
+    /// <summary>Says why the game cannot start: on standard error, and to a player who started it from a menu.</summary>
+    public static void Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        GameWindow.ShowError(reason);
+    }
+
+    /// <summary>Makes the data folder where it is missing, and reads the settings and the save from it.</summary>
+    /// <exception cref="StartupException">Either cannot be had; the message says why, in a player's words.</exception>
+    internal static (GameSettings Settings, SqliteSaveStore Store) OpenDataFolder(string folder, ILogger log)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var reason = FileInTheWay(folder) is { } file
+                ? $"The data folder {folder} cannot be made, as {file} is a file."
+                : $"The game may not write in {folder}.";
+            throw new StartupException($"{reason} Name another folder with --data.", error);
+        }
+        var settings = FromDisk(() => GameSettings.Load(folder));
+        return (settings, FromDisk(() => new SqliteSaveStore(folder, log)));
+    }
+
     private static int Play(LaunchOptions options, ILogger log)
     {
-        var settings = FromDisk(() => GameSettings.Load(options.DataFolder));
-        using var store = FromDisk(() => new SqliteSaveStore(options.DataFolder, log));
+        var (settings, opened) = OpenDataFolder(options.DataFolder, log);
+        using var store = opened;
         using var window = new GameWindow(options.Software, log);
         using var signals = new QuitSignals();
         using var notices = new DesktopNotices(log);
@@ -58,6 +84,14 @@ internal static class Launcher
         if (!signals.Received)
             GameWindow.ShowError(message);
         return Failure;
+    }
+
+    private static string? FileInTheWay(string folder)
+    {
+        for (var place = folder; place is not null; place = Path.GetDirectoryName(place))
+            if (Path.Exists(place))
+                return File.Exists(place) ? place : null;
+        return null;
     }
 
     private static T FromDisk<T>(Func<T> read)

@@ -1,3 +1,3 @@
 using CartridgeMogul.Desktop;
 
-return LaunchOptions.Dispatch(args, Launcher.Run);
+return LaunchOptions.Dispatch(args, Launcher.Run, Launcher.Refuse);

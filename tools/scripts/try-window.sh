@@ -4,7 +4,7 @@
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
-export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy CARTRIDGE_MOGUL_NO_MESSAGE_BOX=1
 program=(dotnet "$root/artifacts/bin/Desktop/release/CartridgeMogul.dll")
 workshop=(dotnet "$root/artifacts/bin/Workshop/release/CartridgeMogul.Workshop.dll")
 scratch=$(mktemp -d)
@@ -71,3 +71,4 @@ refuses --fast --fast
 DISPLAY='' refuses "no display" --data "$scratch"
 echo '{"timeHost":' >"$scratch/settings.json"
 refuses settings.json --data "$scratch"
+refuses "--data must name a folder" --data "$scratch/settings.json"

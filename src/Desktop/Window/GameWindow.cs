@@ -7,6 +7,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Cartridge Mogul";
     public const SDL_EventType FlashRequested = SDL_EventType.SDL_EVENT_USER;
+    public const string QuietVariable = "CARTRIDGE_MOGUL_NO_MESSAGE_BOX";
 
     private const float Aspect = Stage.Width / Stage.Height;
     private const float ShareOfScreen = 0.9f;
@@ -68,9 +69,15 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_PushEvent(&flash);
     }
 
-    /// <summary>Shows a message box, with or without a window, and waits until it is closed.</summary>
-    public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    /// <summary>
+    /// Shows a message box, with or without a window, and waits until it is closed. Where there is no display it shows
+    /// nothing, and neither does it where <see cref="QuietVariable"/> is set, as by the checks: nobody is there to close it.
+    /// </summary>
+    public static void ShowError(string message)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(QuietVariable)))
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
 
     /// <summary>Draws the eye to the window until the player comes back to it.</summary>
     public void Flash() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);

@@ -20,7 +20,7 @@ public static class LineBreaks
         if (next is ' ' or '\n' || NeverStartsLine.Contains(next) || NeverEndsLine.Contains(before))
             return false;
         if (before == ' ')
-            return index < 2 || text[index - 2] != '$'; // An amount stays with its symbol.
+            return index < 2 || !Bidi.IsCurrency(text[index - 2]); // An amount stays with its symbol.
         if (!HasNoSpaces(before) && !HasNoSpaces(next))
             return before == '-' && char.IsLetter(next);
         if (char.IsAsciiDigit(before) || IsLastCharacter(text, index))

@@ -40,6 +40,12 @@ public sealed class Localisation(ContentFolder content, ILogger log)
         return key;
     }
 
+    /// <summary>A key's sentence with its values in place, counts in the language's own forms.</summary>
+    public string Format(string key, params ReadOnlySpan<object?> values) => Fill(Translate(key), values);
+
+    /// <summary>Fills a sentence of the current language; see <see cref="Phrase"/>.</summary>
+    public string Fill(string text, params ReadOnlySpan<object?> values) => Phrase.Fill(text, LanguageTag, values);
+
     /// <summary>In capitals. Turkish has an i with a dot and one without, and its capitals keep them apart.</summary>
     public string ToUpper(string text) =>
         (LanguageTag == "tr" ? text.Replace('i', 'İ').Replace('ı', 'I') : text).Replace("ß", "SS").ToUpperInvariant();

@@ -34,6 +34,28 @@ internal sealed class TextLayout(
 
     public void Dispose() => blobs?.ForEach(static part => part.Blob.Dispose());
 
+    /// <summary>Where the letters of each line lie, with their outline, for a box whose top left corner is given.</summary>
+    public IEnumerable<Rect> LineBounds(Vector2 topLeft)
+    {
+        var room = box.X - 2 * style.OutlineWidth;
+        var lineHeight = size * TextBlock.LineHeight;
+        var outline = style.OutlineWidth * size / style.Size;
+        var top = (box.Y - lines.Count * lineHeight) * style.VerticalAlign.Share();
+        var align =
+            Bidi.IsRightToLeft(text.Plain) && style.Align == Align.Start && lines.Count > 1 ? Align.End : style.Align;
+        foreach (var line in lines)
+        {
+            var width = Math.Min(line.Width * size, room > 0 ? room : float.MaxValue);
+            var left = style.OutlineWidth + (room - width) * align.Share();
+            var middle = topLeft.Y - top - lineHeight / 2;
+            yield return Rect.Between(
+                new(topLeft.X + left - outline, middle - size / 2 - outline),
+                new(topLeft.X + left + width + outline, middle + size / 2 + outline)
+            );
+            top += lineHeight;
+        }
+    }
+
     private List<(SKTextBlob, Colour)> Build()
     {
         var built = new List<(SKTextBlob, Colour)>(lines.Count);

@@ -60,6 +60,10 @@ public class Label(TextStyle style, string? key = null) : Widget
     /// <summary>The text does not fit even at the smallest size.</summary>
     public bool Overflows => Text.Length > 0 && LayoutFor(Rect).Overflows;
 
+    /// <summary>Where the letters of each line lie, in its own space. Empty while it shows nothing.</summary>
+    public IEnumerable<Rect> LineBounds =>
+        Text.Length > 0 ? LayoutFor(Rect).LineBounds(Rect.Inset(Padding).At(Anchor.TopLeft)) : [];
+
     private string Drawn => Style.Capitals ? Stage.Texts.ToUpper(Text) : Text;
     private TextBlock Block => block ??= new(Rich ? RichText.Parse(Drawn) : new(Drawn), Style, Stage.Fonts);
 

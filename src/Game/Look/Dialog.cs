@@ -5,6 +5,9 @@ public class Dialog : Panel
 {
     private const float BandHeight = 94;
 
+    /// <summary>How far the title keeps from the sides of the band when there is a close button.</summary>
+    protected const float TitleInset = 96;
+
     private readonly Box shade = new(Palette.Shade);
     private readonly Widget bodySlot = new();
     private readonly Frame frame = new();
@@ -15,7 +18,7 @@ public class Dialog : Panel
     {
         Title = new Label(TextStyles.Title with { Capitals = true }, title)
             .Named("title")
-            .Fill(new Insets(closable ? 96 : 28, 8, closable ? 96 : 28, 6));
+            .Fill(new Insets(closable ? TitleInset : 28, 8, closable ? TitleInset : 28, 6));
         Close = Buttons.Close().At(Anchor.Right, -18, -1);
         Band = new Widget { Title }
             .Sized(0, BandHeight)

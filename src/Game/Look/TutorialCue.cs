@@ -25,6 +25,9 @@ public sealed record TutorialCue
     /// <summary>A second widget that the hole stretches to take in.</summary>
     public string? Also { get; init; }
 
+    /// <summary>A widget beside the hole, such as a hint that goes with it, that the speech box must not cover.</summary>
+    public string? Beside { get; init; }
+
     /// <summary>A hole that is not on a widget, in canvas units.</summary>
     public Func<Rect?>? Area { get; init; }
 

@@ -11,6 +11,7 @@ public class TutorialOverlay : Panel, ILateUpdatable
     private readonly GuideCard speech = new GuideCard().Sized(684, 0).At(Anchor.Bottom);
     private Widget? target;
     private Widget? also;
+    private Widget? beside;
 
     public TutorialOverlay(string name)
         : base(name, Layer.Tutorial)
@@ -40,6 +41,7 @@ public class TutorialOverlay : Panel, ILateUpdatable
         Follow(null);
         Cue = cue;
         also = null;
+        beside = null;
         HandResting = false;
         speech.Words.Bind(cue.Text, cue.Fill);
         speech.Guide.Picture = cue.Guide;
@@ -68,6 +70,8 @@ public class TutorialOverlay : Panel, ILateUpdatable
             Follow(Stage.Find(name));
         if (Cue.Also is { } other && also is not { IsShown: true })
             also = Stage.Find(other);
+        if (Cue.Beside is { } neighbour && beside is not { IsShown: true })
+            beside = Stage.Find(neighbour);
         if (Cue.EndsOnClick)
             Continue.Active = target is not Button { Interactable: true };
 
@@ -82,7 +86,9 @@ public class TutorialOverlay : Panel, ILateUpdatable
         hand.Active = Cue is { Points: true, Continues: false } && !HandResting && OpenHole is not null;
         if (aim is { } pointedAt)
             hand.ActOut(Cue, pointedAt);
-        speech.Position = new(0, SpeechHeightFor(spotlight.Hole));
+        var kept =
+            spotlight.Hole is { } lit && beside is { IsShown: true } ? Spanning(lit, beside.Bounds) : spotlight.Hole;
+        speech.Position = new(0, SpeechHeightFor(kept));
     }
 
     protected override bool OnBack() => true;

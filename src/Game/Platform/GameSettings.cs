@@ -20,7 +20,22 @@ public sealed record GameSettings(
 {
     public const string FileName = "settings.json";
 
-    /// <exception cref="InvalidDataException">The file is there but wrong; the message says how, in one line.</exception>
+    private const string WebAddress = "must be a web address";
+
+    // What each member must hold, said as the player would put it right.
+    private static readonly Dictionary<string, string> Expected = new()
+    {
+        ["timeHost"] = WebAddress,
+        ["contentAddress"] = WebAddress,
+        ["cloudAddress"] = "must be a folder or a web address, in quotes",
+        ["links"] = "must be names with web addresses, between { and }",
+        ["currencySymbol"] = "must be text in quotes",
+        ["shortLeagueCycle"] = "must be true or false",
+    };
+
+    /// <exception cref="InvalidDataException">
+    /// The file is there but wrong; the message says where and how, in one line that a player can act on.
+    /// </exception>
     public static GameSettings Load(string dataFolder)
     {
         var file = Path.Combine(dataFolder, FileName);
@@ -28,26 +43,59 @@ public sealed record GameSettings(
             return new();
         try
         {
-            var settings =
-                JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.GameSettings) ?? new();
-            Uri?[] addresses = [settings.TimeHost, settings.ContentAddress, .. settings.Links?.Values ?? []];
-            return addresses.FirstOrDefault(address => address is not null && !IsWeb(address)) is { } wrong
-                ? throw new JsonException($"\"{wrong}\" is not an http or https address.")
-                : settings;
+            return JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.GameSettings) ?? new();
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException error)
         {
-            throw new InvalidDataException($"{file}: {error.Message}", error);
+            throw new InvalidDataException($"{FileName}, line {error.LineNumber + 1}: {Explain(error)}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{FileName} in {dataFolder} cannot be read.", error);
         }
     }
 
     internal static bool IsWeb(Uri address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
+
+    private static string Explain(JsonException error)
+    {
+        // The reader's own faults come wrapped; the rest are values of the wrong kind, or members we do not know.
+        if (error.InnerException is JsonException)
+            return "a quote, a comma or a brace is missing or out of place";
+        var member = error.Path is ['$', '.', .. var path] ? path : "";
+        if (member == "")
+            return "the settings must stand between { and }";
+        if (
+            member.StartsWith("links.", StringComparison.Ordinal)
+            || member.StartsWith("links[", StringComparison.Ordinal)
+        )
+            return $"`{member}` {WebAddress}";
+        return Expected.TryGetValue(member, out var expected)
+            ? $"`{member}` {expected}"
+            : $"there is no setting called `{member}`";
+    }
+}
+
+/// <summary>Reads an address, and refuses any that is not for the web.</summary>
+internal sealed class WebAddressJson : JsonConverter<Uri>
+{
+    public override Uri Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType is JsonTokenType.String
+        && Uri.TryCreate(reader.GetString(), UriKind.Absolute, out var address)
+        && GameSettings.IsWeb(address)
+            ? address
+            // Thrown bare, so that the serialiser adds the member and the line.
+            : throw new JsonException();
+
+    public override void Write(Utf8JsonWriter writer, Uri value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value.OriginalString);
 }
 
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    RespectNullableAnnotations = true
+    RespectNullableAnnotations = true,
+    Converters = [typeof(WebAddressJson)]
 )]
 [JsonSerializable(typeof(GameSettings))]
 internal sealed partial class SettingsJson : JsonSerializerContext;

@@ -56,7 +56,16 @@ public sealed class TextTests : TestStage
     [Theory]
     [InlineData("اربح + $ 1.5M الآن", "+ $ 1.5M")]
     [InlineData("خصم 20% اليوم", "20%")]
+    [InlineData("جمع € 5AA في البنك", "€ 5AA")]
     [InlineData("بعد 04:05.", "04:05")]
     public void AmountsStayInOnePieceInArabic(string text, string leftToRight) =>
         Assert.Equal(leftToRight, string.Concat(text.Where((_, i) => !Bidi.Directions(text)[i])));
+
+    // R marks what runs from the right, and so is drawn with its brackets turned round.
+    [Theory]
+    [InlineData("المهمة 5 (i) اكتملت", "RRRRRRRLRRLRRRRRRRR")]
+    [InlineData("(i) المهمة", "RLRRRRRRRR")]
+    [InlineData("لعبة Pip (v2) Quest هنا", "RRRRRLLLLLLLLLLLLLLRRRR")]
+    public void BracketsRunWithTheLineUnlessTheyStandInsideAnEnglishName(string text, string directions) =>
+        Assert.Equal(directions, string.Concat(Bidi.Directions(text).Select(rightToLeft => rightToLeft ? 'R' : 'L')));
 }

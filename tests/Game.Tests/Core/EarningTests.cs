@@ -21,7 +21,7 @@ public sealed class EarningTests
             game.Saved.PerClickPercentCurrency.Add(12.9f, game.Now.AddMinutes(1));
         });
         Assert.Equal(112, Earned(player, () => player.Tap(300, 500)));
-        Assert.Equal("$ 100 + 12.9% /tap", player.TextOf("main/per-tap"));
+        Assert.Equal("$ 100 + 12.9% /click", player.TextOf("main/per-tap"));
         player.Restart(TimeSpan.FromMinutes(1));
         Assert.Equal(100, Earned(player, () => player.Tap(300, 500)));
     }

@@ -100,6 +100,48 @@ public sealed class MainScreenTests
         Assert.False(player.Sees("main/info"));
     }
 
+    [Fact]
+    public void ThePerTapReadoutSaysWhatATapPaysWhileMoneyIsDoubled()
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                game.Saved.PerClickCurrency.Value = 7;
+                game.Ui.MainMenu.DoubleMoney.Grant(60);
+            }
+        );
+        Assert.Equal("$ 14 /click", player.TextOf("main/per-tap"));
+        player.Wait(61);
+        Assert.Equal("$ 7 /click", player.TextOf("main/per-tap"));
+    }
+
+    [Theory]
+    [InlineData("7", 0)]
+    [InlineData("123450000000000000", 112.75f)]
+    public void BoostedRatesStayOnOneLineAndBothAtOneSize(string perSecond, float perSecondBoost)
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                game.Saved.PerClickCurrency.Value = BigInteger.Parse("123450000000000000");
+                game.Saved.PerClickPercentCurrency.Add(112.75f, game.Now.AddHours(1));
+                game.Saved.PerSecondCurrency.Value = BigInteger.Parse(perSecond);
+                if (perSecondBoost > 0)
+                    game.Saved.PerSecondPercentCurrency.Add(perSecondBoost, game.Now.AddHours(1));
+            }
+        );
+        Assert.Equal("$ 123.45AA + 112.75% /click", player.TextOf("main/per-tap"));
+        var amounts = new[] { "main/per-second", "main/per-tap" }
+            .Select(name => ((Readout)player.Require(name)).Amount)
+            .ToList();
+        var size = Assert.Single(amounts.Select(amount => amount.Style.Size).Distinct());
+        Assert.InRange(size, 18, 22);
+        Assert.All(amounts, amount => Assert.False(amount.Overflows));
+        Assert.All(amounts, amount => Assert.InRange(amount.Measure(amount.Rect.Width).Y, size, 1.5f * size));
+    }
+
     [Theory]
     [InlineData(Fixture.NewPlayer, false, 1.5, 0)]
     [InlineData(Fixture.TutorialDone, true, 3, 2)]

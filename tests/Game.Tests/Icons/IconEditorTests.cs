@@ -119,7 +119,29 @@ public sealed class IconEditorTests
         player.DragInWorkArea(new(100, 0), new(0, 100));
         player.WheelInWorkArea(5);
         Save(player);
-        Assert.Equal("T0I1C-1X0Y0R141F0S280A-1B-1", Rounded(Layers(player)[0]));
+        Assert.Equal("T0I1C-1X0Y0R90F0S280A-1B-1", Rounded(Layers(player)[0]));
+    }
+
+    [Theory]
+    [InlineData(80, 0, 0, 80, 90)]
+    [InlineData(0, -80, 80, 0, 90)]
+    [InlineData(-80, 0, 0, 80, 270)]
+    public void AQuarterTurnOfTheMouseRoundTheLayerIsAQuarterTurnOfTheLayer(
+        float fromX,
+        float fromY,
+        float toX,
+        float toY,
+        float turned
+    )
+    {
+        var middle = new Vector2(-50, 30);
+        using var player = InEditor();
+        Click(player, "backgrounds-1");
+        player.DragInWorkArea(Vector2.Zero, middle);
+        Click(player, "rotate");
+        player.DragInWorkArea(middle + new Vector2(fromX, fromY), middle + new Vector2(toX, toY));
+        Save(player);
+        Assert.Equal($"T0I1C-1X-50Y30R{turned}F0S280A-1B-1", Rounded(Layers(player)[0]));
     }
 
     [Fact]

@@ -86,6 +86,8 @@ public sealed class BlackMarketTests
         );
         player.Click("main/market");
         Assert.Equal(!deals, player.Sees("market/note"));
+        if (!deals)
+            Assert.Contains("have $ 100K or more", player.TextOf("market/note"));
         if (deals)
         {
             player.Click("market/deal-3");

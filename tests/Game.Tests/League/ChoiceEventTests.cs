@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace CartridgeMogul.Tests;
 
@@ -33,6 +34,23 @@ public sealed partial class ChoiceEventTests
             Assert.Equal(shown.Where(line => line.Kind != PerkKind.Cash), player.Boosts());
         }
         Assert.Distinct(titles);
+    }
+
+    [Theory]
+    [InlineData("en", true)]
+    [InlineData("de", false)]
+    public void OnlyTheTitleIsInCapitalsInGerman(string locale, bool storyInCapitals)
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game => game.Saved.Currency.Value = 1_000_003,
+            new() { Locale = locale }
+        );
+        player.Game.Ui.Events.CheckForAvailabilityCheats();
+        player.WaitFor("event/option-1");
+        string[] shown = [player.TextOf("event/story"), player.TextOf("event/option-1-title")];
+        Assert.Equal(player.Stage.Texts.ToUpper(player.TextOf("event/title")), player.TextOf("event/title"));
+        Assert.All(shown, text => Assert.Equal(storyInCapitals, text == player.Stage.Texts.ToUpper(text)));
     }
 
     [Fact]
@@ -81,12 +99,16 @@ public sealed partial class ChoiceEventTests
         );
     }
 
-    [Fact]
-    public void ATranslationCanAskForTheLineBackToFront() =>
-        Assert.Equal(
-            "秒30每秒+20%",
-            OutcomeText.Line(new(PerkKind.PerSecond, 20, 30), key => key == "Events/seconds" ? "秒" : "XXX 每秒")
-        );
+    [Theory]
+    [InlineData("english", PerkKind.PerSecond, -20, "-20% money/sec for 30 seconds")]
+    [InlineData("turkish", PerkKind.PerTap, 20, "30 saniye boyunca +%20 para/tık")]
+    [InlineData("japanese", PerkKind.PerSecond, 20, "毎秒収入+20%（30秒間）")]
+    [InlineData("russian", PerkKind.PerTap, 20, "+20% за клик на 30 секунд")]
+    public void EachLanguageOrdersTheOutcomeLineItself(string language, PerkKind kind, int percent, string expected)
+    {
+        var texts = new Localisation(Player.Content, NullLogger.Instance) { Language = language };
+        Assert.Equal(expected, OutcomeText.Line(new(kind, percent, 30), texts));
+    }
 
     private static (PerkKind Kind, int Percent, int Seconds) Read(string line)
     {

@@ -150,6 +150,17 @@ public sealed class LeagueTests
     }
 
     [Fact]
+    public void UntilNamedThePlayerIsYouInTheirOwnLanguage()
+    {
+        using var player = Player.Playing(Fixture.MidGame, options: new() { Locale = "de" });
+        player.Click("main/league");
+        Assert.Equal("DU", player.TextOf("league/player-name"));
+        player.Click("league/close");
+        player.Click("main/profile");
+        Assert.Equal("DU", player.TextOf("profile/name"));
+    }
+
+    [Fact]
     public void ANameGivenOnTheFriendsTabIsShownEverywhere()
     {
         using var player = Player.Playing(Fixture.MidGame);

@@ -63,6 +63,21 @@ public sealed class PrestigeTests
         Assert.DoesNotContain("reveal", player.Panels);
     }
 
+    // A balance past a tier's window is offered a higher one, and the tier passed over stays open for later.
+    [Fact]
+    public void ASaleThatPassesOverATierStillUsesOneTierAndOneLevel()
+    {
+        using var player = Playing(game =>
+            game.Saved.Currency.Value = Amounts.Round(Balance.PrestigeTiers[3].Start) * 2
+        );
+        var (level, used) = ((int)player.Get("prestigelevel")!, (string)player.Get("ResetSaveData")!);
+        player.Click("main/prestige");
+        player.Click("prestige/reset");
+        player.Click("prestige-warning/yes");
+        Assert.Equal(level + 1, player.Get("prestigelevel"));
+        Assert.Single(((string)player.Get("ResetSaveData")!).Split(',').Except(used.Split(',')));
+    }
+
     [Theory]
     [InlineData("prestige/reset", "prestige-warning/yes", 1)]
     [InlineData("prestige/buy", "till/confirm", 15)]

@@ -28,6 +28,20 @@ public sealed class WizardTests
         );
     }
 
+    [Fact]
+    public void AGameLaunchedWithoutAPickedIconWearsItsOwnCover()
+    {
+        using var player = InWizard("games/buy-1");
+        var cover = PictureOf(player, "games/picture-1");
+        Assert.Equal("games/covers/star-chef", cover);
+        while (!player.Sees("wizard/premade"))
+            player.Click("wizard/next");
+        player.Click("wizard/premade");
+        player.Click("wizard/next");
+        player.ClickWhenReady("development/launch");
+        Assert.Equal(cover, PictureOf(player, "games/picture-1"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

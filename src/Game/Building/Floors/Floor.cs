@@ -3,6 +3,13 @@ namespace CartridgeMogul.Building;
 /// <summary>One storey. It shows the employees and accessories that the save allows, and holds new ones back for their reveal.</summary>
 public sealed class Floor : Node
 {
+    // A visitor keeps this far from the walls, and may brush what stands beside them by this much.
+    private const float EdgeRoom = 0.3f;
+    private const float Slack = 0.15f;
+
+    // Any clear place, however far, is better than one in somebody's way.
+    private const float Crowded = 100;
+
     private const float PuffScale = 2;
     private const float FadedAlpha = 0.7f;
     private const float FadeSeconds = 0.3f;
@@ -34,6 +41,33 @@ public sealed class Floor : Node
         VisitorLayer = Add(new Node("visitors") { SortingOrder = Layers.Visitors });
         employees = furnisher.Bind(Movables, MovableKind.Employee);
         Accessories = furnisher.Bind(Movables, MovableKind.Accessory);
+    }
+
+    /// <summary>
+    /// The place along the lane nearest to <paramref name="x"/> where a visitor of the given half width stands clear of
+    /// the staff and of the furniture in front of the lane; where the room is too full for that, the one that is least in
+    /// the way.
+    /// </summary>
+    public float ClearSpotNear(float x, float halfWidth)
+    {
+        var limit = StoreyGeometry.HalfWidth - halfWidth - EdgeRoom;
+        var taken = new List<(float Left, float Right)>();
+        foreach (var movable in Movables)
+        {
+            if (movable.Body.Active && (movable.Body is Character || movable.Layer > Layers.Visitors))
+                taken.Add((movable.Bounds.Left - halfWidth + Slack, movable.Bounds.Right + halfWidth - Slack));
+        }
+        var best = x;
+        var bestCost = float.MaxValue;
+        foreach (var candidate in taken.SelectMany(span => (float[])[span.Left, span.Right]).Prepend(x))
+        {
+            var at = Math.Clamp(candidate, -limit, limit);
+            var inTheWay = taken.Sum(span => Math.Max(0, Math.Min(at - span.Left, span.Right - at)));
+            var cost = (inTheWay > 0.001f ? Crowded + inTheWay : 0) + Math.Abs(at - x);
+            if (cost < bestCost)
+                (best, bestCost) = (at, cost);
+        }
+        return best;
     }
 
     public EFloorType FloorType { get; }

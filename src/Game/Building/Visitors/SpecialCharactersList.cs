@@ -5,6 +5,9 @@ public sealed class SpecialCharactersList
 {
     private static readonly Vector2 BesideEmployee = new(1.3f, 0.85f);
 
+    // About a visitor's shoulders, in world units.
+    private const float HalfWidth = 0.6f;
+
     private readonly SpecialCharacters storey;
     private readonly VisitData visit;
     private readonly Dictionary<string, SpecialCharacterHandler> repertoires = [];
@@ -27,11 +30,21 @@ public sealed class SpecialCharactersList
     public Node Layer => storey.Floor.VisitorLayer;
     public RandomSource Random => Layer.Stage.Random;
 
-    public Vector2 PositionOf(VisitorPlace place) => place.On(storey.Floor.Data, visit);
+    /// <summary>Where a place is. A spot in the room moves aside from whoever, or whatever, has been put there.</summary>
+    public Vector2 PositionOf(VisitorPlace place)
+    {
+        var spot = place.On(storey.Floor.Data, visit);
+        return place is VisitorPlace.Near or VisitorPlace.Far
+            ? spot with
+            {
+                X = storey.Floor.ClearSpotNear(spot.X, HalfWidth),
+            }
+            : spot;
+    }
 
     /// <summary>Where a pose starts, and what it looks towards: the employee it follows, or the middle of the room.</summary>
     public (Vector2 Position, float LookAt) StartOf(VisitorPlace place) =>
-        followed is null ? (PositionOf(place), 0) : (Beside(followed.Position), followed.Position.X);
+        followed is null ? (PositionOf(place), 0) : (Clear(Beside(followed.Position)), followed.Position.X);
 
     /// <summary>Goes over to another repertoire, unless the room that it needs is taken.</summary>
     public bool SwitchSpecialCharacters(SwapData swap)
@@ -46,6 +59,8 @@ public sealed class SpecialCharactersList
     }
 
     public void OnWalkedOff() => WalkedOff?.Invoke();
+
+    private Vector2 Clear(Vector2 spot) => spot with { X = storey.Floor.ClearSpotNear(spot.X, HalfWidth) };
 
     private static Vector2 Beside(Vector2 employee) =>
         employee + BesideEmployee with { X = employee.X > 0 ? -BesideEmployee.X : BesideEmployee.X };

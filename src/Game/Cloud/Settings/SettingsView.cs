@@ -7,6 +7,9 @@ public sealed class SettingsView : Sheet
         : base("settings", "Settings/title")
     {
         Feedback.Add(FeedbackHint);
+        var words = (Widget)Feedback.Label.Parent!;
+        FeedbackHint.Shown += () => words.Fill(new Insets(4, 0, HintRoom, 0));
+        FeedbackHint.Hidden += () => words.Fill(Insets.Of(4, 0));
         var page = new Column(gap: 16)
         {
             Account,
@@ -42,17 +45,22 @@ public sealed class SettingsView : Sheet
     public TextButton Privacy { get; } = Outing("privacy", "Settings/privacy", "settings/privacy");
     public Label Version { get; } = Labels.Note().Named("version");
 
-    /// <summary>The hand that a mission sends to point at the feedback button.</summary>
+    private const float HintRoom = 68;
+
+    /// <summary>
+    /// The hand that a mission sends to point at the feedback button. It points in from the button's own end, which makes
+    /// room for it, since on any other side it would lie over a neighbour.
+    /// </summary>
     public Image FeedbackHint { get; } =
         new Image("ui/hand")
         {
             Name = "feedback-hint",
-            Rotation = 165,
+            Rotation = 90,
             IgnoresPointer = true,
         }
-            .Sized(80)
+            .Sized(60)
             .Floating()
-            .CentredAt(Anchor.TopRight, -42, 12)
+            .CentredAt(Anchor.Right, -HintRoom / 2, 0)
             .With(
                 new UITweenInOut
                 {

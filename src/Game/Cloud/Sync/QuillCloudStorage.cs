@@ -193,19 +193,20 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
             FailSignIn(damage.Message);
             yield break;
         }
+
+        // A start goes on once the loading screen is over, so that what the loading brings neither opens over the
+        // choice nor undoes what a restore asks of the next start.
+        if (!Game.Ui.Loading.LoadingDone)
+            yield return Wait.Until(() => Game.Ui.Loading.LoadingDone);
         if (CheckServerPanelData.Value && lastSync.Unplayed)
         {
             Game.Log.LogInformation("Another device has played on, and nobody here since; taking its studio");
             SetServerDataToGameData(offered.Value.Record);
             yield break;
         }
-
-        // A start asks once the loading screen is over, so that what the start brings does not open over the choice.
         Game.SaveWhatIsInMemory();
         Game.Currency.CloudDataAvailable = true;
         feedback.End();
-        if (!Game.Ui.Loading.LoadingDone)
-            yield return Wait.Until(() => Game.Ui.Loading.LoadingDone);
         Game.Ui.ServerDataPanel.OnEnterAnimation(offered.Value.Record);
     }
 

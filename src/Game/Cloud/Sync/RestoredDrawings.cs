@@ -6,17 +6,16 @@ namespace CartridgeMogul.Cloud;
 /// </summary>
 internal sealed class RestoredDrawings(GameManager game)
 {
-    private readonly IconPalette palette = new(game.Content);
-
     public void Redraw()
     {
+        var palette = new IconPalette(game.Content);
         var pictures = new IconCreatorScreenshot(game);
         foreach (var slot in Enumerable.Range(0, game.Data.GameTabDatas.Length))
         {
             var stack = new LayerStack();
             foreach (var record in game.Ui.ThreeTab.IconCreator.SavedIconOf(slot).Load().Reverse())
             {
-                if (PictureOf(record) is { } picture)
+                if (PictureOf(palette, record) is { } picture)
                     stack.Add(new(picture, record));
             }
             if (stack.Layers.Count == 0)
@@ -30,7 +29,7 @@ internal sealed class RestoredDrawings(GameManager game)
     }
 
     /// <summary>A layer whose picture is not to be had here, such as that of a trial that is over, is left out.</summary>
-    private string? PictureOf(LayerRecord record) =>
+    private string? PictureOf(IconPalette palette, LayerRecord record) =>
         record switch
         {
             { IconIndex: >= 0 } => palette.PictureAt(record.Tab, record.IconIndex),

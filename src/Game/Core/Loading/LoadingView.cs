@@ -9,7 +9,7 @@ public sealed class LoadingView : Panel
         Bar.Label.Key = "Loading/loading";
         Add(new Image(Art[0]) { Opaque = true }.Fill());
         Add(
-            new Column(gap: -22)
+            new Column(gap: -14)
             {
                 new Label(TextStyles.OnColour(84).OneLine()) { Text = "CARTRIDGE" },
                 new Label(TextStyles.OnColour(128, Palette.Gold).OneLine()) { Text = "MOGUL" },

@@ -56,6 +56,9 @@ public sealed class MainMenuHandler : Handler, IUpdatable
 
     public bool IsTopMenuShown => view.TopBar.Active;
 
+    /// <summary>How long the main screen has lain open with nothing over it, not even an ad.</summary>
+    public float SecondsFree { get; private set; }
+
     public bool ForceStopClickForTutorial { get; set; }
 
     /// <summary>While any of these three is set, automatic taps pay without being seen or heard.</summary>
@@ -129,6 +132,7 @@ public sealed class MainMenuHandler : Handler, IUpdatable
         }
         if (!Ui.Loading.LoadingDone)
             return;
+        SecondsFree = Game.ScrollActive && !Ui.AnyPanelOpen && !Game.SomeOverlayActive ? SecondsFree + seconds : 0;
         CheckForPassiveNotification();
         view.Deal.Caption.Text = Game.Deals.Status;
         view.Customise.Badge.Active = Ui.CustomizePanel.HasNotification;

@@ -41,10 +41,15 @@ public sealed class Readouts : Handler
     }
 
     public void UpdateMoneyPerSecondTextElement(Income income) =>
-        MpsValue = ShowRate(bar.PerSecond, income, "MainMenu/perSecond");
+        MpsValue = ShowRate(bar.PerSecond, income, income.Base, "MainMenu/perSecond");
 
-    public void UpdateMoneyPerClickTextElement(Income income) =>
-        MpcValue = ShowRate(bar.PerTap, income, "MainMenu/perTap");
+    /// <summary>While double money runs the label says what a tap pays now, and the read-out keeps the rate.</summary>
+    public void UpdateMoneyPerClickTextElement(Income income)
+    {
+        var paid = Game.Ui.MainMenu.DoubleMoneyActive ? income.Base * 2 : income.Base;
+        ShowRate(bar.PerTap, income, paid, "MainMenu/perTap");
+        MpcValue = Game.Money(income.Base) + income.BoostSuffix;
+    }
 
     public void UpdateLevelTextElement(int level)
     {
@@ -69,11 +74,12 @@ public sealed class Readouts : Handler
         spelledOut = null;
     }
 
-    private string ShowRate(Readout readout, Income income, string unitKey)
+    private string ShowRate(Readout readout, Income income, BigInteger amount, string unitKey)
     {
-        var rate = Game.Money(income.Base) + income.BoostSuffix;
-        readout.Compact = income.Percent != 0;
+        var rate = Game.Money(amount) + income.BoostSuffix;
         readout.Amount.Text = $"{rate} {Game.Translate(unitKey)}";
+        var size = Math.Min(bar.PerSecond.SizeThatFits(Game.Stage.Fonts), bar.PerTap.SizeThatFits(Game.Stage.Fonts));
+        bar.PerSecond.TextSize = bar.PerTap.TextSize = size;
         return rate;
     }
 

@@ -37,8 +37,13 @@ public sealed class PlayerLevelHandler(GameManager game) : Handler(game)
             return;
         saved.Level.Value = Current;
 
-        // Under the first-time tutorial's shade nobody could claim the reward.
-        if (Game.Ui.AnyPanelOpen || claimed >= Current || !Game.Tutorial.TutorialCompleted.Value)
+        // Under the first-time tutorial's shade nobody could claim the reward, and an ad would hide it.
+        if (
+            Game.Ui.AnyPanelOpen
+            || Game.SomeOverlayActive
+            || claimed >= Current
+            || !Game.Tutorial.TutorialCompleted.Value
+        )
             return;
         lastHandled = claimed;
         Game.Ui.MainMenu.OnExitAnimation();

@@ -6,6 +6,9 @@ public sealed class RepeatingTap(GameManager game, Action? afterEach = null) : H
     private const float ClickDelay = 0.1f;
     private const int EdgeKeptClear = 100;
 
+    // The lifts, with each storey's number over its door, stand at the right; the amounts rise clear of them.
+    private const int LiftsKeptClear = 200;
+
     private readonly Routine steps = new(game.Stage);
 
     public bool IsRunning => steps.IsRunning;
@@ -27,7 +30,7 @@ public sealed class RepeatingTap(GameManager game, Action? afterEach = null) : H
                 && !menu.GlobalUnlockInProcess
             )
             {
-                var x = Game.Stage.Random.Range(EdgeKeptClear, (int)Stage.Width - EdgeKeptClear);
+                var x = Game.Stage.Random.Range(EdgeKeptClear, (int)Stage.Width - LiftsKeptClear);
                 Game.ObjectPoolerCanvas.SpawnFromPool(ObjectPoolerCanvas.FloatingAmount, new(x, Stage.Height / 2));
                 Game.Audio.PlayClickSfx();
             }

@@ -7,13 +7,13 @@ internal static class PackCountdown
         GameManager game,
         DateTime end,
         Label label,
-        Func<TimeSpan, Func<string, string>, string> words,
+        Func<TimeSpan, Localisation, string> words,
         Action ended
     )
     {
         while (game.InternetDateTime is var now && now < end)
         {
-            label.Text = words(end - now, game.Translate);
+            label.Text = words(end - now, game.Stage.Texts);
             yield return Wait.Until(() => game.InternetDateTime != now);
         }
         label.Text = game.Translate("Leaderboard/ended");

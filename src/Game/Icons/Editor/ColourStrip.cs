@@ -7,7 +7,9 @@ public sealed class ColourStrip : Widget
     private const float Side = 56;
 
     private readonly ChoiceButton[] swatches;
-    private readonly Box cover = new(Palette.Sunken.WithAlpha(0.86f), 18) { BlocksPointer = true };
+
+    // Opaque, so that its words do not lie over paints that cannot be used.
+    private readonly Box cover = new(Palette.Sunken, 18) { BlocksPointer = true };
 
     public ColourStrip(IconPalette palette)
         : base("colours")

@@ -5,7 +5,9 @@ public sealed class IconCreatorHandler : Handler
 {
     private readonly LayerStack stack = new();
 
+    /// <summary>The saved layers that cannot be shown now, kept to be saved again.</summary>
     private readonly List<WaitingLayer> waiting = [];
+
     private readonly IconPalette palette;
     private readonly IconCreatorTransform gestures;
     private readonly IconCreatorScreenshot screenshot;

@@ -15,7 +15,6 @@ public sealed class IconCreatorTransform(LayerStack stack)
     private const float MinSize = 100;
     private const float SizePerNotch = 20;
     private const float SizeCatchUp = 20;
-    private const float TurnRatio = MathF.PI / 2;
 
     // This close to the layer's middle, the smallest movement of the mouse would be half a turn.
     private const float TurnDeadZone = 8;
@@ -119,8 +118,9 @@ public sealed class IconCreatorTransform(LayerStack stack)
         var (before, after) = (from - record.Position, to - record.Position);
         if (Math.Min(before.Length(), after.Length()) < TurnDeadZone)
             return record;
+        // The layer turns as far as the pointer has gone round its middle, so it stays under the mouse.
         var turn = float.RadiansToDegrees(MathF.Atan2(Vector2.Cross(before, after), Vector2.Dot(before, after)));
-        return record with { Rotation = record.Rotation + turn * TurnRatio };
+        return record with { Rotation = record.Rotation + turn };
     }
 
     private void Change(IconCreatorLayerData layer, LayerRecord record)

@@ -6,6 +6,9 @@ public sealed class IconCreatorView : Sheet
     private const float WorkSide = 400;
     private const float SideWidth = 116;
 
+    // While the tutorial runs, its skip button stands at the right of the title band, and the title keeps clear of it.
+    private const float GuidedTitleInset = IconTutorialView.SkipRoom - 12;
+
     private readonly Widget emptyHint = new Column(gap: 12, Align.Centre)
     {
         new Image("icon-editor/easel").Sized(150),
@@ -48,6 +51,9 @@ public sealed class IconCreatorView : Sheet
             Colours,
         };
     }
+
+    /// <summary>The line under the work area that says how to use the tool in hand.</summary>
+    public const string ModeHintName = "icon-editor/mode-hint";
 
     public WorkArea WorkArea { get; }
     public LayerList Layers { get; }
@@ -112,6 +118,8 @@ public sealed class IconCreatorView : Sheet
         this.guided = guided;
         ShowMode();
         Close.Active = Help.Active = !guided;
+        var inset = guided ? GuidedTitleInset : TitleInset;
+        Title.Fill(new Insets(inset, 8, inset, 6));
         foreach (var scroller in Scrollers)
             scroller.Scrollable = !guided;
     }

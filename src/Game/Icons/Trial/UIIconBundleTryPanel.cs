@@ -36,14 +36,14 @@ public sealed class UIIconBundleTryPanel : Handler
     {
         offer = (icon, list);
         Game.Ui.Open(view);
-        view.Timer.Text = TryFor($"{TrialMinutes} {Game.Translate("Leaderboard/minutes")}");
+        view.Timer.Text = TryFor(Game.Stage.Texts.Format("Leaderboard/minuteCount", TrialMinutes));
         animation.Start(Unfold(icon));
 
         var pack = icon.Pack;
         if (!pack.CanRent.Value)
             CountDown(pack.RentDateTime.Value, CountdownText.EndsIn);
         else if (pack.BundleEndDateTime.Value - Game.InternetDateTime < TrialLength)
-            CountDown(pack.BundleEndDateTime.Value, (left, translate) => TryFor(CountdownText.Span(left, translate)));
+            CountDown(pack.BundleEndDateTime.Value, (left, texts) => TryFor(CountdownText.Span(left, texts)));
     }
 
     public void OnAdSuccessful()
@@ -79,9 +79,9 @@ public sealed class UIIconBundleTryPanel : Handler
         view.Offer.Active = view.Close.Active = true;
     }
 
-    private string TryFor(string time) => $"{Game.Translate("Store/tryForXX")} {time}";
+    private string TryFor(string time) => Game.Stage.Texts.Format("Store/tryFor", time);
 
-    private void CountDown(DateTime end, Func<TimeSpan, Func<string, string>, string> words) =>
+    private void CountDown(DateTime end, Func<TimeSpan, Localisation, string> words) =>
         countdown.Start(PackCountdown.Run(Game, end, view.Timer, words, OnExitAnimation));
 
     private void OnClickPurchaseButton()

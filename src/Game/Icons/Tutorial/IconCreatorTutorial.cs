@@ -115,6 +115,7 @@ public sealed class IconCreatorTutorial : Handler
                 Continues = isRead,
                 Countdown = isRead ? CountdownSeconds : 0,
                 Points = step.Hint is null,
+                Beside = step.Hint is null ? null : IconCreatorView.ModeHintName,
             }
         );
         Array.ForEach(step.Events, Send);

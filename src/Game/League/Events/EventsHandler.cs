@@ -94,7 +94,7 @@ public sealed class EventsHandler : LiveEventHandler
     {
         view.Picture.Picture = Event.EventIcon;
         view.Title.Text = Shout(Event.TitleKey);
-        view.Story.Text = Shout(Event.DescriptionKey);
+        view.Story.Text = Said(Game.Translate(Event.DescriptionKey));
         foreach (var (index, card) in view.Options.Index())
             Describe(index + 1, card);
         view.ToggleResult(false);
@@ -133,11 +133,17 @@ public sealed class EventsHandler : LiveEventHandler
         var lines = Event
             .Option(choice)
             .Perks.Select(perk => new OutcomeLine(
-                doubled + Game.Stage.Texts.ToUpper(OutcomeText.Line(perk, Game.Translate)),
+                doubled + Said(OutcomeText.Line(perk, Game.Stage.Texts)),
                 perk.Percent > 0
             ));
-        card.Show(Shout(Event.OptionKey(choice)), [.. lines]);
+        card.Show(Said(Game.Translate(Event.OptionKey(choice))), [.. lines]);
     }
 
     private string Shout(string key) => Game.Stage.Texts.ToUpper(Game.Translate(key));
+
+    /// <summary>
+    /// A story, an option or an outcome in capitals, like the title, except in German: there every noun already has a
+    /// capital, and whole sentences in capitals are hard going.
+    /// </summary>
+    private string Said(string text) => Game.Stage.Texts.LanguageTag == "de" ? text : Game.Stage.Texts.ToUpper(text);
 }

@@ -3,23 +3,16 @@ namespace CartridgeMogul.League;
 /// <summary>Words an event's outcome from the very perk that is paid, so the two cannot disagree.</summary>
 public static class OutcomeText
 {
-    /// <summary>A translation holds this word to ask for the line back to front and without blanks.</summary>
-    private const string ReverseMark = "XXX";
-
-    public static string Line(Perk perk, Func<string, string> translate)
+    /// <summary>"+20% money/click for 30 seconds", in the order that the language puts it: {0} is the sign.</summary>
+    public static string Line(Perk perk, Localisation texts)
     {
-        var what = perk.Kind switch
+        var key = perk.Kind switch
         {
-            PerkKind.Cash => translate("Events/totalEarnings"),
-            PerkKind.PerTap => Timed("Events/mpcfor"),
-            PerkKind.PerSecond => Timed("Events/mpsfor"),
-            _ => Timed("Events/passivefor"),
+            PerkKind.Cash => "Events/cashOutcome",
+            PerkKind.PerTap => "Events/perClickOutcome",
+            PerkKind.PerSecond => "Events/perSecondOutcome",
+            _ => "Events/passiveOutcome",
         };
-        var line = $"{perk.Percent:+0;-0}% {what}";
-        if (line.Contains(ReverseMark))
-            line = string.Concat(line.Replace(ReverseMark + " ", "").Split(' ').Reverse());
-        return line;
-
-        string Timed(string key) => $"{translate(key)} {perk.Seconds} {translate("Events/seconds")}";
+        return texts.Format(key, perk.Percent < 0 ? "-" : "+", Math.Abs(perk.Percent), perk.Seconds);
     }
 }

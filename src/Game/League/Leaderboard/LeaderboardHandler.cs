@@ -69,7 +69,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     {
         var week = League.Week;
         var rankBefore = League.Week.PlayerRank;
-        week.Rank(Game.Currency.LeaderboardWeekCurrency, PlayerLeaderboardName.Value);
+        week.Rank(Game.Currency.LeaderboardWeekCurrency, NameEditor.ShownName);
         if (view.Active)
             view.Global.Show(week.Standings.Select(StandingOf));
         else if (showArrowOnce && week.PlayerRank != rankBefore)
@@ -84,7 +84,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
             EndWeek();
         else if (League.TimeLeft is { Ticks: > 0 } left && left != timeLeftShown)
         {
-            view.Timer.Text = CountdownText.EndsIn(left, Game.Translate);
+            view.Timer.Text = CountdownText.EndsIn(left, Game.Stage.Texts);
             timeLeftShown = left;
         }
     }
@@ -140,7 +140,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     {
         var balance = Game.Currency.Currency;
         var look = Game.Ui.PlayerProfile.Look with { Flag = null };
-        var player = new Standing(PlayerLeaderboardName.Value, Game.Money(balance), look, IsPlayer: true);
+        var player = new Standing(NameEditor.ShownName, Game.Money(balance), look, IsPlayer: true);
         var rows = leaderboardDatas.OrderByDescending(friend => friend.CharacterBalance).Select(StandingOf).ToList();
         rows.Insert(leaderboardDatas.Count(friend => friend.CharacterBalance > LeagueWeek.Score(balance)), player);
         view.Friends.Show(rows);

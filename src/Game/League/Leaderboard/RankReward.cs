@@ -24,16 +24,13 @@ public sealed class RankReward : Handler
     {
         return perk.Kind switch
         {
-            PerkKind.PerTap => Boost("league/prize-per-click", "Leaderboard/mpcfor"),
-            PerkKind.PerSecond => Boost("league/prize-per-second", "Leaderboard/mpsfor"),
-            _ => new("league/prize-cash", $"{perk.Percent}% {Game.Translate("Leaderboard/cashBoost")}"),
+            PerkKind.PerTap => Boost("league/prize-per-click", "Leaderboard/perClickPrize"),
+            PerkKind.PerSecond => Boost("league/prize-per-second", "Leaderboard/perSecondPrize"),
+            _ => new("league/prize-cash", Game.Stage.Texts.Format("Leaderboard/cashPrize", perk.Percent)),
         };
 
         Prize Boost(string picture, string key) =>
-            new(
-                picture,
-                $"{perk.Percent}% {Game.Translate(key)} {perk.Seconds / 60} {Game.Translate("Leaderboard/minutes")}"
-            );
+            new(picture, Game.Stage.Texts.Format(key, perk.Percent, perk.Seconds / 60));
     }
 
     public void ShowLeaderboardRewardUI()

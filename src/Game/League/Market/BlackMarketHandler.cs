@@ -52,7 +52,10 @@ public sealed class BlackMarketHandler : Handler
     {
         var welcome = !TutorialCompleted || Game.Currency.Currency >= LeastBalance;
         view.List.Scrollable = TutorialCompleted;
-        view.Note.Bind("BlackMarket/blackMarketDiscription", Game.WithSymbol);
+        view.Note.Bind(
+            "BlackMarket/blackMarketDiscription",
+            text => Game.Stage.Texts.Fill(text, Game.Money(LeastBalance))
+        );
         view.ToggleDeals(welcome);
         Game.Ui.Open(view);
         if (!welcome)

@@ -12,7 +12,7 @@ public sealed class DealRow : Widget
         Buy.Icon.Size = new(36);
         Buy.Label.Style = TextStyles.OnColour(25).OneLine();
         var risk = new Pill(RiskColour(deal.Risk)).Named($"risk-{index}");
-        risk.Label.Bind("BlackMarket/risk", text => string.Format(text, deal.Risk));
+        risk.Label.Bind("BlackMarket/risk", text => risk.Stage.Texts.Fill(text, deal.Risk));
         var words = new Column(gap: 5)
         {
             new Label(TextStyles.Body.Left() with { Size = 23 }, deal.TitleKey),

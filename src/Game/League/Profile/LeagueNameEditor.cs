@@ -18,6 +18,12 @@ public sealed class LeagueNameEditor : Handler
     public Stored<string> PlayerLeaderboardName { get; }
     public Stored<bool> PlayerLeaderboardNameChanged { get; }
 
+    /// <summary>Until the player names themself, the league calls them "YOU" in their own language.</summary>
+    public string ShownName =>
+        PlayerLeaderboardNameChanged.Value
+            ? PlayerLeaderboardName.Value
+            : Game.Stage.Texts.ToUpper(Game.Translate("Leaderboard/you"));
+
     public void Open(Action onRenamed)
     {
         Play(AudioClipType.ButtonSound);

@@ -110,7 +110,7 @@ public sealed class UIPlayerProfile : Handler, IUpdatable
     {
         view.Show(Look);
         view.ShowPage((ProfilePage)PlayerProfileTabIndex.Value);
-        view.PlayerName.Text = Game.Ui.Leaderboard.PlayerLeaderboardName.Value;
+        view.PlayerName.Text = Game.Ui.Leaderboard.NameEditor.ShownName;
         Refresh(Avatars, view.AvatarSlots, view.AvatarsDot);
         Refresh(Frames, view.FrameSlots, view.FramesDot);
         flagsView.Chosen.Picture = Look.Flag;

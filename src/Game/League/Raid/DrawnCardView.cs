@@ -43,7 +43,7 @@ public sealed class DrawnCardView : Column
         story.Key = $"FBI/card{card.Number}Story";
         Video.Label.Key = fine ? "FBI/halve" : "FBI/double";
         videoNote.Label.Key = fine ? "FBI/halved" : "FBI/doubled";
-        UseWildCards.Label.Bind("FBI/useWildCards", text => string.Format(text, card.WildCards));
+        UseWildCards.Label.Bind("FBI/useWildCards", text => Stage.Texts.Fill(text, card.WildCards));
         Video.Active = !nothing && !watchedVideo;
         videoNote.Active = !nothing && watchedVideo;
         Pay.Active = wildCards.Active = fine;

@@ -26,8 +26,7 @@ public sealed class WildCardStore : Handler
     }
 
     /// <summary>"You own 3 wild cards".</summary>
-    public string Owned =>
-        $"{Game.Translate("FBI/youown")} {Game.Saved.WildCard.Value} {Game.Translate("FBI/wildCards")}";
+    public string Owned => Game.Stage.Texts.Format("FBI/youOwn", Game.Saved.WildCard.Value);
 
     public void Open()
     {
@@ -37,7 +36,7 @@ public sealed class WildCardStore : Handler
 
     private void OnClickPackButton(WildCardPack pack)
     {
-        var name = string.Format(Game.Translate("FBI/pack"), pack.Count);
+        var name = Game.Stage.Texts.Format("FBI/pack", pack.Count);
         Game.Purchases.Buy(
             name,
             pack.Picture,

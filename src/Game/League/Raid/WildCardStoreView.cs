@@ -21,7 +21,7 @@ public sealed class WildCardStoreView : Dialog
     private static Box PackCard(WildCardPack pack, TextButton buy)
     {
         var name = Labels.Body().Sized(0, 44);
-        name.Bind("FBI/pack", text => string.Format(text, pack.Count));
+        name.Bind("FBI/pack", text => name.Stage.Texts.Fill(text, pack.Count));
         return Cards.Plain(new Column(gap: 10) { new Image(pack.Picture).Sized(220, 176), name, buy }).Grow();
     }
 }

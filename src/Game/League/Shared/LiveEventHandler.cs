@@ -3,11 +3,20 @@ namespace CartridgeMogul.League;
 /// <summary>What the choice events and the raid share: they come uninvited when the balance enters one of their ranges.</summary>
 public abstract class LiveEventHandler(GameManager game, MoneyRangeTrigger trigger) : Handler(game)
 {
+    /// <summary>
+    /// Nobody barges in on a panel, an ad or the furniture that a level's reward has just brought: the main screen
+    /// must have lain free this long first.
+    /// </summary>
+    public const float SecondsOfPeace = 2;
+
     public MoneyRangeTrigger Trigger { get; } = trigger;
 
     /// <summary>A range that fires at such a time is used up without anything being shown.</summary>
     protected bool IsBeingTutored =>
         !Game.Tutorial.TutorialCompleted.Value || Game.Tutorial.BlackMarketTutorialActive.Value;
+
+    /// <summary>Also false just after the other of the two has opened, in the same tick.</summary>
+    private bool IsPeaceful => !Game.Ui.AnyPanelOpen && Game.Ui.MainMenu.SecondsFree >= SecondsOfPeace;
 
     public void OnInitialise() => Trigger.Load();
 
@@ -16,7 +25,7 @@ public abstract class LiveEventHandler(GameManager game, MoneyRangeTrigger trigg
     /// <summary>Asked at every income tick.</summary>
     public void CheckForAvailability(BigInteger balance)
     {
-        if (!Game.Ui.AnyPanelOpen && Trigger.Fire(balance, Game.Now) is { } range)
+        if (IsPeaceful && Trigger.Fire(balance, Game.Now) is { } range)
             OnRangeFired(range);
     }
 

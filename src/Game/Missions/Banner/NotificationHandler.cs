@@ -15,11 +15,11 @@ public sealed class NotificationHandler(GameManager game) : Handler(game)
 
     public void MissionComplete(ObjectiveRow row)
     {
-        var mission = $"{Game.Translate("Missions/mission")} {Game.Objectives.CurrentMission.Value}";
+        var mission = Game.Objectives.CurrentMission.Value;
         view.Hide();
         view.ShowLine(
             row.Number,
-            title: $"{mission} {Numerals[row.Number - 1]} {Game.Translate("completed")}",
+            title: Game.Stage.Texts.Format("Missions/objectiveComplete", mission, Numerals[row.Number - 1]),
             description: ObjectiveTexts.Display(Game, Game.Translate(row.TextKey))
         );
         announcement.Start(Announce());
@@ -28,6 +28,7 @@ public sealed class NotificationHandler(GameManager game) : Handler(game)
     private IEnumerator<Wait> Announce()
     {
         yield return Wait.Until(() => !OnHoldNotification && !Game.Ui.MainMenu.MissionCooldown.IsActive);
+        view.Place(Game.Ui.AnyPanelOpen, Game.AdsRemoved ? 0 : Game.Ads.BannerHeight);
         view.Show();
         Play(AudioClipType.MissionNotification);
         yield return Wait.Seconds(SecondsOnShow);

@@ -48,7 +48,7 @@ public sealed class ObjectiveTexts(GameManager game, ImmutableArray<Mission> mis
     }
 
     private string Fill(string pattern, params ReadOnlySpan<object?> values) =>
-        string.Format(game.Translate(pattern), values);
+        game.Stage.Texts.Format(pattern, values);
 
     private string GameName(int index) => game.Data.GameTabDatas[index].EditableName.Value;
 

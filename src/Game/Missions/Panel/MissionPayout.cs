@@ -50,11 +50,8 @@ public sealed class MissionPayout : Handler
         doubled = isDoubled;
         view.Double.Active = !doubled;
         view.DoubleTaps.Active = offer.DoubleTapSeconds > 0;
-        view.Cash.Bind("Missions/cashBoost", words => $"{offer.CashPercent}% {words}");
-        view.DoubleTaps.Bind(
-            "Missions/clicksFor",
-            words => $"x2 {words} {offer.DoubleTapSeconds} {Game.Translate("Missions/seconds")}"
-        );
+        view.Cash.Bind("Missions/cashPrize", words => Game.Stage.Texts.Fill(words, offer.CashPercent));
+        view.DoubleTaps.Bind("Missions/doubleClicks", words => Game.Stage.Texts.Fill(words, offer.DoubleTapSeconds));
     }
 
     private IEnumerator<Wait> BringBox()

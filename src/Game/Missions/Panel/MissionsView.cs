@@ -79,6 +79,9 @@ public sealed class MissionsView : Dialog
     private void ShowOpenCount(int open)
     {
         rewardBar.Value = open;
-        rewardBar.Label.Bind(open == 0 ? "Missions/done" : "Missions/toGo", text => string.Format(text, open));
+        rewardBar.Label.Bind(
+            open == 0 ? "Missions/done" : "Missions/toGo",
+            text => rewardBar.Stage.Texts.Fill(text, open)
+        );
     }
 }

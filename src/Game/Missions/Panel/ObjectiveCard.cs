@@ -58,6 +58,6 @@ public sealed class ObjectiveCard : Widget
         shown = (row.Missing, row.Objective);
         bar.Value = row.Missing / (float)row.Objective.BarMaximum;
         var amount = row.Objective.IsAboutMoney ? $"{row.Missing}%" : $"{row.Missing}";
-        bar.Label.Bind(row.IsDone ? "Missions/done" : "Missions/toGo", text => string.Format(text, amount));
+        bar.Label.Bind(row.IsDone ? "Missions/done" : "Missions/toGo", text => bar.Stage.Texts.Fill(text, amount));
     }
 }

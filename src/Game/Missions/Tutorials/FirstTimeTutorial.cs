@@ -49,7 +49,7 @@ public sealed class FirstTimeTutorial(GameManager game, TutorialGuide guide, Sto
         Press("Tutorial/backToJar", "main/income").Sending(Ftue(38)),
         Read("Tutorial/tutorial18", Mood.Wow, "income/figures").Sending(Ftue(39)),
         Await("Tutorial/tutorial19", "income/collect").Sending(Ftue(40)),
-        Read("Tutorial/tutorial20_1", Mood.Wink).Sending(Ftue(41)),
+        Read("Tutorial/tutorial20_1", Mood.Wink).Filling(() => Game.Money(Reward)).Sending(Ftue(41)),
         End(Finish).Sending(Ftue(42)),
     ];
 

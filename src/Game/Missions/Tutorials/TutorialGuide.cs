@@ -54,8 +54,11 @@ public sealed class TutorialGuide : Handler
     {
         var guide = Guide.Picture(Game.Saved.FounderGenderIndex.Value, step.Mood);
         if (step.Cue is { } cue)
-            overlay.Show(cue with { Guide = guide, Fill = Game.WithSymbol });
+            overlay.Show(cue with { Guide = guide, Fill = text => Game.WithSymbol(Filled(text, step.Value)) });
         else
             Hide();
     }
+
+    private string Filled(string text, Func<object?>? value) =>
+        value is null ? text : Game.Stage.Texts.Fill(text, value());
 }

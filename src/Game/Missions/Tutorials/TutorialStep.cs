@@ -16,6 +16,9 @@ public sealed record TutorialStep(TutorialCue? Cue, Mood Mood = Mood.Point)
     /// <summary>Seconds of <see cref="Pause"/> before the cue appears.</summary>
     public float Delay { get; private init; }
 
+    /// <summary>What the text's <c>{0}</c> stands for, worked out when the step is shown.</summary>
+    public Func<object?>? Value { get; private init; }
+
     /// <summary>Analytics events, each sent once per install.</summary>
     public ImmutableArray<string> Events { get; private init; } = [];
 
@@ -55,6 +58,8 @@ public sealed record TutorialStep(TutorialCue? Cue, Mood Mood = Mood.Point)
     public static TutorialStep End(Action finish) => Unseen.Doing(finish);
 
     public TutorialStep Doing(Action enter) => this with { Enter = enter };
+
+    public TutorialStep Filling(Func<object?> value) => this with { Value = value };
 
     public TutorialStep After(float seconds) => this with { Delay = seconds };
 

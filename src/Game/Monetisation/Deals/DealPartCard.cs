@@ -11,7 +11,7 @@ public sealed class DealPartCard : Widget
         this.number = number;
         Buy = Buttons.Go($"part-{number}", "Store/get").Sized(230, 72);
         var heading = new Label(TextStyles.Heading.Left().OneLine());
-        heading.Bind("Deals/part", text => string.Format(text, number));
+        heading.Bind("Deals/part", text => heading.Stage.Texts.Fill(text, number));
         var footer = new Row(gap: 16) { heading.Padded(Insets.Of(12, 0)).Grow(), Buy };
         var window = new Box(Palette.Gold.Mix(Palette.Butter, 0.45f), radius: 14) { Clips = true, ClipRadius = 14 };
         window.Padded(6).Holding(Flourishes.Rays(760, Palette.White.WithAlpha(0.7f)), contents.Fill());

@@ -18,7 +18,7 @@ public sealed class AdInspectorView : Dialog
     private static Widget Describe(HouseAdSlot slot)
     {
         var tally = new Label(TextStyles.Note.Left());
-        tally.Bind("Ads/tally", text => string.Format(text, slot.Requests, slot.Fills, slot.Showings));
+        tally.Bind("Ads/tally", text => tally.Stage.Texts.Fill(text, slot.Requests, slot.Fills, slot.Showings));
         return Cards.Plain(
             new Row(gap: 16)
             {

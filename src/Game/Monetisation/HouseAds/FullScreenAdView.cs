@@ -60,7 +60,7 @@ public sealed class FullScreenAdView : Panel
     {
         progress.Value = share;
         if (secondsLeft != shownSeconds)
-            progress.Label.Text = string.Format(Stage.Texts.Translate("Ads/rewardIn"), secondsLeft);
+            progress.Label.Text = Stage.Texts.Format("Ads/rewardIn", secondsLeft);
         shownSeconds = secondsLeft;
     }
 

@@ -181,10 +181,10 @@ public sealed class GameTabHandler : RowListHandler
             game.IsLaunched ? (icons[index], game.EditableName.Value, "ThreeTab/update")
             : game.NewGameCreated.Value ? (game.Row.Cover, game.Row.GameName, "ThreeTab/relaunch")
             : (game.Row.Cover, game.Row.GameName, "ThreeTab/create");
-        var version = string.Format(Game.Translate("ThreeTab/version"), GamePricing.Version(game.Level.Value));
+        var version = Game.Stage.Texts.Format("ThreeTab/version", GamePricing.Version(game.Level.Value));
         return new(picture, name, version, Rate(NextBenefit(index), "ThreeTab/sec"), action, NextPrice(index))
         {
-            Subtitle = icons.IsOnTrial(index) ? $"{Game.Translate("Leaderboard/endIn")} : {rentLeft}" : "",
+            Subtitle = icons.IsOnTrial(index) ? Game.Stage.Texts.Format("Leaderboard/endsIn", rentLeft) : "",
             Padlocked = !game.IsLaunched,
             CanEdit = game.IsLaunched,
             Stats =

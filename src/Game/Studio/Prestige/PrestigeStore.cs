@@ -87,7 +87,13 @@ public sealed class PrestigeStore : Handler
         question.Picture.Picture = item.Picture;
         question.Message.Bind(
             "PrestigeStore/question",
-            text => string.Format(text, item.CostAfter(level), Game.Translate(item.NameKey), item.PercentAt(level + 1))
+            text =>
+                Game.Stage.Texts.Fill(
+                    text,
+                    item.CostAfter(level),
+                    Game.Translate(item.NameKey),
+                    item.PercentAt(level + 1)
+                )
         );
         question.Show();
     }

@@ -96,7 +96,10 @@ public sealed class ResetHandler : Handler
             $"{Game.Translate("Prestige/prestigeDiscription2")}\n <color={Highlight}>{Game.Money(tier.Start)}</color>\n"
             + Game.Translate("Prestige/prestigeDiscription3");
         view.Reward.Money.Text = rewardView.Reward.Money.Text = Game.Money(reward);
-        view.Reward.Keys.Text = rewardView.Reward.Keys.Text = $"{tier.Keys} {Game.Translate("Prestige/goldKey")}";
+        view.Reward.Keys.Text = rewardView.Reward.Keys.Text = Game.Stage.Texts.Format(
+            "Prestige/goldKeyCount",
+            tier.Keys
+        );
         if (Game.TestMode)
             view.Workings.Text = string.Create(
                 CultureInfo.InvariantCulture,

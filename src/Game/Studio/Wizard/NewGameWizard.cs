@@ -51,6 +51,7 @@ public sealed class NewGameWizard : Handler
     {
         GameIndex = index;
         snapshot = new(Current);
+        WearOwnCoverUntilPicked();
         nameField.ShowStoredName();
         view.Cover.Picture = tab.IconOf(index) ?? Current.Row.Cover;
         view.Description.Key = Current.IsLaunched ? "ThreeTab/nameOld" : "ThreeTab/nameNew";
@@ -88,6 +89,15 @@ public sealed class NewGameWizard : Handler
         Current.PremadeIconSelected.Value = false;
         Current.PremadeIcon.Value = 0;
         LeavePages();
+    }
+
+    /// <summary>A game that was never made starts on its own concept art, as its row showed it, not on the first icon.</summary>
+    private void WearOwnCoverUntilPicked()
+    {
+        var cover = Current.Row.Cover;
+        var own = Array.FindIndex([.. Game.Data.PremadeIcons], icon => icon.Picture == cover);
+        if (!Current.NewGameCreated.Value && own >= 0)
+            Current.PremadeIcon.Value = own;
     }
 
     private void TurnTo(WizardPage target)

@@ -24,6 +24,13 @@ public sealed class StoreChapter : IGalleryChapter
         player.Click("till/confirm");
         tour.Snap("till-receipt");
 
+        // A cash pack pays with flying coins, whose amount rises while the receipt shows.
+        player.Click("receipt/close");
+        player.Click("main/store");
+        player.ClickWhenReady("store/pack-1");
+        player.ClickWhenReady("till/confirm");
+        tour.Snap("till-receipt-cash", settle: 0.3);
+
         player.Click("receipt/close");
         player.Click("main/store");
         player.Wait(0.4);

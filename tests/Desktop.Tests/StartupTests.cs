@@ -1,0 +1,66 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace CartridgeMogul.Tests;
+
+/// <summary>Each way in which the game refuses to start says why in one line, in words a player can act on.</summary>
+public sealed class StartupTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("cartridge-mogul-startup-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderIsTurnedAway()
+    {
+        var folder = Path.Combine(root, "data");
+        var (_, first) = Launcher.OpenDataFolder(folder, NullLogger.Instance);
+        using (first)
+            Assert.Equal($"Another copy of the game is already using {folder}.", Refusal(folder));
+        Launcher.OpenDataFolder(folder, NullLogger.Instance).Store.Dispose();
+    }
+
+    [Fact]
+    public void ABadSettingsFileIsNamedWithItsLine()
+    {
+        File.WriteAllText(Path.Combine(root, "settings.json"), "{\n  \"timeHost\": \"time.example.org\"\n}");
+        Assert.Equal("settings.json, line 2: `timeHost` must be a web address.", Refusal(root));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeAsksForAnother()
+    {
+        var file = Path.Combine(root, "file");
+        File.WriteAllText(file, "");
+        foreach (var folder in new[] { file, Path.Combine(file, "data") })
+        {
+            var expected =
+                $"The data folder {folder} cannot be made, as {file} is a file. Name another folder with --data.";
+            Assert.Equal(expected, Refusal(folder));
+        }
+
+        // Nobody may make a folder here, root included, who could make one anywhere else.
+        if (OperatingSystem.IsLinux())
+        {
+            const string Forbidden = "/proc/cartridge-mogul";
+            Assert.Equal(
+                $"The game may not write in {Forbidden}. Name another folder with --data.",
+                Refusal(Forbidden)
+            );
+        }
+    }
+
+    [Fact]
+    public void DataMustNameAFolder()
+    {
+        var file = Path.Combine(root, "save.db");
+        File.WriteAllText(file, "");
+        List<string> said = [];
+
+        Assert.Equal(2, LaunchOptions.Dispatch(["--data", file], _ => 0, said.Add));
+        Assert.Equal([$"--data must name a folder, and {file} is a file. Try --help."], said);
+        Assert.Equal(0, LaunchOptions.Dispatch(["--data", root], _ => 0, said.Add));
+    }
+
+    private static string Refusal(string folder) =>
+        Assert.Throws<StartupException>(() => Launcher.OpenDataFolder(folder, NullLogger.Instance)).Message;
+}
