@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -6,6 +7,8 @@ namespace CartridgeMogul.Engine.Graphics;
 public sealed class Renderer(PictureLibrary pictures) : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
+
+    private static readonly Dictionary<Type, bool> DrawingTypes = [];
 
     // Badges and outlines stick out of a list's rows a little.
     private const float RowOverhang = 48;
@@ -152,6 +155,21 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         }
     }
 
+    /// <summary>Most nodes of the world only hold others, and need not be sorted among what is drawn.</summary>
+    private static bool DrawsItself(Type type)
+    {
+        if (!DrawingTypes.TryGetValue(type, out var draws))
+        {
+            var draw = type.GetMethod(
+                nameof(Node.Draw),
+                BindingFlags.Instance | BindingFlags.NonPublic,
+                [typeof(Painter)]
+            );
+            DrawingTypes[type] = draws = draw?.DeclaringType != typeof(Node);
+        }
+        return draws;
+    }
+
     private void DrawWorld(Node root, in DrawState state)
     {
         Gather(root, state, 0);
@@ -178,7 +196,13 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         if (state.IsInvisible)
             return;
         var order = node.SortingOrder ?? parentOrder;
-        if (node is not Sprite sprite || state.Touches(sprite.Rect))
+        var drawn = node switch
+        {
+            Sprite sprite => state.Touches(sprite.Rect),
+            Widget => true,
+            _ => DrawsItself(node.GetType()),
+        };
+        if (drawn)
             world.Add(new(node, state, order, world.Count));
         if (node is Widget)
             return;
