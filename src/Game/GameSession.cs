@@ -18,6 +18,7 @@ public sealed class GameSession : IDisposable
     private bool focused = true;
     private bool restartWanted;
     private Stage? emptyScene;
+    private int frames;
 
     /// <summary>Builds the scene. Nothing is initialised or written until <see cref="Start"/>.</summary>
     public GameSession(GameServices services)
@@ -26,9 +27,9 @@ public sealed class GameSession : IDisposable
         Prefs = new(services.Store.Load(), services.Log);
         Random = new(services.Seed);
         Resources = new(services.Content, services.Log);
-        if (services.ReadsArtAhead)
-            Resources.Pictures.ReadAhead();
         Resources.Renderer.Backdrop = "scenery/backdrop";
+        if (services.ReadsArtAhead)
+            Resources.Pictures.ReadAhead([.. LoadingView.Art, Resources.Renderer.Backdrop]);
         Sounds = new(services.Content.PathOf("audio"));
         TimeSource = ChooseTimeSource();
         Online = ChooseOnlineContent();
@@ -71,6 +72,10 @@ public sealed class GameSession : IDisposable
         if (IsPaused)
             return;
         seconds = Math.Clamp(seconds, 0, LongestFrame);
+
+        // Only the first screen's art is read before it is drawn; the rest follows behind the loading screen.
+        if (++frames == 2 && Services.ReadsArtAhead)
+            Resources.Pictures.ReadAhead();
         Mixer.Advance(seconds);
         if (emptyScene is not null)
             EnterNewScene();

@@ -19,14 +19,15 @@ internal sealed class DisplayList : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKRoundRect roundClip = new();
     private readonly ObjectIds ids = new();
-    private readonly Stack<(SKRectI Bounds, ulong Key)> clips = [];
+    private readonly Stack<(SKRectI Bounds, SKRectI Open, ulong Key)> clips = [];
     private DrawCall[] calls = new DrawCall[256];
     private int count;
     private SKRectI everything;
 
     public ReadOnlySpan<DrawCall> Calls => calls.AsSpan(0, count);
 
-    private (SKRectI Bounds, ulong Key) Clip => clips.TryPeek(out var clip) ? clip : (everything, NoClip);
+    private (SKRectI Bounds, SKRectI Open, ulong Key) Clip =>
+        clips.TryPeek(out var clip) ? clip : (everything, everything, NoClip);
 
     /// <summary>Starts a frame of that many pixels. What lies outside them is never drawn.</summary>
     public void Begin(SKSizeI pixels)
@@ -41,13 +42,17 @@ internal sealed class DisplayList : IDisposable
             Array.Resize(ref calls, 2 * count);
         ref var added = ref calls[count++];
         added = call;
-        var (within, key) = Clip;
+        var (within, open, key) = Clip;
         switch (call.Kind)
         {
             case DrawKind.Clip:
                 added.Bounds = SKRectI.Empty;
                 clips.Push(
-                    (SKRectI.Intersect(within, SKRectI.Ceiling(call.Matrix.MapRect(call.Shape))), call.KeyOn(key, ids))
+                    (
+                        SKRectI.Intersect(within, DrawCall.Touched(call.Matrix.MapRect(call.Shape))),
+                        call.OpenWithin(open),
+                        call.KeyOn(key, ids)
+                    )
                 );
                 return;
             case DrawKind.Unclip:
@@ -55,8 +60,9 @@ internal sealed class DisplayList : IDisposable
                 clips.TryPop(out _);
                 return;
         }
-        added.Bounds = SKRectI.Intersect(within, SKRectI.Ceiling(call.Reach(), outwards: true));
+        added.Bounds = SKRectI.Intersect(within, DrawCall.Touched(call.Reach()));
         added.Key = call.KeyOn(key, ids);
+        added.Cover = call.CoverWithin(open);
     }
 
     public void DrawAll(SKCanvas canvas)
@@ -68,19 +74,26 @@ internal sealed class DisplayList : IDisposable
     }
 
     /// <summary>
-    /// Draws only within rectangles of the pixels, one after the other, and leaves out what lies wholly outside each.
+    /// Draws only within rectangles of the pixels, one after the other, and leaves out what lies wholly outside each or
+    /// wholly behind an opaque picture.
     /// A rectangle at a time, because a clip of any other shape smooths edges a shade differently.
     /// </summary>
     public void DrawWithin(SKCanvas canvas, IReadOnlyList<SKRectI> rects)
     {
+        var all = Calls;
         foreach (var rect in rects)
         {
+            // What lies wholly behind an opaque picture need not be drawn.
+            var first = all.Length - 1;
+            while (first > 0 && !all[first].Cover.Contains(rect))
+                first--;
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(rect);
-            foreach (ref readonly var call in Calls)
+            for (var i = 0; i < all.Length; i++)
             {
-                if (call.Kind is DrawKind.Clip or DrawKind.Unclip || call.Bounds.IntersectsWith(rect))
+                ref readonly var call = ref all[i];
+                if (call.Kind is DrawKind.Clip or DrawKind.Unclip || i >= first && call.Bounds.IntersectsWith(rect))
                     Draw(canvas, call);
             }
             canvas.Restore();

@@ -50,6 +50,9 @@ internal struct DrawCall
     /// <summary>Tells one call from another, including the clips that it is drawn in.</summary>
     public ulong Key;
 
+    /// <summary>The pixels that it covers wholly with opaque ones, so that nothing drawn before shows there.</summary>
+    public SKRectI Cover;
+
     /// <summary>Where in the frame's pixels it may draw, before any clip. Edges are widened for smoothing.</summary>
     public readonly SKRect Reach()
     {
@@ -72,6 +75,22 @@ internal struct DrawCall
         return reach;
     }
 
+    /// <summary>Pixels that it wholly covers with opaque ones, within those that the clips around it wholly let through.</summary>
+    public readonly SKRectI CoverWithin(SKRectI open)
+    {
+        var exact = Kind == DrawKind.Image && !Smooth && Colour.Alpha == 255;
+        if (!exact || ((SKImage)Thing!).AlphaType != SKAlphaType.Opaque)
+            return SKRectI.Empty;
+        return SKRectI.Intersect(open, Inside(Matrix.MapRect(Shape)));
+    }
+
+    /// <summary>Pixels that a clip lets through wholly, within those that the clips around it do.</summary>
+    public readonly SKRectI OpenWithin(SKRectI open)
+    {
+        var upright = Kind == DrawKind.Clip && Radius <= 0 && Matrix is { SkewX: 0, SkewY: 0 };
+        return upright ? SKRectI.Intersect(open, Inside(Matrix.MapRect(Shape))) : SKRectI.Empty;
+    }
+
     /// <summary>Mixes in all that decides the pixels, on top of <paramref name="seed"/>: the clips around it.</summary>
     public readonly ulong KeyOn(ulong seed, ObjectIds ids)
     {
@@ -88,6 +107,24 @@ internal struct DrawCall
         key = Mix(key, ids.Of(Thing));
         return Mix(key, ids.Of(Filter));
     }
+
+    /// <summary>The pixels that a rectangle touches at all.</summary>
+    public static SKRectI Touched(SKRect rect) =>
+        new(
+            (int)MathF.Floor(rect.Left),
+            (int)MathF.Floor(rect.Top),
+            (int)MathF.Ceiling(rect.Right),
+            (int)MathF.Ceiling(rect.Bottom)
+        );
+
+    /// <summary>The pixels that lie wholly inside a rectangle.</summary>
+    public static SKRectI Inside(SKRect rect) =>
+        new(
+            (int)MathF.Ceiling(rect.Left),
+            (int)MathF.Ceiling(rect.Top),
+            (int)MathF.Floor(rect.Right),
+            (int)MathF.Floor(rect.Bottom)
+        );
 
     public static ulong Mix(ulong key, float a, float b) =>
         Mix(key, (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b));

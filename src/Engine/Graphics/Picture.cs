@@ -105,7 +105,25 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         draw(surface.Canvas);
-        return surface.Snapshot();
+        using var pixels = surface.PeekPixels();
+        return IsOpaque(pixels)
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
+    }
+
+    /// <summary>
+    /// A picture without a see-through pixel, such as a room, is copied rather than blended, and hides what lies behind
+    /// it (see <see cref="DisplayList"/>).
+    /// </summary>
+    private static bool IsOpaque(SKPixmap pixels)
+    {
+        const uint alpha = 0xFF000000; // In both byte orders of 32 bits that Skia draws in.
+        foreach (var pixel in pixels.GetPixelSpan<uint>())
+        {
+            if ((pixel & alpha) != alpha)
+                return false;
+        }
+        return true;
     }
 
     private sealed record Raster(SKImage Image, int Width, int Height)

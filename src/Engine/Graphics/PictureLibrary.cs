@@ -3,7 +3,8 @@ namespace CartridgeMogul.Engine.Graphics;
 /// <summary>All pictures by name: the art that ships, and in front of it what is added while playing.</summary>
 public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDisposable
 {
-    private const int FramesKept = 900;
+    // Long enough for every turn of an animation, and short enough to let go of what has scrolled out of sight.
+    private const int FramesKept = 120;
 
     private readonly ShippedArt art = new(content);
     private readonly Dictionary<string, Lazy<Picture?>> added = [];
@@ -28,6 +29,9 @@ public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDispos
     /// a frame hitches whenever something is seen for the first time.
     /// </summary>
     public Task ReadAhead() => art.ReadAhead();
+
+    /// <summary>Reads only these on another thread, such as the art of the first screen while the rest is being built.</summary>
+    public Task ReadAhead(IEnumerable<string> names) => art.ReadAhead(names.Where(art.Has));
 
     /// <summary>Adds or replaces a picture. Bytes that are no picture change nothing and give false.</summary>
     public bool AddSvg(string name, byte[] svg) => TryAdd(name, Picture.FromSvg(svg));

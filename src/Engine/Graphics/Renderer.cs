@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -7,6 +8,8 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
+    private static readonly Dictionary<Type, bool> DrawingTypes = [];
+
     // Badges and outlines stick out of a list's rows a little.
     private const float RowOverhang = 48;
 
@@ -15,6 +18,9 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     private readonly List<WorldItem> world = [];
     private SKCanvas? keptCanvas;
     private long frame;
+
+    // Until the drawing reaches it, nothing is drawn: it hides all that comes before.
+    private Widget? cover;
 
     /// <summary>The picture that is tiled beside the canvas in a window of another shape.</summary>
     public string? Backdrop { get; set; }
@@ -61,10 +67,15 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 
         painter.State = onCanvas;
         painter.PushClip(Stage.Bounds);
-        painter.FillRect(Stage.Bounds, stage.Background);
-        DrawWorld(stage.World, onCanvas with { Matrix = stage.Camera.WorldToCanvasMatrix * toPixels });
         stage.Canvas.EnsureLayout();
+        cover = FrontCover(stage.Canvas, onCanvas.Enter(stage.Canvas), onCanvas.Clip);
+        if (cover is null)
+        {
+            painter.FillRect(Stage.Bounds, stage.Background);
+            DrawWorld(stage.World, onCanvas with { Matrix = stage.Camera.WorldToCanvasMatrix * toPixels });
+        }
         DrawTree(stage.Canvas, onCanvas.Enter(stage.Canvas));
+        cover = null;
         painter.PopClip();
     }
 
@@ -144,6 +155,21 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         }
     }
 
+    /// <summary>Most nodes of the world only hold others, and need not be sorted among what is drawn.</summary>
+    private static bool DrawsItself(Type type)
+    {
+        if (!DrawingTypes.TryGetValue(type, out var draws))
+        {
+            var draw = type.GetMethod(
+                nameof(Node.Draw),
+                BindingFlags.Instance | BindingFlags.NonPublic,
+                [typeof(Painter)]
+            );
+            DrawingTypes[type] = draws = draw?.DeclaringType != typeof(Node);
+        }
+        return draws;
+    }
+
     private void DrawWorld(Node root, in DrawState state)
     {
         Gather(root, state, 0);
@@ -170,7 +196,13 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         if (state.IsInvisible)
             return;
         var order = node.SortingOrder ?? parentOrder;
-        if (node is not Sprite sprite || state.Touches(sprite.Rect))
+        var drawn = node switch
+        {
+            Sprite sprite => state.Touches(sprite.Rect),
+            Widget => true,
+            _ => DrawsItself(node.GetType()),
+        };
+        if (drawn)
             world.Add(new(node, state, order, world.Count));
         if (node is Widget)
             return;
@@ -178,12 +210,33 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
             Gather(child, state, order);
     }
 
+    /// <summary>The last widget in drawing order that is opaque, wholly shown, and covers all that is drawn.</summary>
+    private static Widget? FrontCover(Node node, in DrawState state, Rect everything)
+    {
+        if (state.IsInvisible)
+            return null;
+        var children = node.Children;
+        for (var i = children.Length - 1; i >= 0; i--)
+        {
+            if (children[i].Active && FrontCover(children[i], state.Enter(children[i]), everything) is { } found)
+                return found;
+        }
+        var covers =
+            node is Widget { Opaque: true } widget
+            && state.Tint.A >= 1
+            && widget.LaidOutRect.Transform(state.Matrix).Intersect(everything) == everything;
+        return covers ? (Widget)node : null;
+    }
+
     private void DrawTree(Node node, DrawState state)
     {
         if (state.IsInvisible || IsRowOutOfSight(node, state))
             return;
+        if (node == cover)
+            cover = null;
         painter.State = state;
-        node.Draw(painter);
+        if (cover is null)
+            node.Draw(painter);
 
         var clipper = node is Widget { Clips: true } widget ? widget : null;
         if (clipper is not null)
@@ -199,7 +252,8 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         if (clipper is not null)
             painter.PopClip();
         painter.State = state;
-        node.DrawOver(painter);
+        if (cover is null)
+            node.DrawOver(painter);
     }
 
     private readonly record struct WorldItem(Node Node, DrawState State, int Order, int Sequence);

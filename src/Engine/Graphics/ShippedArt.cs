@@ -8,7 +8,8 @@ namespace CartridgeMogul.Engine.Graphics;
 internal sealed partial class ShippedArt(ContentFolder content) : IDisposable
 {
     private readonly ConcurrentDictionary<string, Lazy<Picture?>> pictures = new();
-    private Task? readingAhead;
+    private readonly List<Task> readingAhead = [];
+    private Task? readingAll;
     private volatile bool disposed;
 
     public bool Has(string name) => content.Pictures.Contains(name);
@@ -27,18 +28,32 @@ internal sealed partial class ShippedArt(ContentFolder content) : IDisposable
         float Number(string group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Reads all the art on another thread, and lets go of the room that reading it took.</summary>
     public Task ReadAhead() =>
-        readingAhead ??= Task.Run(() =>
+        readingAll ??= ReadAhead(content.Pictures)
+            .ContinueWith(
+                // The parser leaves many times the drawings' size behind, and the heap would keep the room it took.
+                _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true),
+                TaskScheduler.Default
+            );
+
+    public Task ReadAhead(IEnumerable<string> names)
+    {
+        var reading = Task.Run(() =>
         {
-            foreach (var name in content.Pictures.TakeWhile(_ => !disposed))
+            foreach (var name in names.TakeWhile(_ => !disposed))
                 Find(name);
         });
+        readingAhead.Add(reading);
+        return reading;
+    }
 
     public void Dispose()
     {
         // The picture that is being read has to be finished before it can be freed.
         disposed = true;
-        readingAhead?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        foreach (var reading in readingAhead)
+            reading.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         foreach (var picture in pictures.Values.Where(picture => picture.IsValueCreated))
             picture.Value?.Dispose();
         pictures.Clear();

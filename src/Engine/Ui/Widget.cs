@@ -65,6 +65,9 @@ public class Widget(string name = "") : Node(name)
     public bool Clips { get; set; }
     public float ClipRadius { get; set; }
 
+    /// <summary>Nothing shows through it. While it is shown whole over the whole canvas, what lies behind is not drawn.</summary>
+    public bool Opaque { get; set; }
+
     /// <summary>The pointer stops here and reaches nothing behind.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -15,6 +15,8 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         {
             { "a sprite moves", scene => scene.Sprite.Position += new Vector2(0.3f, 0.1f) },
             { "a sprite fades", scene => scene.Sprite.Alpha = 0.4f },
+            { "something moves behind an opaque picture", scene => scene.Behind.Position += new Vector2(0.2f, 0) },
+            { "it comes out from behind", scene => scene.Behind.Position += new Vector2(4, 0) },
             { "a text changes", scene => scene.Label.Text = "Other words" },
             { "a box recolours", scene => scene.Box.Tint = new Colour(0.2f, 0.6f, 1) },
             { "a box goes", scene => scene.Box.Active = false },
@@ -40,6 +42,34 @@ public sealed class DrawChangesTests : TestStage, IDisposable
     }
 
     [Fact]
+    public void WhatMovesBehindASeeThroughPictureIsDrawnAgain()
+    {
+        var scene = Build();
+        scene.Sprite.Alpha = 0.6f;
+        Frame();
+        scene.Behind.Position += new Vector2(0.2f, 0);
+        Frame();
+        Assert.Equal(0, PixelsOff());
+    }
+
+    [Fact]
+    public void WhatAnOpaqueWidgetHidesIsNotDrawnWhileItIsWhole()
+    {
+        var scene = Build();
+        var cover = Stage.Canvas.Add(new Box(Colour.Black) { Opaque = true }.Fill());
+        Frame();
+        scene.Sprite.Position += Vector2.One;
+        scene.Label.Text = "Unseen";
+        Assert.Empty(Frame());
+
+        cover.Alpha = 0.5f;
+        Frame();
+        scene.Sprite.Position += Vector2.One;
+        Assert.NotEmpty(Frame());
+        Assert.Equal(0, PixelsOff());
+    }
+
+    [Fact]
     public void AnotherCanvasOrSizeIsDrawnWhole()
     {
         Build();
@@ -62,7 +92,22 @@ public sealed class DrawChangesTests : TestStage, IDisposable
     private Scene Build()
     {
         Stage.Background = new Colour(0.9f, 0.9f, 0.8f);
-        var sprite = Stage.World.Add(new Sprite("red") { Position = new(-2, 3) });
+        var sprite = Stage.World.Add(
+            new Sprite("red")
+            {
+                Position = new(-2, 3),
+                Scale = new(4),
+                SortingOrder = 1,
+            }
+        );
+        var behind = Stage.World.Add(
+            new Sprite("red")
+            {
+                Position = new(-2, 3),
+                Scale = new(0.4f),
+                Tint = Colour.Black,
+            }
+        );
         Stage.World.Add(new Sprite("red") { Position = new(3, -4), Rotation = 30 });
         var column = new Column(gap: 10);
         for (var i = 0; i < 12; i++)
@@ -70,7 +115,7 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         var list = Stage.Canvas.Add(new ScrollView(column).Sized(260, 400).At(Anchor.Bottom, 0, 40));
         var box = Stage.Canvas.Add(new Box(new Colour(1, 0.8f, 0), radius: 20).Sized(300, 120).At(Anchor.Top, 0, -40));
         var label = Stage.Canvas.Add(new Label(new(40, Colour.Black)) { Text = "Some words" }.At(Anchor.Top, 0, -70));
-        return new(sprite, label, box, list, column);
+        return new(sprite, behind, label, box, list, column);
     }
 
     /// <summary>Advances a frame and draws it in both ways; gives what was drawn over on the kept canvas.</summary>
@@ -95,5 +140,5 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         return off;
     }
 
-    public sealed record Scene(Sprite Sprite, Label Label, Box Box, ScrollView List, Column Column);
+    public sealed record Scene(Sprite Sprite, Sprite Behind, Label Label, Box Box, ScrollView List, Column Column);
 }

@@ -7,7 +7,7 @@ public sealed class LoadingView : Panel
         : base("loading", Layer.Loading)
     {
         Bar.Label.Key = "Loading/loading";
-        Add(new Image("scenery/loading").Fill());
+        Add(new Image(Art[0]) { Opaque = true }.Fill());
         Add(
             new Column(gap: -14)
             {
@@ -18,6 +18,9 @@ public sealed class LoadingView : Panel
         Add(new Label(TextStyles.OnColour(26), "Loading/tagline").Sized(620, 70).At(Anchor.Bottom, 0, 140));
         Add(Bar.Sized(540, 48).At(Anchor.Bottom, 0, 80));
     }
+
+    /// <summary>The pictures that the first frame shows.</summary>
+    public static ImmutableArray<string> Art { get; } = ["scenery/loading"];
 
     public ProgressBar Bar { get; } = new(Palette.Go, height: 48);
 }
