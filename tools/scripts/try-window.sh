@@ -3,6 +3,7 @@
 # Then tries the ways in which it must refuse to start.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
+source "$(dirname "$0")/game-save.sh"
 
 export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy CARTRIDGE_MOGUL_NO_MESSAGE_BOX=1
 program=(dotnet "$root/artifacts/bin/Desktop/release/CartridgeMogul.dll")
@@ -16,20 +17,6 @@ refuses() {
     shift
     answer=$(timeout 60 "${program[@]}" "$@" 2>&1) && fail "The game should not have started with: $*"
     [[ $answer == *"$words"* && $answer != *$'\n'* ]] || fail "Expected one line about '$words', got: $answer"
-}
-
-# Runs a statement on the save of the game that is being played.
-save() { sqlite3 -cmd '.timeout 5000' "$data/save.db" "$1"; }
-
-stored() { save "SELECT value FROM prefs WHERE key = '$1'"; }
-
-# Waits until the running game has stored at least that much under a key.
-await() {
-    local deadline=$((SECONDS + 60))
-    until (($(stored "$1") >= $2)); do
-        ((SECONDS < deadline)) || fail "$3 The log says: $(cat "$data/game.log")"
-        sleep 0.2
-    done
 }
 
 # Under a window manager, as players have one: it takes each press first and then hands it on.

@@ -3,6 +3,7 @@
 # second copy, closes it by its title bar, and expects the taps' pay in the save. Then it tries a refusal to start.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
+source "$(dirname "$0")/game-save.sh"
 
 [[ $(uname) == Linux ]] || fail "Trying the Windows folder needs Linux, with Wine and Xvfb."
 
@@ -51,15 +52,8 @@ refuses() {
 }
 
 data=$scratch/data
-save() { sqlite3 -cmd '.timeout 5000' "$data/save.db" "$1"; }
-stored() { save "SELECT value FROM prefs WHERE key = '$1'"; }
-await() {
-    local deadline=$((SECONDS + 120))
-    until (($(stored "$1") >= $2)); do
-        ((SECONDS < deadline)) || fail "$3 The log says: $(cat "$data/game.log")"
-        sleep 0.2
-    done
-}
+# Wine starts slowly.
+patience=120
 
 openbox &>/dev/null &
 
