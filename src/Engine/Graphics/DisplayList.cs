@@ -170,8 +170,24 @@ internal sealed class DisplayList : IDisposable
             kept = 0;
         var layered = moved >= kept && over.Length - moved > FewestLayered;
         var rect = changes.TileRect(tile);
+
+        // Only where something was drawn over the kept pixels, or will be, need they be laid down again.
+        var reach = SKRectI.Empty;
+        var reachOverStill = SKRectI.Empty;
+        for (var i = kept; i < over.Length; i++)
+        {
+            reach = Join(reach, calls[over[i]].Bounds);
+            if (i >= still)
+                reachOverStill = Join(reachOverStill, calls[over[i]].Bounds);
+        }
         if (kept > 0)
-            settled.Lay(rect, frame, rowBytes);
+            settled.Lay(SKRectI.Intersect(rect, Join(settled.DrawnOver(tile), reach)), frame, rowBytes);
+        settled.DrawnOver(
+            tile,
+            still > kept ? SKRectI.Intersect(rect, reachOverStill)
+                : kept > 0 ? SKRectI.Intersect(rect, reach)
+                : SettledTiles.Anywhere
+        );
         return new()
         {
             Nth = nth,
@@ -238,6 +254,11 @@ internal sealed class DisplayList : IDisposable
         bool Needs(ref TilePlan plan, int index) =>
             plan.Next < plan.Direct && changes.CallsOver(plan.Nth)[plan.Next] == index;
     }
+
+    private static SKRectI Join(SKRectI a, SKRectI b) =>
+        a.Width <= 0 || a.Height <= 0 ? b
+        : b.Width <= 0 || b.Height <= 0 ? a
+        : SKRectI.Union(a, b);
 
     /// <summary>Draws a call within a rectangle, clipping the canvas to it only where it is not clipped so already.</summary>
     private void DrawIn(SKCanvas canvas, SKRectI rect, in DrawCall call, ref SKRectI clipped)
@@ -347,11 +368,10 @@ internal sealed class DisplayList : IDisposable
         var key = SettledTiles.Start;
         foreach (var index in over)
             key = SettledTiles.After(key, calls[index]);
-        var layer = settled.Layer(tile, rect.Size, key, out var drawn);
-        if (!drawn)
+        var layer = settled.Layer(tile, key);
+        if (layer is null)
         {
-            using var onLayer = new SKCanvas(layer);
-            onLayer.Clear(SKColors.Transparent);
+            var onLayer = settled.BeginLayer(rect.Size);
             origin = SKMatrix.CreateTranslation(-rect.Left, -rect.Top);
             foreach (var index in over)
             {
@@ -360,9 +380,10 @@ internal sealed class DisplayList : IDisposable
             }
             EnterClip(onLayer, -1);
             origin = SKMatrix.Identity;
+            layer = settled.EndLayer(tile, key);
         }
         canvas.ResetMatrix();
-        canvas.DrawBitmap(layer, rect.Left, rect.Top, SKSamplingOptions.Default, null);
+        canvas.DrawImage(layer, rect.Left, rect.Top, SKSamplingOptions.Default);
     }
 
     /// <summary>

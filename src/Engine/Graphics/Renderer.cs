@@ -49,16 +49,22 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         var size = new SKSizeI(viewport.Width, viewport.Height);
         var calls = painter.List.Calls;
         changes.Compare(calls, size);
+        settled.Fit(size, changes.Columns * changes.Rows);
         if (changes.All)
+        {
             painter.List.DrawAll(surface.Canvas, asTiles: true);
+            settled.DrawnOverAll();
+        }
         else if (changes.ChangedTiles.Count > 0)
         {
             using var pixels = surface.PeekPixels();
-            settled.Fit(size, changes.Columns * changes.Rows);
             if (pixels.BytesPerPixel == 4)
                 painter.List.DrawTiles(surface.Canvas, pixels.GetPixelSpan<byte>(), pixels.RowBytes, changes, settled);
             else
+            {
                 painter.List.DrawWithin(surface.Canvas, changes.Changed);
+                settled.DrawnOverAll();
+            }
         }
         settled.Remember(calls);
         painter.List.End();

@@ -19,9 +19,15 @@ internal sealed class SettledTiles : IDisposable
     private byte[] pixels = [];
     private int[] counts = [];
     private ulong[] keys = [];
-    private SKBitmap?[] layers = [];
+    private SKRectI[] drawnOver = [];
+    private SKImage?[] layers = [];
     private ulong[] layerKeys = [];
+    private SKSurface? scratch;
     private SKSizeI size;
+
+    /// <summary>All pixels, for a tile whose frame may differ anywhere from its kept pixels.</summary>
+    public static SKRectI Anywhere { get; } =
+        new(int.MinValue / 2, int.MinValue / 2, int.MaxValue / 2, int.MaxValue / 2);
 
     /// <summary>A key of nothing drawn yet, from which <see cref="After"/> goes call by call.</summary>
     public static ulong Start => Nothing;
@@ -34,6 +40,14 @@ internal sealed class SettledTiles : IDisposable
     /// <summary>How many calls the kept pixels of a tile hold, and the key of those calls; none for a tile not kept.</summary>
     public (int Count, ulong Key) Kept(int tile) => counts.Length > tile ? (counts[tile], keys[tile]) : (0, Nothing);
 
+    /// <summary>Where the frame may differ from a tile's kept pixels: where something was drawn over them.</summary>
+    public SKRectI DrawnOver(int tile) => drawnOver[tile];
+
+    public void DrawnOver(int tile, SKRectI pixels) => drawnOver[tile] = pixels;
+
+    /// <summary>After the frame was drawn whole, it may differ anywhere from what is kept.</summary>
+    public void DrawnOverAll() => Array.Fill(drawnOver, Anywhere);
+
     /// <summary>Forgets every tile when the frame takes another size.</summary>
     public void Fit(SKSizeI frame, int tiles)
     {
@@ -44,20 +58,33 @@ internal sealed class SettledTiles : IDisposable
         pixels = [];
         counts = new int[tiles];
         keys = new ulong[tiles];
-        layers = new SKBitmap?[tiles];
+        drawnOver = new SKRectI[tiles];
+        Array.Fill(drawnOver, Anywhere);
+        layers = new SKImage?[tiles];
         layerKeys = new ulong[tiles];
     }
 
-    /// <summary>
-    /// A tile's layer, to be drawn on over a clear ground where <paramref name="drawn"/> is false; otherwise it holds
-    /// the calls of that key.
-    /// </summary>
-    public SKBitmap Layer(int tile, SKSizeI pixels, ulong key, out bool drawn)
+    /// <summary>A tile's layer, if it holds the calls of that key.</summary>
+    public SKImage? Layer(int tile, ulong key) => layerKeys[tile] == key ? layers[tile] : null;
+
+    /// <summary>A clear canvas of a tile's size, to draw a layer on for <see cref="EndLayer"/>.</summary>
+    public SKCanvas BeginLayer(SKSizeI pixels)
     {
-        var layer = layers[tile];
-        drawn = layer is not null && layerKeys[tile] == key;
+        if (scratch is null || scratch.Canvas.DeviceClipBounds.Size != pixels)
+        {
+            scratch?.Dispose();
+            scratch = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
+        }
+        scratch.Canvas.Clear(SKColors.Transparent);
+        return scratch.Canvas;
+    }
+
+    /// <summary>Keeps what was drawn since <see cref="BeginLayer"/> as the tile's layer for the calls of that key.</summary>
+    public SKImage EndLayer(int tile, ulong key)
+    {
+        layers[tile]?.Dispose();
         layerKeys[tile] = key;
-        return layer ??= layers[tile] = new(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
+        return layers[tile] = scratch!.Snapshot();
     }
 
     public void Dispose()
@@ -65,6 +92,8 @@ internal sealed class SettledTiles : IDisposable
         foreach (var layer in layers)
             layer?.Dispose();
         layers = [];
+        scratch?.Dispose();
+        scratch = null;
     }
 
     /// <summary>Copies a tile of the frame, as it is after that many calls, whose key is given.</summary>
