@@ -171,32 +171,53 @@ internal sealed class DisplayList : IDisposable
         var layered = moved >= kept && over.Length - moved > FewestLayered;
         var rect = changes.TileRect(tile);
 
-        // Only where something was drawn over the kept pixels, or will be, need they be laid down again.
-        var reach = SKRectI.Empty;
-        var reachOverStill = SKRectI.Empty;
+        // Only where something was drawn over the kept pixels, or will be, need they be laid down again. The layer
+        // over the moving part is left on where it is as it was, and only put on again where the tile is laid.
+        var direct = layered ? moved + 1 : over.Length;
+        var directReach = SKRectI.Empty;
+        var directReachOverStill = SKRectI.Empty;
+        var layerReach = SKRectI.Empty;
+        var layerKey = SettledTiles.Start;
         for (var i = kept; i < over.Length; i++)
         {
-            reach = Join(reach, calls[over[i]].Bounds);
+            ref readonly var call = ref calls[over[i]];
+            if (i >= direct)
+            {
+                layerReach = Join(layerReach, call.Bounds);
+                layerKey = SettledTiles.After(layerKey, call);
+                continue;
+            }
+            directReach = Join(directReach, call.Bounds);
             if (i >= still)
-                reachOverStill = Join(reachOverStill, calls[over[i]].Bounds);
+                directReachOverStill = Join(directReachOverStill, call.Bounds);
         }
+        var keeps = still > kept;
+        var (shownLayer, shownReach) = settled.ShownLayer(tile);
+        var sameLayer = layered && kept > 0 && !keeps && shownLayer == layerKey;
+        var laid = Join(settled.DrawnOver(tile), directReach);
+        if (!sameLayer)
+            laid = Join(laid, Join(shownReach, layerReach));
+        laid = SKRectI.Intersect(rect, laid);
         if (kept > 0)
-            settled.Lay(SKRectI.Intersect(rect, Join(settled.DrawnOver(tile), reach)), frame, rowBytes);
+            settled.Lay(laid, frame, rowBytes);
         settled.DrawnOver(
             tile,
-            still > kept ? SKRectI.Intersect(rect, reachOverStill)
-                : kept > 0 ? SKRectI.Intersect(rect, reach)
+            keeps ? SKRectI.Intersect(rect, directReachOverStill)
+                : kept > 0 ? SKRectI.Intersect(rect, directReach)
                 : SettledTiles.Anywhere
         );
+        settled.ShowLayer(tile, layered ? layerKey : SettledTiles.NoLayer, layerReach);
         return new()
         {
             Nth = nth,
             Tile = tile,
             Rect = rect,
             Next = kept,
-            Direct = layered ? moved + 1 : over.Length,
-            Still = still > kept ? still : -1,
+            Direct = direct,
+            Still = keeps ? still : -1,
             StillKey = stillKey,
+            LayerKey = layerKey,
+            LayerOn = kept > 0 ? laid : rect,
             Layered = layered,
         };
     }
@@ -248,7 +269,7 @@ internal sealed class DisplayList : IDisposable
             if (plan.Still == plan.Next)
                 settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
             if (plan.Layered)
-                PutOnLayer(canvas, plan.Tile, plan.Rect, changes.CallsOver(plan.Nth)[plan.Direct..], settled);
+                PutOnLayer(canvas, plan, changes.CallsOver(plan.Nth)[plan.Direct..], settled);
         }
 
         bool Needs(ref TilePlan plan, int index) =>
@@ -363,11 +384,9 @@ internal sealed class DisplayList : IDisposable
     }
 
     /// <summary>Blends the layer of what stands still over a tile, drawing it first where it is not kept as it is.</summary>
-    private void PutOnLayer(SKCanvas canvas, int tile, SKRectI rect, ReadOnlySpan<int> over, SettledTiles settled)
+    private void PutOnLayer(SKCanvas canvas, in TilePlan plan, ReadOnlySpan<int> over, SettledTiles settled)
     {
-        var key = SettledTiles.Start;
-        foreach (var index in over)
-            key = SettledTiles.After(key, calls[index]);
+        var (tile, rect, key) = (plan.Tile, plan.Rect, plan.LayerKey);
         var layer = settled.Layer(tile, key);
         if (layer is null)
         {
@@ -382,8 +401,12 @@ internal sealed class DisplayList : IDisposable
             origin = SKMatrix.Identity;
             layer = settled.EndLayer(tile, key);
         }
+        var on = plan.LayerOn;
+        if (on.Width <= 0 || on.Height <= 0)
+            return;
         canvas.ResetMatrix();
-        canvas.DrawImage(layer, rect.Left, rect.Top, SKSamplingOptions.Default);
+        var from = SKRect.Create(on.Left - rect.Left, on.Top - rect.Top, on.Width, on.Height);
+        canvas.DrawImage(layer, from, on, SKSamplingOptions.Default);
     }
 
     /// <summary>
@@ -435,5 +458,9 @@ internal sealed class DisplayList : IDisposable
         public int Still;
         public ulong StillKey;
         public bool Layered;
+
+        /// <summary>The key of what is on its layer, and where the layer is put on.</summary>
+        public ulong LayerKey;
+        public SKRectI LayerOn;
     }
 }

@@ -20,6 +20,7 @@ internal sealed class SettledTiles : IDisposable
     private int[] counts = [];
     private ulong[] keys = [];
     private SKRectI[] drawnOver = [];
+    private (ulong Key, SKRectI Reach)[] shownLayers = [];
     private SKImage?[] layers = [];
     private ulong[] layerKeys = [];
     private SKSurface? scratch;
@@ -28,6 +29,9 @@ internal sealed class SettledTiles : IDisposable
     /// <summary>All pixels, for a tile whose frame may differ anywhere from its kept pixels.</summary>
     public static SKRectI Anywhere { get; } =
         new(int.MinValue / 2, int.MinValue / 2, int.MaxValue / 2, int.MaxValue / 2);
+
+    /// <summary>The key of no layer at all.</summary>
+    public const ulong NoLayer = 0;
 
     /// <summary>A key of nothing drawn yet, from which <see cref="After"/> goes call by call.</summary>
     public static ulong Start => Nothing;
@@ -45,8 +49,17 @@ internal sealed class SettledTiles : IDisposable
 
     public void DrawnOver(int tile, SKRectI pixels) => drawnOver[tile] = pixels;
 
+    /// <summary>The key of the layer last put on a tile over its kept pixels, and where the layer's calls reach.</summary>
+    public (ulong Key, SKRectI Reach) ShownLayer(int tile) => shownLayers[tile];
+
+    public void ShowLayer(int tile, ulong key, SKRectI reach) => shownLayers[tile] = (key, reach);
+
     /// <summary>After the frame was drawn whole, it may differ anywhere from what is kept.</summary>
-    public void DrawnOverAll() => Array.Fill(drawnOver, Anywhere);
+    public void DrawnOverAll()
+    {
+        Array.Fill(drawnOver, Anywhere);
+        Array.Clear(shownLayers);
+    }
 
     /// <summary>Forgets every tile when the frame takes another size.</summary>
     public void Fit(SKSizeI frame, int tiles)
@@ -60,6 +73,7 @@ internal sealed class SettledTiles : IDisposable
         keys = new ulong[tiles];
         drawnOver = new SKRectI[tiles];
         Array.Fill(drawnOver, Anywhere);
+        shownLayers = new (ulong, SKRectI)[tiles];
         layers = new SKImage?[tiles];
         layerKeys = new ulong[tiles];
     }

@@ -68,18 +68,24 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         var scene = Build();
         var veils = Enumerable
             .Range(0, 3)
-            .Select(i => Stage.Canvas.Add(new Box(new Colour(0.1f * i, 0.2f, 0.7f).WithAlpha(0.3f), radius: 30).Fill()))
+            .Select(i =>
+                Stage.Canvas.Add(new Box(new Colour(i == 0 ? 1 : 0, i == 1 ? 1 : 0, i == 2 ? 1 : 0, 0.5f)).Fill())
+            )
             .ToArray();
+        scene.Sprite.Alpha = 0.8f;
+        var under = Stage.World.Add(new Sprite("red") { Position = new(-1, 2.5f), Scale = new(3) });
         Frame();
         for (var frame = 0; frame < 8; frame++)
         {
             scene.Sprite.Position += new Vector2(0.4f, -0.2f);
+            if (frame == 1)
+                under.Tint = Colour.Black; // What is kept under the sprite grows again the frame after.
             if (frame == 3)
                 veils[1].Tint = new Colour(1, 0.5f, 0); // The layer over the sprite has to be drawn again.
             if (frame == 5)
                 veils[2].Active = false;
             Frame();
-            Assert.Equal(0, PixelsOff());
+            Assert.Equal(0, PixelsOff(shades: 8));
         }
     }
 
@@ -188,8 +194,11 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         return changed;
     }
 
-    /// <summary>Pixels that differ by more than the shade or two that a clip through a smoothed edge makes.</summary>
-    private int PixelsOff()
+    /// <summary>
+    /// Pixels that differ by more than the shade or two that a clip through a smoothed edge makes. Where nothing but
+    /// see-through layers may differ, a closer look catches a layer that is blended in twice.
+    /// </summary>
+    private int PixelsOff(int shades = 64)
     {
         using var a = whole.PeekPixels();
         using var b = kept.PeekPixels();
@@ -197,7 +206,7 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         var right = b.GetPixelSpan<byte>();
         var off = 0;
         for (var i = 0; i < left.Length; i++)
-            off += Math.Abs(left[i] - right[i]) > 64 ? 1 : 0;
+            off += Math.Abs(left[i] - right[i]) > shades ? 1 : 0;
         return off;
     }
 
