@@ -72,10 +72,15 @@ internal static class Launcher
                 Log = log,
                 TestMode = options.TestMode,
                 ReadsArtAhead = true,
+            },
+            // The window opens on the loading screen at once, and the rest of the game is built behind it.
+            building =>
+            {
+                window.Show(WindowIcon.Draw(building.Resources));
+                GameLoop.ShowLoading(building, window);
             }
         );
         using var sound = new SoundDevice(session.Mixer, log);
-        window.Show(WindowIcon.Draw(session.Resources));
         if (new GameLoop(session, window, sound).Run())
             return Success;
 

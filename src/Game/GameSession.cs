@@ -21,7 +21,11 @@ public sealed class GameSession : IDisposable
     private int frames;
 
     /// <summary>Builds the scene. Nothing is initialised or written until <see cref="Start"/>.</summary>
-    public GameSession(GameServices services)
+    /// <param name="whileBuilding">
+    /// Called before the game is built, which takes a while, with <see cref="Stage"/> showing the loading screen as the
+    /// game's first frame will: a host draws it there, so that the window is not left empty meanwhile.
+    /// </param>
+    public GameSession(GameServices services, Action<GameSession>? whileBuilding = null)
     {
         Services = services;
         Prefs = new(services.Store.Load(), services.Log);
@@ -34,6 +38,8 @@ public sealed class GameSession : IDisposable
         TimeSource = ChooseTimeSource();
         Online = ChooseOnlineContent();
         CloudFiles = ChooseCloudFiles();
+        if (whileBuilding is not null)
+            ShowLoading(whileBuilding);
         Game = new(this);
     }
 
@@ -148,6 +154,21 @@ public sealed class GameSession : IDisposable
         return Uri.TryCreate(address, UriKind.Absolute, out var server) && GameSettings.IsWeb(server)
             ? new WebDavCloudFiles(Http, server, Services.Host, Services.Clock)
             : new FolderCloudFiles(Path.Combine(Services.DataFolder, address), Services.Host, Services.Log);
+    }
+
+    /// <summary>The loading screen needs nothing of the game but the language, which is given back afterwards.</summary>
+    private void ShowLoading(Action<GameSession> whileBuilding)
+    {
+        var (texts, fonts) = (Resources.Texts, Resources.Fonts);
+        var (language, tag) = (texts.Language, fonts.LanguageTag);
+        texts.Language = LanguageHandler.AtStart(Prefs, Services.Content, texts, Services.Host.Locale);
+        emptyScene = new(Resources, Services.Seed) { Background = Palette.Bar };
+        new CanvasLayers(emptyScene)[Layer.Loading].Add(new LoadingView()).Show();
+        emptyScene.Advance(0);
+        whileBuilding(this);
+        emptyScene = null;
+        texts.Language = language;
+        fonts.LanguageTag = tag;
     }
 
     private void Commit()
