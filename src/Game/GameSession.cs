@@ -13,6 +13,8 @@ public sealed class GameSession : IDisposable
     // A stall must not be paid out as one enormous frame.
     private const float LongestFrame = 1;
 
+    private const string Backdrop = "scenery/backdrop";
+
     private readonly Lazy<HttpClient> http = new(() => new() { MaxResponseContentBufferSize = LargestDownload });
     private float sinceCommit;
     private bool focused = true;
@@ -30,10 +32,10 @@ public sealed class GameSession : IDisposable
         Services = services;
         Prefs = new(services.Store.Load(), services.Log);
         Random = new(services.Seed);
-        Resources = new(services.Content, services.Log);
-        Resources.Renderer.Backdrop = "scenery/backdrop";
+        Resources = services.Resources ?? new(services.Content, services.Log);
+        Resources.Renderer.Backdrop = Backdrop;
         if (services.ReadsArtAhead)
-            Resources.Pictures.ReadAhead([.. LoadingView.Art, Resources.Renderer.Backdrop]);
+            ReadFirstScreenAhead(Resources);
         Sounds = new(services.Content.PathOf("audio"));
         TimeSource = ChooseTimeSource();
         Online = ChooseOnlineContent();
@@ -70,6 +72,13 @@ public sealed class GameSession : IDisposable
 
     private bool IsCommitDue =>
         sinceCommit >= SecondsBetweenCommits || Prefs.FlushRequested || Stage.Input.ClickedButton || restartWanted;
+
+    /// <summary>
+    /// Starts reading the art of the first screen on another thread. Only this much is read before the first frame: see
+    /// <see cref="GameServices.Resources"/> for a host that starts it before it has the save.
+    /// </summary>
+    public static void ReadFirstScreenAhead(StageResources resources) =>
+        resources.Pictures.ReadAhead([.. LoadingView.Art, Backdrop]);
 
     public void Start() => Game.Start();
 
@@ -133,7 +142,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        Resources.Dispose();
+        if (Services.Resources is null)
+            Resources.Dispose();
         if (http.IsValueCreated)
             Http.Dispose();
     }
