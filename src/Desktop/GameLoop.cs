@@ -18,13 +18,19 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
     private bool focused = true;
     private bool closing;
 
+    /// <summary>Draws the loading screen that a session shows while it is being built, before there is a loop.</summary>
+    public static void ShowLoading(GameSession building, GameWindow window)
+    {
+        Draw(building.Stage, window);
+        building.Services.Log.LogInformation("First frame drawn");
+    }
+
     /// <summary>False if the last of the play could not be saved.</summary>
     public bool Run()
     {
         session.Start();
         Wake();
         Frame(seconds: 0);
-        session.Services.Log.LogInformation("First frame drawn");
         while (!closing)
         {
             var seconds = pacer.NextFrame();
@@ -44,6 +50,13 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
             session.Frame(seconds);
 
         var stage = session.Stage;
+        Draw(stage, window);
+        mouse.Show(stage.Input.Cursor);
+        keyboard.Follow(stage.Input.Focus);
+    }
+
+    private static void Draw(Stage stage, GameWindow window)
+    {
         var viewport = window.Viewport;
         var screen = window.Screen;
         var surface = screen.BeginFrame(viewport);
@@ -54,8 +67,6 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
             stage.Renderer.Draw(stage, surface.Canvas, viewport);
             screen.Present([SKRectI.Create(viewport.Width, viewport.Height)]);
         }
-        mouse.Show(stage.Input.Cursor);
-        keyboard.Follow(stage.Input.Focus);
     }
 
     private void Sleep()

@@ -54,6 +54,10 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options, ILogger log)
     {
+        var content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content"));
+        using var resources = new StageResources(content, log);
+        // The loading screen's art is read meanwhile, and it would be the longest wait for the first frame.
+        GameSession.ReadFirstScreenAhead(resources);
         var (settings, opened) = OpenDataFolder(options.DataFolder, log);
         using var store = opened;
         using var window = new GameWindow(options.Software, log);
@@ -63,7 +67,7 @@ internal static class Launcher
             new GameServices
             {
                 Host = new DesktopHost(notices, log),
-                Content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")),
+                Content = content,
                 Store = store,
                 DataFolder = options.DataFolder,
                 Settings = settings,
@@ -72,10 +76,16 @@ internal static class Launcher
                 Log = log,
                 TestMode = options.TestMode,
                 ReadsArtAhead = true,
+                Resources = resources,
+            },
+            // The window opens on the loading screen at once, and the rest of the game is built behind it.
+            building =>
+            {
+                window.Show(WindowIcon.Draw(building.Resources));
+                GameLoop.ShowLoading(building, window);
             }
         );
         using var sound = new SoundDevice(session.Mixer, log);
-        window.Show(WindowIcon.Draw(session.Resources));
         if (new GameLoop(session, window, sound).Run())
             return Success;
 

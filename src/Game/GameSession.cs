@@ -13,6 +13,8 @@ public sealed class GameSession : IDisposable
     // A stall must not be paid out as one enormous frame.
     private const float LongestFrame = 1;
 
+    private const string Backdrop = "scenery/backdrop";
+
     private readonly Lazy<HttpClient> http = new(() => new() { MaxResponseContentBufferSize = LargestDownload });
     private float sinceCommit;
     private bool focused = true;
@@ -21,19 +23,25 @@ public sealed class GameSession : IDisposable
     private int frames;
 
     /// <summary>Builds the scene. Nothing is initialised or written until <see cref="Start"/>.</summary>
-    public GameSession(GameServices services)
+    /// <param name="whileBuilding">
+    /// Called before the game is built, which takes a while, with <see cref="Stage"/> showing the loading screen as the
+    /// game's first frame will: a host draws it there, so that the window is not left empty meanwhile.
+    /// </param>
+    public GameSession(GameServices services, Action<GameSession>? whileBuilding = null)
     {
         Services = services;
         Prefs = new(services.Store.Load(), services.Log);
         Random = new(services.Seed);
-        Resources = new(services.Content, services.Log);
-        Resources.Renderer.Backdrop = "scenery/backdrop";
+        Resources = services.Resources ?? new(services.Content, services.Log);
+        Resources.Renderer.Backdrop = Backdrop;
         if (services.ReadsArtAhead)
-            Resources.Pictures.ReadAhead([.. LoadingView.Art, Resources.Renderer.Backdrop]);
+            ReadFirstScreenAhead(Resources);
         Sounds = new(services.Content.PathOf("audio"));
         TimeSource = ChooseTimeSource();
         Online = ChooseOnlineContent();
         CloudFiles = ChooseCloudFiles();
+        if (whileBuilding is not null)
+            ShowLoading(whileBuilding);
         Game = new(this);
     }
 
@@ -64,6 +72,13 @@ public sealed class GameSession : IDisposable
 
     private bool IsCommitDue =>
         sinceCommit >= SecondsBetweenCommits || Prefs.FlushRequested || Stage.Input.ClickedButton || restartWanted;
+
+    /// <summary>
+    /// Starts reading the art of the first screen on another thread. Only this much is read before the first frame: see
+    /// <see cref="GameServices.Resources"/> for a host that starts it before it has the save.
+    /// </summary>
+    public static void ReadFirstScreenAhead(StageResources resources) =>
+        resources.Pictures.ReadAhead([.. LoadingView.Art, Backdrop]);
 
     public void Start() => Game.Start();
 
@@ -127,7 +142,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
-        Resources.Dispose();
+        if (Services.Resources is null)
+            Resources.Dispose();
         if (http.IsValueCreated)
             Http.Dispose();
     }
@@ -148,6 +164,21 @@ public sealed class GameSession : IDisposable
         return Uri.TryCreate(address, UriKind.Absolute, out var server) && GameSettings.IsWeb(server)
             ? new WebDavCloudFiles(Http, server, Services.Host, Services.Clock)
             : new FolderCloudFiles(Path.Combine(Services.DataFolder, address), Services.Host, Services.Log);
+    }
+
+    /// <summary>The loading screen needs nothing of the game but the language, which is given back afterwards.</summary>
+    private void ShowLoading(Action<GameSession> whileBuilding)
+    {
+        var (texts, fonts) = (Resources.Texts, Resources.Fonts);
+        var (language, tag) = (texts.Language, fonts.LanguageTag);
+        texts.Language = LanguageHandler.AtStart(Prefs, Services.Content, texts, Services.Host.Locale);
+        emptyScene = new(Resources, Services.Seed) { Background = Palette.Bar };
+        new CanvasLayers(emptyScene)[Layer.Loading].Add(new LoadingView()).Show();
+        emptyScene.Advance(0);
+        whileBuilding(this);
+        emptyScene = null;
+        texts.Language = language;
+        fonts.LanguageTag = tag;
     }
 
     private void Commit()

@@ -18,4 +18,10 @@ public sealed record GameServices
 
     /// <summary>Worth it for a host that draws every frame, and wasted on one that hardly draws.</summary>
     public bool ReadsArtAhead { get; init; }
+
+    /// <summary>
+    /// Pictures, texts and fonts made by a host that starts reading the first screen's art while it opens the save and
+    /// the window. The host owns them then, as it does the store; otherwise the session makes its own.
+    /// </summary>
+    public StageResources? Resources { get; init; }
 }

@@ -158,6 +158,30 @@ public sealed class MainScreenTests
         Assert.Equal(launches, player.Game.Saved.LaunchCounter.Value);
     }
 
+    /// <summary>The desktop program shows this screen while it builds the game, and then goes on with the game's own.</summary>
+    [Theory]
+    [InlineData(Fixture.NewPlayer, "de-DE", null)]
+    [InlineData(Fixture.LateGame, "fr-FR", "japanese")]
+    [InlineData(Fixture.TutorialDone, "en-GB", "english")]
+    public void TheLoadingScreenBeforeTheGameIsBuiltIsTheGamesFirstFrame(Fixture fixture, string locale, string? chosen)
+    {
+        using var player = new Player(new() { Locale = locale });
+        player.Arrange(game =>
+        {
+            Fixtures.Write(fixture, game);
+            if (chosen is null)
+                return;
+            game.Ui.Language.FirstTimeDeviceLanguageCheck.Value = true;
+            game.Ui.Language.CurrentLanguage.Value = chosen;
+        });
+        byte[]? early = null;
+        player.FrameSeconds = 0;
+        player.Start(building => early = building.Stage.Renderer.Screenshot(building.Stage));
+
+        Assert.Equal(early, player.Stage.Renderer.Screenshot(player.Stage));
+        Assert.True(player.Sees("loading"));
+    }
+
     [Fact]
     public void DamagedValuesAreLoggedAndReadAsTheirDefaults()
     {

@@ -71,9 +71,12 @@ public sealed class Player : IDisposable
         Close(saved: Session.Services.Store.WaitForWrites());
     }
 
-    public void Start()
+    public void Start() => Start(whileBuilding: null);
+
+    /// <param name="whileBuilding">Sees the session before its game is built, as the desktop program does.</param>
+    public void Start(Action<GameSession>? whileBuilding)
     {
-        Open();
+        Open(whileBuilding);
         Session.Mixer.Played += (_, clip) => Sounds.Add(clip.Name);
         Session.Start();
         Frame();
@@ -195,7 +198,7 @@ public sealed class Player : IDisposable
         return closed.Load();
     }
 
-    private void Open()
+    private void Open(Action<GameSession>? whileBuilding = null)
     {
         if (IsRunning)
             throw new PlaytestException("The game is already running.");
@@ -214,7 +217,8 @@ public sealed class Player : IDisposable
                 Seed = options.Seed * StartsPerSeed + starts++,
                 Log = Log,
                 TestMode = options.TestMode,
-            }
+            },
+            whileBuilding
         );
     }
 }

@@ -3,6 +3,9 @@ namespace CartridgeMogul.Cloud;
 /// <summary>The game's language: the device's at the first start, and then whatever is chosen when the panel closes.</summary>
 public sealed class LanguageHandler : Handler
 {
+    private const string CheckedKey = "FirstTimeDeviceLangaugeCheck";
+    private const string LanguageKey = "CartridgeMogulLanguage";
+
     private readonly ImmutableArray<GameLanguage> languages;
     private readonly LanguageView view;
     private GameLanguage? picked;
@@ -11,8 +14,8 @@ public sealed class LanguageHandler : Handler
     public LanguageHandler(GameManager game)
         : base(game)
     {
-        FirstTimeDeviceLanguageCheck = game.Prefs.Bool("FirstTimeDeviceLangaugeCheck");
-        CurrentLanguage = game.Prefs.Text("CartridgeMogulLanguage", ContentFolder.BaseLanguage);
+        FirstTimeDeviceLanguageCheck = game.Prefs.Bool(CheckedKey);
+        CurrentLanguage = game.Prefs.Text(LanguageKey, ContentFolder.BaseLanguage);
         languages = GameLanguage.Load(game.Content);
         view = game.Mount(new LanguageView(languages));
         view.Close.Clicked += OnClickCloseButton;
@@ -35,6 +38,20 @@ public sealed class LanguageHandler : Handler
             canShowLanguagePanel = FirstTimeDeviceLanguageCheck.Value = true;
         }
         Apply();
+    }
+
+    /// <summary>
+    /// The folder of the language that <see cref="SetDeviceLanguageToGameLanguage"/> will choose, found without changing
+    /// anything, so that the loading screen can be worded before the game is built.
+    /// </summary>
+    public static string AtStart(Prefs prefs, ContentFolder content, Localisation texts, string locale)
+    {
+        var languages = GameLanguage.Load(content);
+        var current = prefs.Text(LanguageKey, ContentFolder.BaseLanguage).Value;
+        var device = languages[GameLanguage.ButtonFor(languages, locale)];
+        if (!prefs.Bool(CheckedKey).Value && texts.HasLanguage(device.Folder))
+            current = device.Folder;
+        return languages.FirstOrDefault(language => language.Folder == current)?.Folder ?? ContentFolder.BaseLanguage;
     }
 
     public void OnInitialise()
