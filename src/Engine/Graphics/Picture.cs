@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Compression;
 using System.Xml;
 using SkiaSharp;
 using Svg;
@@ -51,7 +53,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
                 return null;
 
             // Written down flat, the drawing lets go of the parser's document and takes a fraction of a live recording.
-            return new(new(bounds.Width, bounds.Height), new Recording(parsed.Serialize()));
+            return new(new(bounds.Width, bounds.Height), new Recording(parsed));
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -145,14 +147,26 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     }
 
     /// <summary>
-    /// Drawn from a recording that is kept written down: a live one holds every path in a form many times larger, and
-    /// reading it back takes a small part of turning it into pixels.
+    /// Drawn from a recording that is kept written down and packed: a live one holds every path in a form many times
+    /// larger, and reading it back takes a small part of turning it into pixels.
     /// </summary>
-    private sealed class Recording(SKData written) : IDrawing
+    private sealed class Recording : IDrawing
     {
+        private readonly byte[] packed;
+        private readonly int length;
         private SKPicture? live;
 
-        public void Draw(SKCanvas canvas) => canvas.DrawPicture(live ??= SKPicture.Deserialize(written));
+        public Recording(SKPicture picture)
+        {
+            using var written = picture.Serialize();
+            length = (int)written.Size;
+            var output = new MemoryStream();
+            using (var packer = new ZLibStream(output, CompressionLevel.Optimal))
+                packer.Write(written.AsSpan());
+            packed = output.ToArray();
+        }
+
+        public void Draw(SKCanvas canvas) => canvas.DrawPicture(live ??= Read());
 
         public void Rest()
         {
@@ -160,10 +174,22 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
             live = null;
         }
 
-        public void Dispose()
+        public void Dispose() => Rest();
+
+        private SKPicture Read()
         {
-            Rest();
-            written.Dispose();
+            var written = ArrayPool<byte>.Shared.Rent(length);
+            try
+            {
+                using (var unpacker = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress))
+                    unpacker.ReadExactly(written, 0, length);
+                return SKPicture.Deserialize(written.AsSpan(0, length))
+                    ?? throw new InvalidDataException("A recording did not read back.");
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(written);
+            }
         }
     }
 
