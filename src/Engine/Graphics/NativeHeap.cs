@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace CartridgeMogul.Engine.Graphics;
 
 /// <summary>
-/// The C library's allocator, which holds what Skia makes: the pixels of each size of each picture, and the drawings.
-/// Left to itself it keeps what was freed, scattered among what is still in use, and the program only ever grows.
+/// The C library's allocator, which holds what Skia makes: the pixels of each size of each picture, and the drawings
+/// read back to make them. Left to itself it keeps much of what was freed, scattered among what is still in use.
 /// </summary>
 internal static class NativeHeap
 {
@@ -26,7 +26,7 @@ internal static class NativeHeap
         {
             _ = function();
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library without these gives its pages back in its own way.
         }
