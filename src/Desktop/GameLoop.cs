@@ -46,12 +46,12 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
         var stage = session.Stage;
         var viewport = window.Viewport;
         var screen = window.Screen;
-        var canvas = screen.BeginFrame(viewport);
+        var surface = screen.BeginFrame(viewport);
         if (screen.KeepsFrames)
-            screen.Present(stage.Renderer.DrawChanges(stage, canvas, viewport));
+            screen.Present(stage.Renderer.DrawChanges(stage, surface, viewport));
         else
         {
-            stage.Renderer.Draw(stage, canvas, viewport);
+            stage.Renderer.Draw(stage, surface.Canvas, viewport);
             screen.Present([SKRectI.Create(viewport.Width, viewport.Height)]);
         }
         mouse.Show(stage.Input.Cursor);

@@ -8,7 +8,7 @@ internal interface IScreen : IDisposable
     /// <summary>The canvas still holds the last frame, so that only what changes need be drawn on it.</summary>
     bool KeepsFrames { get; }
 
-    SKCanvas BeginFrame(Viewport pixels);
+    SKSurface BeginFrame(Viewport pixels);
 
     /// <summary>Shows the frame, of which only those pixels changed.</summary>
     void Present(IReadOnlyList<SKRectI> changed);

@@ -38,7 +38,7 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
     // What lies in the back buffer after a swap is anybody's guess, so every frame is drawn whole.
     public bool KeepsFrames => false;
 
-    public SKCanvas BeginFrame(Viewport pixels)
+    public SKSurface BeginFrame(Viewport pixels)
     {
         if (surface is null || size != pixels)
         {
@@ -53,7 +53,7 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
             );
             surface = SKSurface.Create(skia, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        return surface.Canvas;
+        return surface;
     }
 
     public void Expose() { }

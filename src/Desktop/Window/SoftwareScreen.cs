@@ -2,14 +2,17 @@ using SkiaSharp;
 
 namespace CartridgeMogul.Desktop.Window;
 
-/// <summary>Draws on the processor into a frame of its own, and copies what changed into the window.</summary>
+/// <summary>
+/// Draws on the processor, straight into the window's own pixels where they are laid out as Skia's are, and otherwise
+/// into a frame of its own that is copied over. Only what changed is then shown.
+/// </summary>
 internal sealed unsafe class SoftwareScreen : IScreen
 {
     private readonly SDL_Window* window;
     private readonly List<SDL_Rect> rects = [];
+    private SDL_Surface* shown;
     private SDL_Surface* frame;
     private SKSurface? surface;
-    private SDL_Surface* shown;
     private bool exposed = true;
 
     public SoftwareScreen(SDL_Window* window)
@@ -22,12 +25,20 @@ internal sealed unsafe class SoftwareScreen : IScreen
 
     public bool KeepsFrames => true;
 
-    public SKCanvas BeginFrame(Viewport pixels)
+    private bool DrawsInWindow => frame == shown;
+
+    public SKSurface BeginFrame(Viewport pixels)
     {
-        if (surface is null || frame->w != pixels.Width || frame->h != pixels.Height)
+        // A new window surface, after a resize, holds nothing yet.
+        var target = SDL_GetWindowSurface(window);
+        if (surface is null || target != shown || frame->w != pixels.Width || frame->h != pixels.Height)
         {
             Dispose();
-            frame = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            shown = target;
+            frame =
+                target is not null && Fits(target, pixels)
+                    ? target
+                    : SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             surface = SKSurface.Create(
                 new SKImageInfo(frame->w, frame->h, SKColorType.Bgra8888),
                 frame->pixels,
@@ -35,18 +46,18 @@ internal sealed unsafe class SoftwareScreen : IScreen
             );
             exposed = true;
         }
-        return surface.Canvas;
+        return surface;
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
     {
-        // A new window surface, after a resize, holds nothing yet.
-        var target = SDL_GetWindowSurface(window);
-        if (target != shown || exposed || target->w != frame->w || target->h != frame->h)
+        if (shown is null)
+            return;
+        if (exposed || !DrawsInWindow && (shown->w != frame->w || shown->h != frame->h))
         {
-            shown = target;
             exposed = false;
-            SDL_BlitSurface(frame, null, target, null);
+            if (!DrawsInWindow)
+                SDL_BlitSurface(frame, null, shown, null);
             SDL_UpdateWindowSurface(window);
             return;
         }
@@ -62,8 +73,11 @@ internal sealed unsafe class SoftwareScreen : IScreen
                 w = rect.Width,
                 h = rect.Height,
             };
-            var to = copied;
-            SDL_BlitSurface(frame, &copied, target, &to);
+            if (!DrawsInWindow)
+            {
+                var to = copied;
+                SDL_BlitSurface(frame, &copied, shown, &to);
+            }
             rects.Add(copied);
         }
         fixed (SDL_Rect* all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rects))
@@ -75,8 +89,15 @@ internal sealed unsafe class SoftwareScreen : IScreen
     public void Dispose()
     {
         surface?.Dispose();
-        SDL_DestroySurface(frame);
         surface = null;
+        if (!DrawsInWindow)
+            SDL_DestroySurface(frame);
         frame = null;
     }
+
+    /// <summary>Four bytes a pixel, blue first, and of the frame's size: Skia can draw there itself.</summary>
+    private static bool Fits(SDL_Surface* target, Viewport pixels) =>
+        target->w == pixels.Width
+        && target->h == pixels.Height
+        && target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 }

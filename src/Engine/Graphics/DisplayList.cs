@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -10,6 +11,9 @@ internal sealed class DisplayList : IDisposable
 {
     private const ulong NoClip = 0x2545F4914F6CDD1D;
 
+    // Over so few calls a layer would cost about what it saves.
+    private const int FewestLayered = 2;
+
     private readonly SKPaint paint = new()
     {
         IsAntialias = true,
@@ -19,15 +23,21 @@ internal sealed class DisplayList : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKRoundRect roundClip = new();
     private readonly ObjectIds ids = new();
-    private readonly Stack<(SKRectI Bounds, SKRectI Open, ulong Key)> clips = [];
+    private readonly Stack<(SKRectI Bounds, SKRectI Open, ulong Key, int Index)> clips = [];
+    private readonly Stack<(int Clip, bool Saved)> applied = [];
+    private readonly List<int> way = [];
+    private readonly List<TilePlan> run = [];
     private DrawCall[] calls = new DrawCall[256];
     private int count;
     private SKRectI everything;
 
+    // Where the canvas lies in the frame: elsewhere than at its corner only on a tile's layer.
+    private SKMatrix origin = SKMatrix.Identity;
+
     public ReadOnlySpan<DrawCall> Calls => calls.AsSpan(0, count);
 
-    private (SKRectI Bounds, SKRectI Open, ulong Key) Clip =>
-        clips.TryPeek(out var clip) ? clip : (everything, everything, NoClip);
+    private (SKRectI Bounds, SKRectI Open, ulong Key, int Index) Clip =>
+        clips.TryPeek(out var clip) ? clip : (everything, everything, NoClip, -1);
 
     /// <summary>Starts a frame of that many pixels. What lies outside them is never drawn.</summary>
     public void Begin(SKSizeI pixels)
@@ -42,16 +52,19 @@ internal sealed class DisplayList : IDisposable
             Array.Resize(ref calls, 2 * count);
         ref var added = ref calls[count++];
         added = call;
-        var (within, open, key) = Clip;
+        var (within, open, key, index) = Clip;
+        added.Within = index;
         switch (call.Kind)
         {
             case DrawKind.Clip:
                 added.Bounds = SKRectI.Empty;
+                added.Hole = call.OpenWithin(open);
                 clips.Push(
                     (
                         SKRectI.Intersect(within, DrawCall.Touched(call.Matrix.MapRect(call.Shape))),
                         call.OpenWithin(open),
-                        call.KeyOn(key, ids)
+                        call.KeyOn(key, ids),
+                        count - 1
                     )
                 );
                 return;
@@ -65,11 +78,21 @@ internal sealed class DisplayList : IDisposable
         added.Cover = call.CoverWithin(open);
     }
 
-    public void DrawAll(SKCanvas canvas)
+    /// <summary>
+    /// Draws the whole frame. For a canvas that keeps it, a turned shape with unsmoothed edges is drawn tile by tile,
+    /// as <see cref="DrawTiles"/> draws it again: a clip that cuts such an edge moves it by a pixel here and there, and
+    /// it would otherwise flicker once it is drawn again.
+    /// </summary>
+    public void DrawAll(SKCanvas canvas, bool asTiles = false)
     {
         canvas.Save();
         foreach (ref readonly var call in Calls)
-            Draw(canvas, call);
+        {
+            if (asTiles && call.HasHardTurnedEdges)
+                DrawTileByTile(canvas, call);
+            else
+                Draw(canvas, call);
+        }
         canvas.Restore();
     }
 
@@ -100,6 +123,160 @@ internal sealed class DisplayList : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws the tiles that changed. A tile is laid down from its kept pixels where those still hold, and drawn only
+    /// from there; it keeps its pixels anew where more of its calls have stood still. What stands still over the last
+    /// call that moved is put on in one go, from a layer of its own that is drawn again only as it changes. Tiles side
+    /// by side are drawn together, each call once over all of them that it is drawn in.
+    /// </summary>
+    public void DrawTiles(SKCanvas canvas, Span<byte> frame, int rowBytes, FrameChanges changes, SettledTiles settled)
+    {
+        var tiles = changes.ChangedTiles;
+        for (var start = 0; start < tiles.Count; )
+        {
+            var end = start + 1;
+            while (end < tiles.Count && tiles[end] == tiles[end - 1] + 1 && tiles[end] % changes.Columns != 0)
+                end++;
+            run.Clear();
+            for (var nth = start; nth < end; nth++)
+                run.Add(Plan(nth, frame, rowBytes, changes, settled));
+            DrawRun(canvas, frame, rowBytes, changes, settled);
+            start = end;
+        }
+    }
+
+    /// <summary>Works out what of a tile has to be drawn, and lays down what is kept of it.</summary>
+    private TilePlan Plan(int nth, Span<byte> frame, int rowBytes, FrameChanges changes, SettledTiles settled)
+    {
+        var tile = changes.ChangedTiles[nth];
+        var over = changes.CallsOver(nth);
+        var (kept, keptKey) = settled.Kept(tile);
+        var still = 0;
+        var stillKey = SettledTiles.Start;
+        var key = SettledTiles.Start;
+        var moved = -1;
+        for (var i = 0; i < over.Length; i++)
+        {
+            if (i == kept && key != keptKey)
+                kept = 0;
+            ref readonly var call = ref calls[over[i]];
+            key = SettledTiles.After(key, call);
+            if (!settled.StoodStill(call))
+                moved = i;
+            else if (still == i)
+                (still, stillKey) = (i + 1, key);
+        }
+        if (kept > over.Length || kept == over.Length && key != keptKey)
+            kept = 0;
+        var layered = moved >= kept && over.Length - moved > FewestLayered;
+        var rect = changes.TileRect(tile);
+
+        // Only where something was drawn over the kept pixels, or will be, need they be laid down again.
+        var reach = SKRectI.Empty;
+        var reachOverStill = SKRectI.Empty;
+        for (var i = kept; i < over.Length; i++)
+        {
+            reach = Join(reach, calls[over[i]].Bounds);
+            if (i >= still)
+                reachOverStill = Join(reachOverStill, calls[over[i]].Bounds);
+        }
+        if (kept > 0)
+            settled.Lay(SKRectI.Intersect(rect, Join(settled.DrawnOver(tile), reach)), frame, rowBytes);
+        settled.DrawnOver(
+            tile,
+            still > kept ? SKRectI.Intersect(rect, reachOverStill)
+                : kept > 0 ? SKRectI.Intersect(rect, reach)
+                : SettledTiles.Anywhere
+        );
+        return new()
+        {
+            Nth = nth,
+            Tile = tile,
+            Rect = rect,
+            Next = kept,
+            Direct = layered ? moved + 1 : over.Length,
+            Still = still > kept ? still : -1,
+            StillKey = stillKey,
+            Layered = layered,
+        };
+    }
+
+    /// <summary>Draws the calls of a run of tiles in their order, each over the tiles side by side that need it.</summary>
+    private void DrawRun(SKCanvas canvas, Span<byte> frame, int rowBytes, FrameChanges changes, SettledTiles settled)
+    {
+        var plans = CollectionsMarshal.AsSpan(run);
+        var clipped = SKRectI.Empty;
+        while (true)
+        {
+            var next = int.MaxValue;
+            foreach (ref var plan in plans)
+            {
+                if (plan.Next < plan.Direct)
+                    next = Math.Min(next, changes.CallsOver(plan.Nth)[plan.Next]);
+            }
+            if (next == int.MaxValue)
+                break;
+            ref readonly var call = ref calls[next];
+            for (var first = 0; first < plans.Length; first++)
+            {
+                var last = first;
+                while (last < plans.Length && Needs(ref plans[last], next))
+                {
+                    ref var plan = ref plans[last++];
+                    if (plan.Still == plan.Next)
+                        settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
+                    plan.Next++;
+                }
+                if (last == first)
+                    continue;
+                if (call.HasHardTurnedEdges)
+                {
+                    for (var i = first; i < last; i++)
+                        DrawIn(canvas, plans[i].Rect, call, ref clipped);
+                }
+                else
+                    DrawIn(canvas, SKRectI.Union(plans[first].Rect, plans[last - 1].Rect), call, ref clipped);
+                first = last;
+            }
+        }
+        EnterClip(canvas, -1);
+        if (!clipped.IsEmpty)
+            canvas.Restore();
+
+        foreach (ref var plan in plans)
+        {
+            if (plan.Still == plan.Next)
+                settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
+            if (plan.Layered)
+                PutOnLayer(canvas, plan.Tile, plan.Rect, changes.CallsOver(plan.Nth)[plan.Direct..], settled);
+        }
+
+        bool Needs(ref TilePlan plan, int index) =>
+            plan.Next < plan.Direct && changes.CallsOver(plan.Nth)[plan.Next] == index;
+    }
+
+    private static SKRectI Join(SKRectI a, SKRectI b) =>
+        a.Width <= 0 || a.Height <= 0 ? b
+        : b.Width <= 0 || b.Height <= 0 ? a
+        : SKRectI.Union(a, b);
+
+    /// <summary>Draws a call within a rectangle, clipping the canvas to it only where it is not clipped so already.</summary>
+    private void DrawIn(SKCanvas canvas, SKRectI rect, in DrawCall call, ref SKRectI clipped)
+    {
+        if (rect != clipped)
+        {
+            EnterClip(canvas, -1);
+            if (!clipped.IsEmpty)
+                canvas.Restore();
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(rect);
+            clipped = rect;
+        }
+        EnterClip(canvas, call.Within, rect);
+        Draw(canvas, call);
+    }
+
     /// <summary>Lets go of the frame's images and texts, which may be freed before the next.</summary>
     public void End()
     {
@@ -118,7 +295,7 @@ internal sealed class DisplayList : IDisposable
     private void Draw(SKCanvas canvas, in DrawCall call)
     {
         if (call.Kind is not DrawKind.Unclip)
-            canvas.SetMatrix(call.Matrix);
+            canvas.SetMatrix(origin.IsIdentity ? call.Matrix : SKMatrix.Concat(origin, call.Matrix));
         var shape = call.Shape;
         switch (call.Kind)
         {
@@ -170,6 +347,72 @@ internal sealed class DisplayList : IDisposable
         }
     }
 
+    private void DrawTileByTile(SKCanvas canvas, in DrawCall call)
+    {
+        const int tile = FrameChanges.Tile;
+        var bounds = call.Bounds;
+        for (var top = bounds.Top / tile * tile; top < bounds.Bottom; top += tile)
+        for (var left = bounds.Left / tile * tile; left < bounds.Right; left += tile)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRectI.Intersect(new(left, top, left + tile, top + tile), everything));
+            Draw(canvas, call);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Blends the layer of what stands still over a tile, drawing it first where it is not kept as it is.</summary>
+    private void PutOnLayer(SKCanvas canvas, int tile, SKRectI rect, ReadOnlySpan<int> over, SettledTiles settled)
+    {
+        var key = SettledTiles.Start;
+        foreach (var index in over)
+            key = SettledTiles.After(key, calls[index]);
+        var layer = settled.Layer(tile, key);
+        if (layer is null)
+        {
+            var onLayer = settled.BeginLayer(rect.Size);
+            origin = SKMatrix.CreateTranslation(-rect.Left, -rect.Top);
+            foreach (var index in over)
+            {
+                EnterClip(onLayer, calls[index].Within, rect);
+                Draw(onLayer, calls[index]);
+            }
+            EnterClip(onLayer, -1);
+            origin = SKMatrix.Identity;
+            layer = settled.EndLayer(tile, key);
+        }
+        canvas.ResetMatrix();
+        canvas.DrawImage(layer, rect.Left, rect.Top, SKSamplingOptions.Default);
+    }
+
+    /// <summary>
+    /// Leaves the clips that a call is not drawn in, and enters those that it is, outermost first: but for those that
+    /// let all of the rectangle drawn in through, which need not be put on the canvas.
+    /// </summary>
+    private void EnterClip(SKCanvas canvas, int clip, SKRectI within = default)
+    {
+        if (applied.TryPeek(out var innermost) ? innermost.Clip == clip : clip < 0)
+            return;
+        way.Clear();
+        for (var outer = clip; outer >= 0; outer = calls[outer].Within)
+            way.Add(outer);
+        while (applied.TryPeek(out innermost) && !way.Contains(innermost.Clip))
+        {
+            applied.Pop();
+            if (innermost.Saved)
+                canvas.Restore();
+        }
+        for (var i = way.Count - 1 - applied.Count; i >= 0; i--)
+        {
+            ref readonly var entered = ref calls[way[i]];
+            var needed = !entered.Hole.Contains(within);
+            applied.Push((way[i], needed));
+            if (needed)
+                Draw(canvas, entered);
+        }
+    }
+
     private SKPaint Paint(in DrawCall call)
     {
         paint.Style = call.Stroked ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
@@ -177,5 +420,20 @@ internal sealed class DisplayList : IDisposable
         paint.IsAntialias = call.Smooth;
         paint.Color = call.Colour;
         return paint;
+    }
+
+    /// <summary>What of a changed tile is still to be drawn directly: from <see cref="Next"/> up to <see cref="Direct"/>.</summary>
+    private struct TilePlan
+    {
+        public int Nth;
+        public int Tile;
+        public SKRectI Rect;
+        public int Next;
+        public int Direct;
+
+        /// <summary>Where its pixels are kept anew, before the call there is drawn; -1 where they are not.</summary>
+        public int Still;
+        public ulong StillKey;
+        public bool Layered;
     }
 }

@@ -20,10 +20,13 @@ internal enum DrawKind : byte
 /// <summary>
 /// One thing that a frame draws, with everything that decides its pixels. Which fields count depends on the kind:
 /// <see cref="Shape"/> is the rectangle, oval or line (left, top to right, bottom), <see cref="Hole"/> the rounded hole
-/// of <see cref="DrawKind.Around"/> or the centre of a circle, and <see cref="Thing"/> the image or the shaped text.
+/// of <see cref="DrawKind.Around"/>, the centre of a circle or the pixels that a clip lets through wholly, and <see cref="Thing"/> the image or the shaped text.
 /// </summary>
 internal struct DrawCall
 {
+    // How far in from its sides a rounded corner's curve is at its middle, for each unit of radius.
+    private static readonly float CornerInset = 1 - MathF.Sqrt(0.5f);
+
     public DrawKind Kind;
     public SKMatrix Matrix;
     public SKRect Shape;
@@ -53,6 +56,14 @@ internal struct DrawCall
     /// <summary>The pixels that it covers wholly with opaque ones, so that nothing drawn before shows there.</summary>
     public SKRectI Cover;
 
+    /// <summary>Where in the frame's calls the clip that it is drawn in comes; -1 where there is none.</summary>
+    public int Within;
+
+    /// <summary>Turned or slanted, with edges that are not smoothed: a picture's, or a shape's drawn hard.</summary>
+    public readonly bool HasHardTurnedEdges =>
+        (Kind == DrawKind.Image || !Smooth && Kind is not (DrawKind.Clip or DrawKind.Unclip or DrawKind.Text))
+        && (Matrix.SkewX != 0 || Matrix.SkewY != 0);
+
     /// <summary>Where in the frame's pixels it may draw, before any clip. Edges are widened for smoothing.</summary>
     public readonly SKRect Reach()
     {
@@ -78,10 +89,21 @@ internal struct DrawCall
     /// <summary>Pixels that it wholly covers with opaque ones, within those that the clips around it wholly let through.</summary>
     public readonly SKRectI CoverWithin(SKRectI open)
     {
-        var exact = Kind == DrawKind.Image && !Smooth && Colour.Alpha == 255;
-        if (!exact || ((SKImage)Thing!).AlphaType != SKAlphaType.Opaque)
+        if (Colour.Alpha != 255 || Stroked || Matrix is not { SkewX: 0, SkewY: 0 })
             return SKRectI.Empty;
-        return SKRectI.Intersect(open, Inside(Matrix.MapRect(Shape)));
+        var inside = Kind switch
+        {
+            DrawKind.Image when !Smooth && ((SKImage)Thing!).AlphaType == SKAlphaType.Opaque => Matrix.MapRect(Shape),
+            DrawKind.Rect => Matrix.MapRect(Shape),
+            // In from each side to where the corners' curves are at their middle, and a pixel more for the smoothing.
+            DrawKind.RoundRect => Inset(
+                Matrix.MapRect(Shape),
+                CornerInset * Radius * Math.Abs(Matrix.ScaleX) + 1,
+                CornerInset * Radius * Math.Abs(Matrix.ScaleY) + 1
+            ),
+            _ => SKRect.Empty,
+        };
+        return inside is { Width: > 0, Height: > 0 } ? SKRectI.Intersect(open, Inside(inside)) : SKRectI.Empty;
     }
 
     /// <summary>Pixels that a clip lets through wholly, within those that the clips around it do.</summary>
@@ -107,6 +129,9 @@ internal struct DrawCall
         key = Mix(key, ids.Of(Thing));
         return Mix(key, ids.Of(Filter));
     }
+
+    private static SKRect Inset(SKRect rect, float x, float y) =>
+        new(rect.Left + x, rect.Top + y, rect.Right - x, rect.Bottom - y);
 
     /// <summary>The pixels that a rectangle touches at all.</summary>
     public static SKRectI Touched(SKRect rect) =>

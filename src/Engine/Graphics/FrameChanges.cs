@@ -14,8 +14,14 @@ internal sealed class FrameChanges
 
     private readonly List<SKRectI> changed = [];
     private readonly List<int> open = [];
+    private readonly List<int> changedTiles = [];
     private ulong[] keys = [];
     private ulong[] last = [];
+    private int[] slots = [];
+    private int[] starts = [];
+    private int[] over = [];
+    private int[] cursors = [];
+    private int[] covers = [];
     private SKSizeI size;
     private int columns;
     private int rows;
@@ -25,6 +31,13 @@ internal sealed class FrameChanges
     public IReadOnlyList<SKRectI> Changed => changed;
 
     public bool All { get; private set; }
+
+    /// <summary>The tiles, numbered row by row, that differ; none when <see cref="All"/> is.</summary>
+    public IReadOnlyList<int> ChangedTiles => changedTiles;
+
+    public int Columns => columns;
+
+    public int Rows => rows;
 
     /// <summary>The next frame is drawn whole.</summary>
     public void Forget() => known = false;
@@ -38,27 +51,122 @@ internal sealed class FrameChanges
             rows = (pixels.Height + Tile - 1) / Tile;
             keys = new ulong[columns * rows];
             last = new ulong[columns * rows];
+            slots = new int[columns * rows];
+            starts = new int[columns * rows + 1];
+            cursors = new int[columns * rows];
+            covers = new int[columns * rows];
             known = false;
         }
+        FindCovers(calls);
         Array.Fill(keys, Untouched);
-        foreach (ref readonly var call in calls)
+        for (var index = 0; index < calls.Length; index++)
         {
+            ref readonly var call = ref calls[index];
             var bounds = call.Bounds;
             if (bounds.IsEmpty)
                 continue;
             for (var row = bounds.Top / Tile; row <= (bounds.Bottom - 1) / Tile; row++)
             for (var column = bounds.Left / Tile; column <= (bounds.Right - 1) / Tile; column++)
-                keys[row * columns + column] = DrawCall.Mix(keys[row * columns + column], call.Key);
+            {
+                var tile = row * columns + column;
+                if (index >= covers[tile])
+                    keys[tile] = DrawCall.Mix(keys[tile], call.Key);
+            }
         }
 
         changed.Clear();
+        changedTiles.Clear();
         All = !known;
         if (All)
             changed.Add(SKRectI.Create(size));
         else
+        {
             FindChanges();
+            ListCallsOverChangedTiles(calls);
+        }
         (keys, last) = (last, keys);
         known = true;
+    }
+
+    /// <summary>Notes the last call that covers each tile wholly: what is drawn before it does not show there.</summary>
+    private void FindCovers(ReadOnlySpan<DrawCall> calls)
+    {
+        Array.Clear(covers);
+        for (var index = 0; index < calls.Length; index++)
+        {
+            var cover = calls[index].Cover;
+            if (cover.Width <= 0 || cover.Height <= 0)
+                continue;
+            for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
+            for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
+            {
+                if (cover.Contains(TileRect(row * columns + column)))
+                    covers[row * columns + column] = index;
+            }
+        }
+    }
+
+    /// <summary>The pixels of a tile, within the frame.</summary>
+    public SKRectI TileRect(int tile)
+    {
+        var (row, column) = Math.DivRem(tile, columns);
+        return new(
+            column * Tile,
+            row * Tile,
+            Math.Min((column + 1) * Tile, size.Width),
+            Math.Min((row + 1) * Tile, size.Height)
+        );
+    }
+
+    /// <summary>
+    /// The calls that show in the nth of the <see cref="ChangedTiles"/>, in the order that they are drawn: from the
+    /// last that covers it wholly.
+    /// </summary>
+    public ReadOnlySpan<int> CallsOver(int nth) => over.AsSpan(starts[nth], starts[nth + 1] - starts[nth]);
+
+    /// <summary>Counts the calls over each changed tile, then writes them down in one array, tile after tile.</summary>
+    private void ListCallsOverChangedTiles(ReadOnlySpan<DrawCall> calls)
+    {
+        Array.Fill(slots, -1);
+        for (var tile = 0; tile < keys.Length; tile++)
+        {
+            if (keys[tile] != last[tile])
+            {
+                slots[tile] = changedTiles.Count;
+                changedTiles.Add(tile);
+            }
+        }
+        var tiles = changedTiles.Count;
+        starts.AsSpan(0, tiles + 1).Clear();
+        ListCalls(calls, count: true);
+        for (var slot = 0; slot < tiles; slot++)
+            starts[slot + 1] += starts[slot];
+        if (over.Length < starts[tiles])
+            over = new int[Math.Max(starts[tiles], 2 * over.Length)];
+        starts.AsSpan(0, tiles).CopyTo(cursors);
+        ListCalls(calls, count: false);
+    }
+
+    /// <summary>Either counts the calls over each changed tile, or writes them down where their tile's go.</summary>
+    private void ListCalls(ReadOnlySpan<DrawCall> calls, bool count)
+    {
+        for (var index = 0; index < calls.Length; index++)
+        {
+            var bounds = calls[index].Bounds;
+            if (bounds.IsEmpty)
+                continue;
+            for (var row = bounds.Top / Tile; row <= (bounds.Bottom - 1) / Tile; row++)
+            for (var column = bounds.Left / Tile; column <= (bounds.Right - 1) / Tile; column++)
+            {
+                var slot = slots[row * columns + column];
+                if (slot < 0 || index < covers[row * columns + column])
+                    continue;
+                if (count)
+                    starts[slot + 1]++;
+                else
+                    over[cursors[slot]++] = index;
+            }
+        }
     }
 
     /// <summary>Runs of changed tiles along each row, joined with the same run in the row above.</summary>

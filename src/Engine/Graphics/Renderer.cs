@@ -15,8 +15,9 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 
     private readonly Painter painter = new(pictures);
     private readonly FrameChanges changes = new();
+    private readonly SettledTiles settled = new();
     private readonly List<WorldItem> world = [];
-    private SKCanvas? keptCanvas;
+    private SKSurface? keptSurface;
     private long frame;
 
     // Until the drawing reaches it, nothing is drawn: it hides all that comes before.
@@ -36,20 +37,36 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     }
 
     /// <summary>
-    /// Draws only what differs from the last frame that this drew on the same canvas, and gives the pixels that it drew
-    /// over. So the canvas has to keep its pixels between frames, and nothing else may draw on it.
+    /// Draws only what differs from the last frame that this drew on the same surface, and gives the pixels that it
+    /// drew over. So the surface has to keep its pixels between frames, and nothing else may draw on it.
     /// </summary>
-    public IReadOnlyList<SKRectI> DrawChanges(Stage stage, SKCanvas canvas, Viewport viewport)
+    public IReadOnlyList<SKRectI> DrawChanges(Stage stage, SKSurface surface, Viewport viewport)
     {
         Write(stage, viewport);
-        if (canvas != keptCanvas)
+        if (surface != keptSurface)
             changes.Forget();
-        keptCanvas = canvas;
-        changes.Compare(painter.List.Calls, new(viewport.Width, viewport.Height));
+        keptSurface = surface;
+        var size = new SKSizeI(viewport.Width, viewport.Height);
+        var calls = painter.List.Calls;
+        changes.Compare(calls, size);
+        settled.Fit(size, changes.Columns * changes.Rows);
         if (changes.All)
-            painter.List.DrawAll(canvas);
-        else if (changes.Changed.Count > 0)
-            painter.List.DrawWithin(canvas, changes.Changed);
+        {
+            painter.List.DrawAll(surface.Canvas, asTiles: true);
+            settled.DrawnOverAll();
+        }
+        else if (changes.ChangedTiles.Count > 0)
+        {
+            using var pixels = surface.PeekPixels();
+            if (pixels.BytesPerPixel == 4)
+                painter.List.DrawTiles(surface.Canvas, pixels.GetPixelSpan<byte>(), pixels.RowBytes, changes, settled);
+            else
+            {
+                painter.List.DrawWithin(surface.Canvas, changes.Changed);
+                settled.DrawnOverAll();
+            }
+        }
+        settled.Remember(calls);
         painter.List.End();
         return changes.Changed;
     }
@@ -122,7 +139,11 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         );
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        settled.Dispose();
+    }
 
     private static byte[] Png(int width, int height, Action<SKCanvas> draw, bool opaque = false)
     {

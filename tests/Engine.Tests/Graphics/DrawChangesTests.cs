@@ -8,14 +8,16 @@ public sealed class DrawChangesTests : TestStage, IDisposable
     private static readonly Viewport Window = new(360, 640);
 
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
-    private readonly SKSurface whole = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+    private readonly Renderer afresh;
+    private SKSurface whole = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+    public DrawChangesTests() => afresh = new(Stage.Pictures);
 
     public static TheoryData<string, Action<Scene>> Changes =>
         new()
         {
             { "a sprite moves", scene => scene.Sprite.Position += new Vector2(0.3f, 0.1f) },
             { "a sprite fades", scene => scene.Sprite.Alpha = 0.4f },
-            { "something moves behind an opaque picture", scene => scene.Behind.Position += new Vector2(0.2f, 0) },
             { "it comes out from behind", scene => scene.Behind.Position += new Vector2(4, 0) },
             { "a text changes", scene => scene.Label.Text = "Other words" },
             { "a box recolours", scene => scene.Box.Tint = new Colour(0.2f, 0.6f, 1) },
@@ -39,6 +41,61 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         Assert.True(Area(changed) < Window.Width * Window.Height / 2, change);
         Assert.Equal(0, PixelsOff());
         Assert.Empty(Frame());
+    }
+
+    [Fact]
+    public void WhatGoesOnMovingIsDrawnOverWhatStandsStillUnderIt()
+    {
+        var scene = Build();
+        scene.Box.SiblingIndex = 0;
+        Frame();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            scene.Label.Text = $"Frame {frame % 3}"; // Over the box: the box's pixels are kept under it.
+            scene.List.Offset += 7;
+            if (frame == 4)
+                scene.Box.Tint = new Colour(0.2f, 0.6f, 1); // What was kept under the label no longer holds.
+            if (frame == 6)
+                scene.Box.Active = false;
+            Frame();
+            Assert.Equal(0, PixelsOff());
+        }
+    }
+
+    [Fact]
+    public void WhatStandsStillOverWhatMovesIsPutOnAgainAsItChanges()
+    {
+        var scene = Build();
+        var veils = Enumerable
+            .Range(0, 3)
+            .Select(i => Stage.Canvas.Add(new Box(new Colour(0.1f * i, 0.2f, 0.7f).WithAlpha(0.3f), radius: 30).Fill()))
+            .ToArray();
+        Frame();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            scene.Sprite.Position += new Vector2(0.4f, -0.2f);
+            if (frame == 3)
+                veils[1].Tint = new Colour(1, 0.5f, 0); // The layer over the sprite has to be drawn again.
+            if (frame == 5)
+                veils[2].Active = false;
+            Frame();
+            Assert.Equal(0, PixelsOff());
+        }
+    }
+
+    [Fact]
+    public void WhatMovesWhollyBehindSomethingOpaqueIsNotDrawn()
+    {
+        var scene = Build();
+        Frame();
+        scene.Behind.Position += new Vector2(0.2f, 0); // Behind an opaque picture.
+        Assert.Empty(Frame());
+
+        Stage.Canvas.Add(new Box(Colour.Black, radius: 20).Fill()); // A rounded box, which hides all but its corners.
+        Frame();
+        scene.Sprite.Position += new Vector2(0.3f, 0.1f);
+        Assert.Empty(Frame());
+        Assert.Equal(0, PixelsOff());
     }
 
     [Fact]
@@ -75,13 +132,14 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         Build();
         Frame();
         using var other = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
-        Assert.Equal(Window.Width * Window.Height, Area(Stage.Renderer.DrawChanges(Stage, other.Canvas, Window)));
+        Assert.Equal(Window.Width * Window.Height, Area(Stage.Renderer.DrawChanges(Stage, other, Window)));
         var larger = new Viewport(400, 700);
-        Assert.Equal(400 * 700, Area(Stage.Renderer.DrawChanges(Stage, other.Canvas, larger)));
+        Assert.Equal(400 * 700, Area(Stage.Renderer.DrawChanges(Stage, other, larger)));
     }
 
     public new void Dispose()
     {
+        afresh.Dispose();
         kept.Dispose();
         whole.Dispose();
         base.Dispose();
@@ -122,8 +180,11 @@ public sealed class DrawChangesTests : TestStage, IDisposable
     private SKRectI[] Frame()
     {
         Run();
-        SKRectI[] changed = [.. Stage.Renderer.DrawChanges(Stage, kept.Canvas, Window)];
-        Stage.Renderer.Draw(Stage, whole.Canvas, Window);
+        SKRectI[] changed = [.. Stage.Renderer.DrawChanges(Stage, kept, Window)];
+        // Drawn whole, as in a window just opened, by a renderer of its own.
+        whole.Dispose();
+        whole = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        afresh.DrawChanges(Stage, whole, Window);
         return changed;
     }
 

@@ -37,7 +37,7 @@ public static class FrameMeter
             var wholeMs = Since(start);
             var allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             var changesStart = Stopwatch.GetTimestamp();
-            var changed = stage.Renderer.DrawChanges(stage, kept.Canvas, Window);
+            var changed = stage.Renderer.DrawChanges(stage, kept, Window);
             var changesMs = Since(changesStart);
             if (frame < 0)
                 continue;
