@@ -6,6 +6,8 @@ internal struct Voice(SoundSource source, SoundClip clip, bool loops)
     /// <summary>A change of volume is spread over some ten milliseconds, as a jump would click.</summary>
     private const float GainStep = 100f / Mixer.SampleRate;
 
+    private const int Chunk = 1024;
+
     private int position;
     private float gain = source.Volume;
 
@@ -17,13 +19,22 @@ internal struct Voice(SoundSource source, SoundClip clip, bool loops)
 
     public void AddTo(Span<float> output)
     {
-        var samples = clip.Samples;
+        Span<short> scratch = stackalloc short[Chunk];
         var volume = source.Volume;
-        for (var i = 0; i < output.Length && !HasEnded; i++)
+        for (var i = 0; i < output.Length && !HasEnded; )
         {
-            gain += Math.Clamp(volume - gain, -GainStep, GainStep);
-            output[i] += samples[position] * gain / short.MaxValue;
-            Skip(1);
+            var samples = clip.From(position, scratch[..Math.Min(Chunk, output.Length - i)]);
+            if (samples.IsEmpty)
+            {
+                position = clip.Length; // A file cut short while playing.
+                break;
+            }
+            foreach (var sample in samples)
+            {
+                gain += Math.Clamp(volume - gain, -GainStep, GainStep);
+                output[i++] += sample * gain / short.MaxValue;
+            }
+            Skip(samples.Length);
         }
     }
 

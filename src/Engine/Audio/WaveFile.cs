@@ -7,7 +7,7 @@ public static class WaveFile
 {
     private const short Uncompressed = 1;
     private const short Channels = 1;
-    private const int HeaderLength = 44;
+    internal const int HeaderLength = 44;
 
     public static int CountSamples(string path)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Compression;
 using System.Xml;
 using SkiaSharp;
 using Svg;
@@ -6,14 +8,19 @@ using Svg.Skia;
 namespace CartridgeMogul.Engine.Graphics;
 
 /// <summary>A drawing that is turned into pixels once for each size at which it is shown.</summary>
-internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable source) : IDisposable
+internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposable
 {
     private const int LargestSide = 4096;
 
     private readonly List<Raster> rasters = [];
+    private long lastRasterised;
 
     // Pictures also come from servers, and none may make the parser read a file or call an address.
-    static Picture() => SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
+    static Picture()
+    {
+        SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
+        NativeHeap.GiveLargeBlocksTheirOwnPages();
+    }
 
     public Vector2 Size { get; } = size;
 
@@ -45,11 +52,8 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
             if (svg.Load(stream) is not { CullRect: { Width: > 0, Height: > 0 } bounds } parsed)
                 return null;
 
-            // A recording of our own lets go of the parser's document, which is many times larger.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(bounds).DrawPicture(parsed);
-            var drawing = recorder.EndRecording();
-            return new(new(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(drawing), drawing);
+            // Written down flat, the drawing lets go of the parser's document and takes a fraction of a live recording.
+            return new(new(bounds.Width, bounds.Height), new Recording(parsed));
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -63,8 +67,7 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
         using var encoded = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
         if (encoded?.ToRasterImage(ensurePixelData: true) is not { } image)
             return null;
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new(new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling), image);
+        return new(new(image.Width, image.Height), new Image(image));
     }
 
     public SKImage At(int width, int height, long frame)
@@ -79,10 +82,11 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
                 return raster.Image;
             }
         }
-        rasters.Add(new(Rasterise(width, height), width, height) { LastUsed = frame });
+        rasters.Add(new(Rasterise(width, height, frame), width, height) { LastUsed = frame });
         return rasters[^1].Image;
     }
 
+    /// <summary>Frees the pixels, and what drawing them took, of the sizes that have not been shown since that frame.</summary>
     public void DropRastersUnusedSince(long frame)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
@@ -92,19 +96,22 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
             rasters[i].Image.Dispose();
             rasters.RemoveAt(i);
         }
+        if (lastRasterised < frame)
+            drawing.Rest();
     }
 
     public void Dispose()
     {
         DropRastersUnusedSince(long.MaxValue);
-        source.Dispose();
+        drawing.Dispose();
     }
 
-    private SKImage Rasterise(int width, int height)
+    private SKImage Rasterise(int width, int height, long frame)
     {
+        lastRasterised = frame;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        draw(surface.Canvas);
+        drawing.Draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
         return IsOpaque(pixels)
             ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
@@ -129,5 +136,71 @@ internal sealed class Picture(Vector2 size, Action<SKCanvas> draw, IDisposable s
     private sealed record Raster(SKImage Image, int Width, int Height)
     {
         public long LastUsed { get; set; }
+    }
+
+    internal interface IDrawing : IDisposable
+    {
+        void Draw(SKCanvas canvas);
+
+        /// <summary>Lets go of what drawing needs, and can be read back, while no new size is being made.</summary>
+        void Rest();
+    }
+
+    /// <summary>
+    /// Drawn from a recording that is kept written down and packed: a live one holds every path in a form many times
+    /// larger, and reading it back takes a small part of turning it into pixels.
+    /// </summary>
+    private sealed class Recording : IDrawing
+    {
+        private readonly byte[] packed;
+        private readonly int length;
+        private SKPicture? live;
+
+        public Recording(SKPicture picture)
+        {
+            using var written = picture.Serialize();
+            length = (int)written.Size;
+            var output = new MemoryStream();
+            using (var packer = new ZLibStream(output, CompressionLevel.Optimal))
+                packer.Write(written.AsSpan());
+            packed = output.ToArray();
+        }
+
+        public void Draw(SKCanvas canvas) => canvas.DrawPicture(live ??= Read());
+
+        public void Rest()
+        {
+            live?.Dispose();
+            live = null;
+        }
+
+        public void Dispose() => Rest();
+
+        private SKPicture Read()
+        {
+            var written = ArrayPool<byte>.Shared.Rent(length);
+            try
+            {
+                using (var unpacker = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress))
+                    unpacker.ReadExactly(written, 0, length);
+                return SKPicture.Deserialize(written.AsSpan(0, length))
+                    ?? throw new InvalidDataException("A recording did not read back.");
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(written);
+            }
+        }
+    }
+
+    private sealed class Image(SKImage image) : IDrawing
+    {
+        private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+        public void Draw(SKCanvas canvas) => canvas.DrawImage(image, 0, 0, Sampling);
+
+        public void Rest() { }
+
+        public void Dispose() => image.Dispose();
     }
 }

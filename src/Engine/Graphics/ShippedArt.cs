@@ -30,12 +30,7 @@ internal sealed partial class ShippedArt(ContentFolder content) : IDisposable
 
     /// <summary>Reads all the art on another thread, and lets go of the room that reading it took.</summary>
     public Task ReadAhead() =>
-        readingAll ??= ReadAhead(content.Pictures)
-            .ContinueWith(
-                // The parser leaves many times the drawings' size behind, and the heap would keep the room it took.
-                _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true),
-                TaskScheduler.Default
-            );
+        readingAll ??= ReadAhead(content.Pictures).ContinueWith(_ => LetGoOfReadingRoom(), TaskScheduler.Default);
 
     public Task ReadAhead(IEnumerable<string> names)
     {
@@ -57,6 +52,13 @@ internal sealed partial class ShippedArt(ContentFolder content) : IDisposable
         foreach (var picture in pictures.Values.Where(picture => picture.IsValueCreated))
             picture.Value?.Dispose();
         pictures.Clear();
+    }
+
+    /// <summary>The parser leaves many times the drawings' size behind, and both heaps would keep the room it took.</summary>
+    private static void LetGoOfReadingRoom()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     [GeneratedRegex("""<svg[^>]*viewBox="\S+ \S+ (?<width>[\d.]+) (?<height>[\d.]+)""")]

@@ -26,6 +26,17 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void MusicReadFromItsFileAsItPlaysJoinsExactly()
+    {
+        var tune = Enumerable.Range(0, 12 * Mixer.SampleRate).Select(i => i % 1999 / 2500f).ToArray();
+        music.PlayLoop(Clip("music", tune));
+
+        var heard = Enumerable.Range(0, 8).SelectMany(_ => Mix(Mixer.SampleRate * 2 - 7)).ToArray();
+        var expected = Enumerable.Range(0, heard.Length).Select(i => (short)(tune[i % tune.Length] * short.MaxValue));
+        Assert.Equal(expected, heard.Select(sample => (short)MathF.Round(sample * short.MaxValue)));
+    }
+
+    [Fact]
     public void APileOfEffectsNeitherClipsNorStopsTheMusic()
     {
         var loud = Clip("loud", 0.9f, -0.9f, 0.9f);

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace CartridgeMogul.Tests;
+
+/// <summary>Art that has been out of sight long enough to be let go of looks the same when it comes back.</summary>
+public sealed class PictureTests : TestStage, IDisposable
+{
+    private const int LongOutOfSight = 400;
+
+    // Curves, a gradient, a turned group, a stroke and see-through parts: what the art is drawn with.
+    private const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 80">
+          <defs>
+            <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1">
+              <stop offset="0" stop-color="#3a7bd5"/><stop offset="1" stop-color="#f9d423" stop-opacity="0.6"/>
+            </linearGradient>
+          </defs>
+          <rect width="120" height="80" rx="12" fill="url(#sky)"/>
+          <g transform="translate(60 40) rotate(20)" opacity="0.8">
+            <path d="M-30 0 C-20 -30 20 -30 30 0 S 10 30 0 20 Z" fill="#c0392b" stroke="#222" stroke-width="3"/>
+            <circle r="8" fill="#fff"/>
+          </g>
+        </svg>
+        """;
+
+    private static readonly Viewport Window = new(360, 640);
+
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+    [Fact]
+    public void APictureLetGoOfDrawsTheSamePixelsAtItsSizesWhenItComesBack()
+    {
+        Assert.True(Resources.Pictures.AddSvg("art", System.Text.Encoding.UTF8.GetBytes(Art)));
+        var large = Stage.World.Add(new Sprite("art") { Position = new(-1, 2), Scale = new(3) });
+        var small = Stage.World.Add(new Sprite("art") { Position = new(1, -3), Scale = new(0.7f) });
+        var first = Frame();
+
+        large.Active = small.Active = false;
+        for (var i = 0; i < LongOutOfSight; i++)
+            Frame();
+        large.Active = small.Active = true;
+
+        Assert.Equal(first, Frame());
+    }
+
+    public new void Dispose()
+    {
+        surface.Dispose();
+        base.Dispose();
+    }
+
+    private byte[] Frame()
+    {
+        Run();
+        // Twice, as a screenshot does: a picture is drawn pixel for pixel once its size has stood still for a frame.
+        for (var time = 0; time < 2; time++)
+        {
+            surface.Canvas.Clear(SKColors.White);
+            Stage.Renderer.Draw(Stage, surface.Canvas, Window);
+        }
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan<byte>().ToArray();
+    }
+}
