@@ -41,6 +41,11 @@ play() {
     (($(stored gamescore) == before)) || fail "The balance rose before any tap."
     xdotool mousemove --window "$window" 250 600 click --repeat "$taps" --delay 100 1
     await gamescore "$expected" "The taps did not pay."
+    # Each new size gives the window new pixels, and the game has to let go of the old ones.
+    for size in "700 900" "400 1000" "540 960"; do
+        xdotool windowsize "$window" $size
+        sleep 1
+    done
 
     refuses "Another copy" --data "$data"
     kill -TERM "$game" || fail "The game stopped by itself: $(cat "$data/game.log")"

@@ -11,6 +11,8 @@ internal sealed unsafe class SoftwareScreen : IScreen
     private readonly SDL_Window* window;
     private readonly List<SDL_Rect> rects = [];
     private SDL_Surface* shown;
+    private nint shownPixels;
+    private int shownPitch;
     private SDL_Surface* frame;
     private SKSurface? surface;
     private bool exposed = true;
@@ -29,12 +31,17 @@ internal sealed unsafe class SoftwareScreen : IScreen
 
     public SKSurface BeginFrame(Viewport pixels)
     {
-        // A new window surface, after a resize, holds nothing yet.
+        // A new window surface, after a resize, holds nothing yet. It may come back at the same address with other
+        // pixels, so those are compared too: drawing on the old ones would write in memory given back.
         var target = SDL_GetWindowSurface(window);
-        if (surface is null || target != shown || frame->w != pixels.Width || frame->h != pixels.Height)
+        var changed =
+            target != shown || target is not null && (target->pixels != shownPixels || target->pitch != shownPitch);
+        if (surface is null || changed || frame->w != pixels.Width || frame->h != pixels.Height)
         {
             Dispose();
             shown = target;
+            shownPixels = target is null ? 0 : target->pixels;
+            shownPitch = target is null ? 0 : target->pitch;
             frame =
                 target is not null && Fits(target, pixels)
                     ? target
