@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using SkiaSharp;
 
@@ -8,7 +9,8 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
-    private static readonly Dictionary<Type, bool> DrawingTypes = [];
+    // Shared by the renderers of all stages, which the workshop and the tests draw on several threads at once.
+    private static readonly ConcurrentDictionary<Type, bool> DrawingTypes = [];
 
     // Badges and outlines stick out of a list's rows a little.
     private const float RowOverhang = 48;
@@ -177,19 +179,16 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     }
 
     /// <summary>Most nodes of the world only hold others, and need not be sorted among what is drawn.</summary>
-    private static bool DrawsItself(Type type)
-    {
-        if (!DrawingTypes.TryGetValue(type, out var draws))
-        {
-            var draw = type.GetMethod(
-                nameof(Node.Draw),
-                BindingFlags.Instance | BindingFlags.NonPublic,
-                [typeof(Painter)]
-            );
-            DrawingTypes[type] = draws = draw?.DeclaringType != typeof(Node);
-        }
-        return draws;
-    }
+    private static bool DrawsItself(Type type) =>
+        DrawingTypes.GetOrAdd(
+            type,
+            static type =>
+                type.GetMethod(
+                    nameof(Node.Draw),
+                    BindingFlags.Instance | BindingFlags.NonPublic,
+                    [typeof(Painter)]
+                )?.DeclaringType != typeof(Node)
+        );
 
     private void DrawWorld(Node root, in DrawState state)
     {
