@@ -97,33 +97,6 @@ internal sealed class DisplayList : IDisposable
     }
 
     /// <summary>
-    /// Draws only within rectangles of the pixels, one after the other, and leaves out what lies wholly outside each or
-    /// wholly behind an opaque picture.
-    /// A rectangle at a time, because a clip of any other shape smooths edges a shade differently.
-    /// </summary>
-    public void DrawWithin(SKCanvas canvas, IReadOnlyList<SKRectI> rects)
-    {
-        var all = Calls;
-        foreach (var rect in rects)
-        {
-            // What lies wholly behind an opaque picture need not be drawn.
-            var first = all.Length - 1;
-            while (first > 0 && !all[first].Cover.Contains(rect))
-                first--;
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(rect);
-            for (var i = 0; i < all.Length; i++)
-            {
-                ref readonly var call = ref all[i];
-                if (call.Kind is DrawKind.Clip or DrawKind.Unclip || i >= first && call.Bounds.IntersectsWith(rect))
-                    Draw(canvas, call);
-            }
-            canvas.Restore();
-        }
-    }
-
-    /// <summary>
     /// Draws the tiles that changed. A tile is laid down from its kept pixels where those still hold, and drawn only
     /// from there; it keeps its pixels anew where more of its calls have stood still. What stands still over the last
     /// call that moved is put on in one go, from a layer of its own that is drawn again only as it changes. Tiles side

@@ -120,7 +120,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
 
     /// <summary>
     /// A picture without a see-through pixel, such as a room, is copied rather than blended, and hides what lies behind
-    /// it (see <see cref="DisplayList"/>).
+    /// it (see <see cref="FrameChanges"/>).
     /// </summary>
     private static bool IsOpaque(SKPixmap pixels)
     {

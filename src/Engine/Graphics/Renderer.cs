@@ -64,7 +64,8 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
                 painter.List.DrawTiles(surface.Canvas, pixels.GetPixelSpan<byte>(), pixels.RowBytes, changes, settled);
             else
             {
-                painter.List.DrawWithin(surface.Canvas, changes.Changed);
+                // Tiles are kept four bytes to a pixel; on any other surface the frame is drawn whole.
+                painter.List.DrawAll(surface.Canvas, asTiles: true);
                 settled.DrawnOverAll();
             }
         }
