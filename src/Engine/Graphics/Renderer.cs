@@ -214,7 +214,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         if (!node.Active)
             return;
         var state = parent.Enter(node);
-        if (state.IsInvisible)
+        if (state.IsInvisible || node.Extent is { } extent && !state.Touches(extent))
             return;
         var order = node.SortingOrder ?? parentOrder;
         var drawn = node switch

@@ -52,6 +52,12 @@ public class Node(string name = "") : IEnumerable<Node>
     /// <summary>In the world, higher orders are drawn in front, whatever their parents. Unset, it is the parent's.</summary>
     public int? SortingOrder { get; set; }
 
+    /// <summary>
+    /// Where, in its own space, this node and everything beneath it draw, if that is known. In the world, a node whose
+    /// extent lies wholly out of sight is passed over with all beneath it, without a look at each.
+    /// </summary>
+    public Rect? Extent { get; set; }
+
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;

@@ -133,4 +133,26 @@ public sealed class SceneTests : TestStage
         Assert.False(Stage.Pictures.AddSvg("copy", [1, 2, 3]));
         Assert.Equal(new(200, 100), Stage.Pictures.SizeOf("copy"));
     }
+
+    [Fact]
+    public void AWorldNodeWhoseExtentIsOutOfSightIsPassedOverWithAllUnderIt()
+    {
+        var extent = Rect.Around(Vector2.Zero, new(2, 2));
+        Pen[] pens = [new(), new(), new()];
+        // In sight, moved far off, and in sight only as its own turn and stretch bring it back.
+        Stage.World.Add(new Node { Extent = extent }).Add(new Node()).Add(pens[0]);
+        Stage.World.Add(new Node { Position = new(400, 0), Extent = extent }).Add(pens[1]);
+        Stage.World.Add(new Node { Position = new(-9, 0), Scale = new(-4, 1), Extent = extent }).Add(pens[2]);
+
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(360, 640));
+        Stage.Renderer.Draw(Stage, surface.Canvas, new(360, 640));
+        Assert.Equal([1, 0, 1], pens.Select(pen => pen.Draws));
+    }
+
+    private sealed class Pen : Node
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter) => Draws++;
+    }
 }

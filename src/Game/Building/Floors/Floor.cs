@@ -14,6 +14,12 @@ public sealed class Floor : Node
     private const float FadedAlpha = 0.7f;
     private const float FadeSeconds = 0.3f;
 
+    // Its room, and as much again on every side for whatever stands out of it: the pavement, a puff, a raised arm.
+    private static readonly Rect Reach = Rect.Between(
+        new(-StoreyGeometry.HalfWidth - StoreyGeometry.Height, -2 * StoreyGeometry.Height),
+        new(StoreyGeometry.HalfWidth + StoreyGeometry.Height, StoreyGeometry.Height)
+    );
+
     private readonly GameManager game;
     private readonly Sprite room;
 
@@ -35,6 +41,7 @@ public sealed class Floor : Node
         Data = game.Data.FloorDatas[(int)type];
         Position = StoreyGeometry.Origin(type);
         Active = false;
+        Extent = Reach;
         Add(darkness);
         room = Add(new Sprite(Data.Picture) { Pivot = Anchor.Top, SortingOrder = Layers.Storey });
         Movables = [.. movables.Where(movable => movable.Data.Storey == type).Select(Add)];
