@@ -26,7 +26,11 @@ internal sealed class DisplayList : IDisposable
     private readonly Stack<(SKRectI Bounds, SKRectI Open, ulong Key, int Index)> clips = [];
     private readonly Stack<(int Clip, bool Saved)> applied = [];
     private readonly List<int> way = [];
-    private readonly List<TilePlan> run = [];
+    private readonly List<TilePlan> plans = [];
+
+    // Which tiles need the call being drawn: those that hold the mark of that call.
+    private int[] needing = [];
+    private int mark;
     private DrawCall[] calls = new DrawCall[256];
     private int count;
     private SKRectI everything;
@@ -99,23 +103,17 @@ internal sealed class DisplayList : IDisposable
     /// <summary>
     /// Draws the tiles that changed. A tile is laid down from its kept pixels where those still hold, and drawn only
     /// from there; it keeps its pixels anew where more of its calls have stood still. What stands still over the last
-    /// call that moved is put on in one go, from a layer of its own that is drawn again only as it changes. Tiles side
-    /// by side are drawn together, each call once over all of them that it is drawn in.
+    /// call that moved is put on in one go, from a layer of its own that is drawn again only as it changes. Each call
+    /// is drawn once over each block of neighbouring tiles that need it, rather than tile by tile.
     /// </summary>
     public void DrawTiles(SKCanvas canvas, Span<byte> frame, int rowBytes, FrameChanges changes, SettledTiles settled)
     {
-        var tiles = changes.ChangedTiles;
-        for (var start = 0; start < tiles.Count; )
-        {
-            var end = start + 1;
-            while (end < tiles.Count && tiles[end] == tiles[end - 1] + 1 && tiles[end] % changes.Columns != 0)
-                end++;
-            run.Clear();
-            for (var nth = start; nth < end; nth++)
-                run.Add(Plan(nth, frame, rowBytes, changes, settled));
-            DrawRun(canvas, frame, rowBytes, changes, settled);
-            start = end;
-        }
+        plans.Clear();
+        for (var nth = 0; nth < changes.ChangedTiles.Count; nth++)
+            plans.Add(Plan(nth, frame, rowBytes, changes, settled));
+        if (needing.Length != changes.Columns * changes.Rows)
+            needing = new int[changes.Columns * changes.Rows];
+        DrawPlanned(canvas, frame, rowBytes, changes, settled);
     }
 
     /// <summary>Works out what of a tile has to be drawn, and lays down what is kept of it.</summary>
@@ -195,58 +193,85 @@ internal sealed class DisplayList : IDisposable
         };
     }
 
-    /// <summary>Draws the calls of a run of tiles in their order, each over the tiles side by side that need it.</summary>
-    private void DrawRun(SKCanvas canvas, Span<byte> frame, int rowBytes, FrameChanges changes, SettledTiles settled)
+    /// <summary>Draws the calls of the changed tiles in their order, each over the tiles that need it.</summary>
+    private void DrawPlanned(
+        SKCanvas canvas,
+        Span<byte> frame,
+        int rowBytes,
+        FrameChanges changes,
+        SettledTiles settled
+    )
     {
-        var plans = CollectionsMarshal.AsSpan(run);
+        var all = CollectionsMarshal.AsSpan(plans);
         var clipped = SKRectI.Empty;
         while (true)
         {
             var next = int.MaxValue;
-            foreach (ref var plan in plans)
+            foreach (ref var plan in all)
             {
                 if (plan.Next < plan.Direct)
                     next = Math.Min(next, changes.CallsOver(plan.Nth)[plan.Next]);
             }
             if (next == int.MaxValue)
                 break;
-            ref readonly var call = ref calls[next];
-            for (var first = 0; first < plans.Length; first++)
+
+            // Every tile that needs it keeps its pixels first, if they are kept from there.
+            if (++mark == int.MaxValue)
             {
-                var last = first;
-                while (last < plans.Length && Needs(ref plans[last], next))
-                {
-                    ref var plan = ref plans[last++];
-                    if (plan.Still == plan.Next)
-                        settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
-                    plan.Next++;
-                }
-                if (last == first)
+                Array.Clear(needing);
+                mark = 1;
+            }
+            foreach (ref var plan in all)
+            {
+                if (plan.Next >= plan.Direct || changes.CallsOver(plan.Nth)[plan.Next] != next)
+                    continue;
+                if (plan.Still == plan.Next)
+                    settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
+                plan.Next++;
+                needing[plan.Tile] = mark;
+            }
+
+            ref readonly var call = ref calls[next];
+            foreach (ref var plan in all)
+            {
+                if (needing[plan.Tile] != mark)
                     continue;
                 if (call.HasHardTurnedEdges)
-                {
-                    for (var i = first; i < last; i++)
-                        DrawIn(canvas, plans[i].Rect, call, ref clipped);
-                }
+                    DrawIn(canvas, plan.Rect, call, ref clipped);
                 else
-                    DrawIn(canvas, SKRectI.Union(plans[first].Rect, plans[last - 1].Rect), call, ref clipped);
-                first = last;
+                    DrawIn(canvas, Block(plan.Tile, changes), call, ref clipped);
             }
         }
         EnterClip(canvas, -1);
         if (!clipped.IsEmpty)
             canvas.Restore();
 
-        foreach (ref var plan in plans)
+        foreach (ref var plan in all)
         {
             if (plan.Still == plan.Next)
                 settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
             if (plan.Layered)
                 PutOnLayer(canvas, plan, changes.CallsOver(plan.Nth)[plan.Direct..], settled);
         }
+    }
 
-        bool Needs(ref TilePlan plan, int index) =>
-            plan.Next < plan.Direct && changes.CallsOver(plan.Nth)[plan.Next] == index;
+    /// <summary>
+    /// The pixels of the tiles that need the call from this one, the first of them row by row, to the right and then
+    /// down as far as all of them do; those are then taken as drawn.
+    /// </summary>
+    private SKRectI Block(int first, FrameChanges changes)
+    {
+        var columns = changes.Columns;
+        var (top, left) = Math.DivRem(first, columns);
+        var right = left;
+        while (right + 1 < columns && needing[top * columns + right + 1] == mark)
+            right++;
+        var bottom = top;
+        while (bottom + 1 < changes.Rows && needing.AsSpan((bottom + 1) * columns + left, right - left + 1).IndexOfAnyExcept(mark) < 0)
+            bottom++;
+        for (var row = top; row <= bottom; row++)
+            needing.AsSpan(row * columns + left, right - left + 1).Clear();
+        return SKRectI.Union(changes.TileRect(first), changes.TileRect(bottom * columns + right));
     }
 
     private static SKRectI Join(SKRectI a, SKRectI b) =>

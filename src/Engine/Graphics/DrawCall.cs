@@ -45,6 +45,9 @@ internal struct DrawCall
     /// <summary>Antialiased for a shape, smoothly resampled for an image.</summary>
     public bool Smooth;
     public object? Thing;
+
+    /// <summary>An image without a see-through pixel.</summary>
+    public bool Opaque;
     public SKColorFilter? Filter;
 
     /// <summary>The pixels that it may touch, within the clips around it; empty for a clip.</summary>
@@ -93,7 +96,7 @@ internal struct DrawCall
             return SKRectI.Empty;
         var inside = Kind switch
         {
-            DrawKind.Image when !Smooth && ((SKImage)Thing!).AlphaType == SKAlphaType.Opaque => Matrix.MapRect(Shape),
+            DrawKind.Image when !Smooth && Opaque => Matrix.MapRect(Shape),
             DrawKind.Rect => Matrix.MapRect(Shape),
             // In from each side to where the corners' curves are at their middle, and a pixel more for the smoothing.
             DrawKind.RoundRect => Inset(

@@ -70,7 +70,8 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         return new(new(image.Width, image.Height), new Image(image));
     }
 
-    public SKImage At(int width, int height, long frame)
+    /// <summary>The picture in pixels of that size, and whether none of them is see-through.</summary>
+    public (SKImage Image, bool Opaque) At(int width, int height, long frame)
     {
         width = Math.Clamp(width, 1, LargestSide);
         height = Math.Clamp(height, 1, LargestSide);
@@ -79,11 +80,12 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
             if (raster.Width == width && raster.Height == height)
             {
                 raster.LastUsed = frame;
-                return raster.Image;
+                return (raster.Image, raster.Opaque);
             }
         }
-        rasters.Add(new(Rasterise(width, height, frame), width, height) { LastUsed = frame });
-        return rasters[^1].Image;
+        var (image, opaque) = Rasterise(width, height, frame);
+        rasters.Add(new(image, opaque, width, height) { LastUsed = frame });
+        return (image, opaque);
     }
 
     /// <summary>Frees the pixels, and what drawing them took, of the sizes that have not been shown since that frame.</summary>
@@ -106,7 +108,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         drawing.Dispose();
     }
 
-    private SKImage Rasterise(int width, int height, long frame)
+    private (SKImage, bool Opaque) Rasterise(int width, int height, long frame)
     {
         lastRasterised = frame;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
@@ -114,8 +116,11 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         drawing.Draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
         return IsOpaque(pixels)
-            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
-            : surface.Snapshot();
+            ? (
+                SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes),
+                true
+            )
+            : (surface.Snapshot(), false);
     }
 
     /// <summary>
@@ -133,7 +138,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         return true;
     }
 
-    private sealed record Raster(SKImage Image, int Width, int Height)
+    private sealed record Raster(SKImage Image, bool Opaque, int Width, int Height)
     {
         public long LastUsed { get; set; }
     }

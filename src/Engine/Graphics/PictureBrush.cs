@@ -44,7 +44,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var keptItsSize = lastPixels.IsEmpty || lastPixels == pixels;
         var atRest = keptItsSize && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
         lastPixels = pixels;
-        var image = atRest
+        var (image, opaque) = atRest
             ? picture.At(pixels.Width, pixels.Height, Frame)
             : picture.At(Step(pixels.Width), Step(pixels.Height), Frame);
 
@@ -52,6 +52,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         {
             Kind = DrawKind.Image,
             Thing = image,
+            Opaque = opaque,
             Colour = Colour.White.WithAlpha(state.Tint.A).ToSkia(),
             Filter = FilterFor(state),
         };
