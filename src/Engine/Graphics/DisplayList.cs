@@ -27,6 +27,7 @@ internal sealed class DisplayList : IDisposable
     private readonly Stack<(int Clip, bool Saved)> applied = [];
     private readonly List<int> way = [];
     private readonly List<TilePlan> plans = [];
+    private readonly List<long> order = [];
 
     // Which tiles need the call being drawn: those that hold the mark of that call.
     private int[] needing = [];
@@ -170,7 +171,7 @@ internal sealed class DisplayList : IDisposable
             laid = Join(laid, Join(shownReach, layerReach));
         laid = SKRectI.Intersect(rect, laid);
         if (kept > 0)
-            settled.Lay(laid, frame, rowBytes);
+            settled.Lay(tile, rect, laid, frame, rowBytes);
         settled.DrawnOver(
             tile,
             keeps ? SKRectI.Intersect(rect, directReachOverStill)
@@ -203,17 +204,25 @@ internal sealed class DisplayList : IDisposable
     )
     {
         var all = CollectionsMarshal.AsSpan(plans);
-        var clipped = SKRectI.Empty;
-        while (true)
+
+        // Each call that a tile still needs, by the call and then the tile.
+        order.Clear();
+        for (var p = 0; p < all.Length; p++)
         {
-            var next = int.MaxValue;
-            foreach (ref var plan in all)
-            {
-                if (plan.Next < plan.Direct)
-                    next = Math.Min(next, changes.CallsOver(plan.Nth)[plan.Next]);
-            }
-            if (next == int.MaxValue)
-                break;
+            var over = changes.CallsOver(all[p].Nth);
+            for (var i = all[p].Next; i < all[p].Direct; i++)
+                order.Add((long)over[i] << 32 | (uint)p);
+        }
+        order.Sort();
+
+        var clipped = SKRectI.Empty;
+        var needs = CollectionsMarshal.AsSpan(order);
+        while (needs.Length > 0)
+        {
+            var next = (int)(needs[0] >> 32);
+            var count = 1;
+            while (count < needs.Length && (int)(needs[count] >> 32) == next)
+                count++;
 
             // Every tile that needs it keeps its pixels first, if they are kept from there.
             if (++mark == int.MaxValue)
@@ -221,10 +230,9 @@ internal sealed class DisplayList : IDisposable
                 Array.Clear(needing);
                 mark = 1;
             }
-            foreach (ref var plan in all)
+            foreach (var need in needs[..count])
             {
-                if (plan.Next >= plan.Direct || changes.CallsOver(plan.Nth)[plan.Next] != next)
-                    continue;
+                ref var plan = ref all[(int)need];
                 if (plan.Still == plan.Next)
                     settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
                 plan.Next++;
@@ -232,8 +240,9 @@ internal sealed class DisplayList : IDisposable
             }
 
             ref readonly var call = ref calls[next];
-            foreach (ref var plan in all)
+            foreach (var need in needs[..count])
             {
+                ref var plan = ref all[(int)need];
                 if (needing[plan.Tile] != mark)
                     continue;
                 if (call.HasHardTurnedEdges)
@@ -241,6 +250,7 @@ internal sealed class DisplayList : IDisposable
                 else
                     DrawIn(canvas, Block(plan.Tile, changes), call, ref clipped);
             }
+            needs = needs[count..];
         }
         EnterClip(canvas, -1);
         if (!clipped.IsEmpty)
@@ -267,7 +277,10 @@ internal sealed class DisplayList : IDisposable
         while (right + 1 < columns && needing[top * columns + right + 1] == mark)
             right++;
         var bottom = top;
-        while (bottom + 1 < changes.Rows && needing.AsSpan((bottom + 1) * columns + left, right - left + 1).IndexOfAnyExcept(mark) < 0)
+        while (
+            bottom + 1 < changes.Rows
+            && needing.AsSpan((bottom + 1) * columns + left, right - left + 1).IndexOfAnyExcept(mark) < 0
+        )
             bottom++;
         for (var row = top; row <= bottom; row++)
             needing.AsSpan(row * columns + left, right - left + 1).Clear();

@@ -117,7 +117,11 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         using var pixels = surface.PeekPixels();
         return IsOpaque(pixels)
             ? (
-                SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes),
+                SKImage.FromPixelCopy(
+                    pixels.Info.WithAlphaType(SKAlphaType.Opaque),
+                    pixels.GetPixels(),
+                    pixels.RowBytes
+                ),
                 true
             )
             : (surface.Snapshot(), false);

@@ -14,6 +14,10 @@ internal sealed class SettledTiles : IDisposable
 {
     private const ulong Nothing = 0x632BE59BD9B4E019;
 
+    // Each tile's pixels are kept together, row after row, where a copy reads them in one run.
+    private const int TileRow = FrameChanges.Tile * 4;
+    private const int TileBytes = FrameChanges.Tile * TileRow;
+
     private HashSet<ulong> drawn = [];
     private HashSet<ulong> drawnBefore = [];
     private byte[] pixels = [];
@@ -114,15 +118,18 @@ internal sealed class SettledTiles : IDisposable
     public void Keep(int tile, SKRectI rect, Span<byte> frame, int rowBytes, int count, ulong key)
     {
         if (pixels.Length == 0)
-            pixels = new byte[size.Width * size.Height * 4];
-        Copy(frame, rowBytes, pixels, size.Width * 4, rect);
+            pixels = new byte[counts.Length * TileBytes];
+        Copy(frame, rowBytes, rect.Top * rowBytes + rect.Left * 4, pixels, TileRow, tile * TileBytes, rect.Size);
         counts[tile] = count;
         keys[tile] = key;
     }
 
-    /// <summary>Puts a kept tile back into the frame.</summary>
-    public void Lay(SKRectI rect, Span<byte> frame, int rowBytes) =>
-        Copy(pixels, size.Width * 4, frame, rowBytes, rect);
+    /// <summary>Puts part of a kept tile, whose pixels are given, back into the frame.</summary>
+    public void Lay(int tile, SKRectI rect, SKRectI part, Span<byte> frame, int rowBytes)
+    {
+        var kept = tile * TileBytes + (part.Top - rect.Top) * TileRow + (part.Left - rect.Left) * 4;
+        Copy(pixels, TileRow, kept, frame, rowBytes, part.Top * rowBytes + part.Left * 4, part.Size);
+    }
 
     /// <summary>Notes what a frame drew, to tell next time what stood still.</summary>
     public void Remember(ReadOnlySpan<DrawCall> calls)
@@ -136,23 +143,32 @@ internal sealed class SettledTiles : IDisposable
         (drawn, drawnBefore) = (drawnBefore, drawn);
     }
 
-    /// <summary>Row by row, without a check on each: the rectangle lies within both, as the frame's tiles do.</summary>
-    private static void Copy(Span<byte> from, int fromRow, Span<byte> to, int toRow, SKRectI rect)
+    /// <summary>Row by row, without a check on each: both hold all the rows.</summary>
+    private static void Copy(
+        Span<byte> from,
+        int fromRow,
+        int fromStart,
+        Span<byte> to,
+        int toRow,
+        int toStart,
+        SKSizeI extent
+    )
     {
-        var width = (uint)rect.Width * 4;
-        if (rect.Left < 0 || rect.Top < 0 || !Holds(from, fromRow) || !Holds(to, toRow))
-            throw new ArgumentOutOfRangeException(nameof(rect));
-        ref var source = ref MemoryMarshal.GetReference(from);
-        ref var target = ref MemoryMarshal.GetReference(to);
-        for (var y = rect.Top; y < rect.Bottom; y++)
-        {
+        if (extent.Width <= 0 || extent.Height <= 0)
+            return;
+        var width = extent.Width * 4;
+        if (fromStart < 0 || toStart < 0 || !Holds(from, fromRow, fromStart) || !Holds(to, toRow, toStart))
+            throw new ArgumentOutOfRangeException(nameof(extent));
+        ref var source = ref Unsafe.Add(ref MemoryMarshal.GetReference(from), fromStart);
+        ref var target = ref Unsafe.Add(ref MemoryMarshal.GetReference(to), toStart);
+        for (var y = 0; y < extent.Height; y++)
             Unsafe.CopyBlockUnaligned(
-                ref Unsafe.Add(ref target, y * toRow + rect.Left * 4),
-                ref Unsafe.Add(ref source, y * fromRow + rect.Left * 4),
-                width
+                ref Unsafe.Add(ref target, y * toRow),
+                ref Unsafe.Add(ref source, y * fromRow),
+                (uint)width
             );
-        }
 
-        bool Holds(Span<byte> pixels, int row) => (rect.Bottom - 1L) * row + rect.Right * 4L <= pixels.Length;
+        bool Holds(Span<byte> pixels, int row, int start) =>
+            start + (extent.Height - 1L) * row + width <= pixels.Length && width <= row;
     }
 }

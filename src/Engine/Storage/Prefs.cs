@@ -10,6 +10,9 @@ public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger 
 {
     private readonly Dictionary<string, PrefValue> values = new(saved);
     private readonly HashSet<string> reported = [];
+
+    // The values that the game reads every frame, each where its declaration can find it without a look-up.
+    private readonly Dictionary<string, Slot> slots = [];
     private Dictionary<string, PrefValue> changes = [];
 
     public IReadOnlyDictionary<string, PrefValue> Values => values;
@@ -52,6 +55,8 @@ public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger 
         if (Sealed || Get(key) == value)
             return;
         value.ApplyTo(values, key);
+        if (slots.TryGetValue(key, out var slot))
+            slot.Value = value;
         changes[key] = value;
     }
 
@@ -76,10 +81,23 @@ public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger 
         return taken;
     }
 
+    /// <summary>The value of a key, kept up to date as it is set.</summary>
+    internal Slot SlotOf(string key)
+    {
+        if (!slots.TryGetValue(key, out var slot))
+            slots[key] = slot = new() { Value = Get(key) };
+        return slot;
+    }
+
     /// <summary>Logs, once for each key, a value that makes no sense and is read as its default.</summary>
     public void ReportUnreadable(string key, object? value)
     {
         if (reported.Add(key))
             log.LogWarning("Stored value {Key} is unreadable ({Value}); using its default", key, value);
+    }
+
+    internal sealed class Slot
+    {
+        public PrefValue Value;
     }
 }

@@ -13,6 +13,11 @@ public abstract class Stored<T>(Prefs prefs, string key, T fallback)
 
     protected Prefs Prefs { get; } = prefs;
 
+    /// <summary>What the save holds under the key.</summary>
+    protected PrefValue Saved => (slot ??= Prefs.SlotOf(Key)).Value;
+
+    private Prefs.Slot? slot;
+
     /// <summary>Stores the default.</summary>
     public void Reset() => Value = Default;
 
@@ -24,7 +29,7 @@ internal sealed class StoredInt(Prefs prefs, string key, int fallback) : Stored<
 {
     public override int Value
     {
-        get => Prefs.GetInt(Key, Default);
+        get => Saved is { Kind: PrefKind.Integer } value ? (int)value.Number : Default;
         set => Prefs.Set(Key, PrefValue.Of(value));
     }
 }
@@ -33,7 +38,7 @@ internal sealed class StoredFloat(Prefs prefs, string key, float fallback) : Sto
 {
     public override float Value
     {
-        get => Prefs.GetFloat(Key, Default);
+        get => Saved is { Kind: PrefKind.Real } value ? (float)value.Number : Default;
         set => Prefs.Set(Key, PrefValue.Of(value));
     }
 }
@@ -42,7 +47,7 @@ internal sealed class StoredText(Prefs prefs, string key, string fallback) : Sto
 {
     public override string Value
     {
-        get => Prefs.GetText(Key, Default);
+        get => Saved.Text ?? Default;
         set => Prefs.Set(Key, PrefValue.Of(value));
     }
 }
@@ -51,7 +56,12 @@ internal sealed class StoredBool(Prefs prefs, string key, bool fallback) : Store
 {
     public override bool Value
     {
-        get => Prefs.GetInt(Key, Default ? 1 : 0) == 1;
+        get =>
+            (
+                Saved is { Kind: PrefKind.Integer } value ? (int)value.Number
+                : Default ? 1
+                : 0
+            ) == 1;
         set => Prefs.Set(Key, PrefValue.Of(value ? 1 : 0));
     }
 }

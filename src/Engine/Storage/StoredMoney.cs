@@ -21,7 +21,7 @@ internal sealed class StoredMoney(Prefs prefs, string key, BigInteger fallback)
     {
         get
         {
-            if (Prefs.Get(Key).Text is not { } text)
+            if (Saved.Text is not { } text)
                 return Default;
             if (text != digits)
                 amount = Parse(text);

@@ -142,7 +142,16 @@ public sealed class SceneTests : TestStage
         // In sight, moved far off, and in sight only as its own turn and stretch bring it back.
         Stage.World.Add(new Node { Extent = extent }).Add(new Node()).Add(pens[0]);
         Stage.World.Add(new Node { Position = new(400, 0), Extent = extent }).Add(pens[1]);
-        Stage.World.Add(new Node { Position = new(-9, 0), Scale = new(-4, 1), Extent = extent }).Add(pens[2]);
+        Stage
+            .World.Add(
+                new Node
+                {
+                    Position = new(-9, 0),
+                    Scale = new(-4, 1),
+                    Extent = extent,
+                }
+            )
+            .Add(pens[2]);
 
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(360, 640));
         Stage.Renderer.Draw(Stage, surface.Canvas, new(360, 640));
