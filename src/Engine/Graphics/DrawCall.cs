@@ -20,7 +20,7 @@ internal enum DrawKind : byte
 /// <summary>
 /// One thing that a frame draws, with everything that decides its pixels. Which fields count depends on the kind:
 /// <see cref="Shape"/> is the rectangle, oval or line (left, top to right, bottom), <see cref="Hole"/> the rounded hole
-/// of <see cref="DrawKind.Around"/>, the centre of a circle or the pixels that a clip lets through wholly, and <see cref="Thing"/> the image or the shaped text.
+/// of <see cref="DrawKind.Around"/>, the centre of a circle, where a text's glyphs lie or the pixels that a clip lets through wholly, and <see cref="Thing"/> the image or the shaped text.
 /// </summary>
 internal struct DrawCall
 {
@@ -79,7 +79,7 @@ internal struct DrawCall
                 Math.Max(Shape.Left, Shape.Right),
                 Math.Max(Shape.Top, Shape.Bottom)
             ),
-            DrawKind.Text => ((SKTextBlob)Thing!).Bounds,
+            DrawKind.Text => Hole,
             _ => Shape,
         };
         var scale = Math.Max(float.Hypot(Matrix.ScaleX, Matrix.SkewY), float.Hypot(Matrix.SkewX, Matrix.ScaleY));

@@ -123,14 +123,15 @@ public sealed class Painter : IDisposable
             List.Add(call);
     }
 
-    /// <summary>Draws shaped text, whose own y points down from <paramref name="topLeft"/>.</summary>
-    internal void Text(SKTextBlob blob, Vector2 topLeft, Colour colour, float outline = 0) =>
+    /// <summary>Draws shaped text, whose own y points down from <paramref name="topLeft"/>; its glyphs lie within the bounds.</summary>
+    internal void Text(SKTextBlob blob, SKRect bounds, Vector2 topLeft, Colour colour, float outline = 0) =>
         List.Add(
             new()
             {
                 Kind = DrawKind.Text,
                 Matrix = ToSkia(new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * State.Matrix),
                 Thing = blob,
+                Hole = bounds,
                 Colour = Shade(colour),
                 Smooth = true,
                 Stroked = outline > 0,

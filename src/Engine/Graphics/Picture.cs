@@ -13,6 +13,9 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     private const int LargestSide = 4096;
 
     private readonly List<Raster> rasters = [];
+
+    // Most pictures are shown at one size, asked for again every frame.
+    private Raster? latest;
     private long lastRasterised;
 
     // Pictures also come from servers, and none may make the parser read a file or call an address.
@@ -75,17 +78,23 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     {
         width = Math.Clamp(width, 1, LargestSide);
         height = Math.Clamp(height, 1, LargestSide);
-        foreach (var raster in rasters)
+        if (latest is not { } found || found.Width != width || found.Height != height)
         {
-            if (raster.Width == width && raster.Height == height)
+            found = null;
+            foreach (var raster in rasters)
             {
-                raster.LastUsed = frame;
-                return (raster.Image, raster.Opaque);
+                if (raster.Width == width && raster.Height == height)
+                    found = raster;
             }
+            if (found is null)
+            {
+                var (image, opaque) = Rasterise(width, height, frame);
+                rasters.Add(found = new(image, opaque, width, height));
+            }
+            latest = found;
         }
-        var (image, opaque) = Rasterise(width, height, frame);
-        rasters.Add(new(image, opaque, width, height) { LastUsed = frame });
-        return (image, opaque);
+        found.LastUsed = frame;
+        return (found.Image, found.Opaque);
     }
 
     /// <summary>Frees the pixels, and what drawing them took, of the sizes that have not been shown since that frame.</summary>
@@ -96,6 +105,8 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
             if (rasters[i].LastUsed >= frame)
                 continue;
             rasters[i].Image.Dispose();
+            if (ReferenceEquals(rasters[i], latest))
+                latest = null;
             rasters.RemoveAt(i);
         }
         if (lastRasterised < frame)
