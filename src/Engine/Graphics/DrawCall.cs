@@ -46,6 +46,9 @@ internal struct DrawCall
     public bool Smooth;
     public object? Thing;
 
+    /// <summary>The number that the maker of <see cref="Thing"/> gave it (see <see cref="ObjectIds.Next"/>); 0 if none.</summary>
+    public ulong ThingId;
+
     /// <summary>An image without a see-through pixel.</summary>
     public bool Opaque;
     public SKColorFilter? Filter;
@@ -129,7 +132,7 @@ internal struct DrawCall
         key = Mix(key, Hole.Right, Hole.Bottom);
         key = Mix(key, Radius, Sweep);
         key = Mix(key, StrokeWidth, 0);
-        key = Mix(key, ids.Of(Thing));
+        key = Mix(key, ThingId != 0 ? ThingId : ids.Of(Thing));
         return Mix(key, ids.Of(Filter));
     }
 
@@ -168,8 +171,12 @@ internal struct DrawCall
 /// <summary>Numbers the images, texts and filters that are drawn, never giving two of them the same number.</summary>
 internal sealed class ObjectIds
 {
+    private static long last;
+
     private readonly ConditionalWeakTable<object, StrongBox<ulong>> ids = [];
-    private ulong last;
+
+    /// <summary>A number for something new, which its maker keeps with it rather than have it looked up.</summary>
+    public static ulong Next() => (ulong)Interlocked.Increment(ref last);
 
     public ulong Of(object? thing)
     {
@@ -177,7 +184,8 @@ internal sealed class ObjectIds
             return 0;
         if (ids.TryGetValue(thing, out var id))
             return id.Value;
-        ids.Add(thing, new(++last));
-        return last;
+        var next = Next();
+        ids.Add(thing, new(next));
+        return next;
     }
 }

@@ -22,6 +22,10 @@ internal sealed class FrameChanges
     private int[] over = [];
     private int[] cursors = [];
     private int[] covers = [];
+
+    // The first and last changed tile of each row: only between them need a call's tiles be looked at.
+    private int[] firstChanged = [];
+    private int[] lastChanged = [];
     private SKSizeI size;
     private int columns;
     private int rows;
@@ -55,6 +59,8 @@ internal sealed class FrameChanges
             starts = new int[columns * rows + 1];
             cursors = new int[columns * rows];
             covers = new int[columns * rows];
+            firstChanged = new int[rows];
+            lastChanged = new int[rows];
             known = false;
         }
         FindCovers(calls);
@@ -128,12 +134,17 @@ internal sealed class FrameChanges
     private void ListCallsOverChangedTiles(ReadOnlySpan<DrawCall> calls)
     {
         Array.Fill(slots, -1);
+        Array.Fill(firstChanged, columns);
+        Array.Fill(lastChanged, -1);
         for (var tile = 0; tile < keys.Length; tile++)
         {
             if (keys[tile] != last[tile])
             {
                 slots[tile] = changedTiles.Count;
                 changedTiles.Add(tile);
+                var (row, column) = Math.DivRem(tile, columns);
+                firstChanged[row] = Math.Min(firstChanged[row], column);
+                lastChanged[row] = column;
             }
         }
         var tiles = changedTiles.Count;
@@ -156,7 +167,11 @@ internal sealed class FrameChanges
             if (bounds.IsEmpty)
                 continue;
             for (var row = bounds.Top / Tile; row <= (bounds.Bottom - 1) / Tile; row++)
-            for (var column = bounds.Left / Tile; column <= (bounds.Right - 1) / Tile; column++)
+            for (
+                var column = Math.Max(bounds.Left / Tile, firstChanged[row]);
+                column <= Math.Min((bounds.Right - 1) / Tile, lastChanged[row]);
+                column++
+            )
             {
                 var slot = slots[row * columns + column];
                 if (slot < 0 || index < covers[row * columns + column])

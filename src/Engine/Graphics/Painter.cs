@@ -123,14 +123,18 @@ public sealed class Painter : IDisposable
             List.Add(call);
     }
 
-    /// <summary>Draws shaped text, whose own y points down from <paramref name="topLeft"/>; its glyphs lie within the bounds.</summary>
-    internal void Text(SKTextBlob blob, SKRect bounds, Vector2 topLeft, Colour colour, float outline = 0) =>
+    /// <summary>
+    /// Draws shaped text, whose own y points down from <paramref name="topLeft"/>. Its glyphs lie within the bounds, and
+    /// the id is the number that the blob was given when it was made.
+    /// </summary>
+    internal void Text(SKTextBlob blob, SKRect bounds, ulong id, Vector2 topLeft, Colour colour, float outline = 0) =>
         List.Add(
             new()
             {
                 Kind = DrawKind.Text,
                 Matrix = ToSkia(new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * State.Matrix),
                 Thing = blob,
+                ThingId = id,
                 Hole = bounds,
                 Colour = Shade(colour),
                 Smooth = true,

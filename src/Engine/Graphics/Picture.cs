@@ -73,8 +73,8 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         return new(new(image.Width, image.Height), new Image(image));
     }
 
-    /// <summary>The picture in pixels of that size, and whether none of them is see-through.</summary>
-    public (SKImage Image, bool Opaque) At(int width, int height, long frame)
+    /// <summary>The picture in pixels of that size.</summary>
+    public Raster At(int width, int height, long frame)
     {
         width = Math.Clamp(width, 1, LargestSide);
         height = Math.Clamp(height, 1, LargestSide);
@@ -94,7 +94,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
             latest = found;
         }
         found.LastUsed = frame;
-        return (found.Image, found.Opaque);
+        return found;
     }
 
     /// <summary>Frees the pixels, and what drawing them took, of the sizes that have not been shown since that frame.</summary>
@@ -153,8 +153,10 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         return true;
     }
 
-    private sealed record Raster(SKImage Image, bool Opaque, int Width, int Height)
+    /// <param name="Opaque">Not one of its pixels is see-through.</param>
+    internal sealed record Raster(SKImage Image, bool Opaque, int Width, int Height)
     {
+        public ulong Id { get; } = ObjectIds.Next();
         public long LastUsed { get; set; }
     }
 

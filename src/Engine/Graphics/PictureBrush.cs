@@ -44,15 +44,16 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var keptItsSize = lastPixels.IsEmpty || lastPixels == pixels;
         var atRest = keptItsSize && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
         lastPixels = pixels;
-        var (image, opaque) = atRest
+        var raster = atRest
             ? picture.At(pixels.Width, pixels.Height, Frame)
             : picture.At(Step(pixels.Width), Step(pixels.Height), Frame);
 
         var call = new DrawCall
         {
             Kind = DrawKind.Image,
-            Thing = image,
-            Opaque = opaque,
+            Thing = raster.Image,
+            ThingId = raster.Id,
+            Opaque = raster.Opaque,
             Colour = Colour.White.WithAlpha(state.Tint.A).ToSkia(),
             Filter = FilterFor(state),
         };

@@ -15,7 +15,7 @@ internal sealed class TextLayout(
     // Half the height of a capital: lines are centred on their capitals.
     private const float BaselineBelowMiddle = 0.357f;
 
-    private List<(SKTextBlob Blob, SKRect Bounds, Colour Colour)>? blobs;
+    private List<(SKTextBlob Blob, SKRect Bounds, ulong Id, Colour Colour)>? blobs;
 
     public Vector2 Box => box;
     public bool Overflows { get; init; }
@@ -25,11 +25,11 @@ internal sealed class TextLayout(
         blobs ??= Build();
         if (style.OutlineWidth > 0)
         {
-            foreach (var (blob, bounds, _) in blobs)
-                painter.Text(blob, bounds, topLeft, style.Outline, style.OutlineWidth * size / style.Size);
+            foreach (var (blob, bounds, id, _) in blobs)
+                painter.Text(blob, bounds, id, topLeft, style.Outline, style.OutlineWidth * size / style.Size);
         }
-        foreach (var (blob, bounds, colour) in blobs)
-            painter.Text(blob, bounds, topLeft, colour);
+        foreach (var (blob, bounds, id, colour) in blobs)
+            painter.Text(blob, bounds, id, topLeft, colour);
     }
 
     public void Dispose() => blobs?.ForEach(static part => part.Blob.Dispose());
@@ -56,9 +56,9 @@ internal sealed class TextLayout(
         }
     }
 
-    private List<(SKTextBlob, SKRect, Colour)> Build()
+    private List<(SKTextBlob, SKRect, ulong, Colour)> Build()
     {
-        var built = new List<(SKTextBlob, SKRect, Colour)>(lines.Count);
+        var built = new List<(SKTextBlob, SKRect, ulong, Colour)>(lines.Count);
         using var builder = new SKTextBlobBuilder();
         using var font = new SKFont
         {
@@ -89,7 +89,7 @@ internal sealed class TextLayout(
                     x += run.Width * scale.Width;
                 }
                 if (builder.Build() is { } blob)
-                    built.Add((blob, blob.Bounds, text.Colours?[start] ?? style.Colour));
+                    built.Add((blob, blob.Bounds, ObjectIds.Next(), text.Colours?[start] ?? style.Colour));
             }
             top += lineHeight;
         }
