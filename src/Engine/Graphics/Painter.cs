@@ -88,7 +88,7 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches a picture over a rectangle.</summary>
     public void Picture(string name, Rect rect)
     {
-        var unknown = default(SKSizeI);
+        var unknown = default(PictureSlot);
         Picture(name, rect, ref unknown);
     }
 
@@ -117,9 +117,9 @@ public sealed class Painter : IDisposable
         pictureBrush.Frame = frame;
     }
 
-    internal void Picture(string name, Rect rect, ref SKSizeI lastPixels)
+    internal void Picture(string name, Rect rect, ref PictureSlot slot)
     {
-        if (pictureBrush.Draw(name, rect, State, ref lastPixels) is { } call)
+        if (pictureBrush.Draw(name, rect, State, ref slot) is { } call)
             List.Add(call);
     }
 

@@ -30,20 +30,20 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     }
 
     /// <summary>What drawing the picture takes, or null if it would not show.</summary>
-    public DrawCall? Draw(string name, Rect rect, in DrawState state, ref SKSizeI lastPixels)
+    public DrawCall? Draw(string name, Rect rect, in DrawState state, ref PictureSlot slot)
     {
         var m = state.Matrix;
         var bounds = rect.Transform(m);
-        if (rect.IsEmpty || !bounds.Overlaps(state.Clip) || pictures.Find(name) is not { } picture)
+        if (rect.IsEmpty || !bounds.Overlaps(state.Clip) || pictures.Find(name, ref slot) is not { } picture)
             return null;
 
         var pixels = new SKSizeI(
             Whole(rect.Width * float.Hypot(m.M11, m.M12)),
             Whole(rect.Height * float.Hypot(m.M21, m.M22))
         );
-        var keptItsSize = lastPixels.IsEmpty || lastPixels == pixels;
+        var keptItsSize = slot.LastPixels.IsEmpty || slot.LastPixels == pixels;
         var atRest = keptItsSize && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
-        lastPixels = pixels;
+        slot.LastPixels = pixels;
         var raster = atRest
             ? picture.At(pixels.Width, pixels.Height, Frame)
             : picture.At(Step(pixels.Width), Step(pixels.Height), Frame);

@@ -15,6 +15,9 @@ public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDispos
 
     public bool Has(string name) => added.ContainsKey(name) || art.Has(name);
 
+    /// <summary>Counts the changes to the pictures by name, after which a <see cref="PictureSlot"/> is looked up again.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>The size that a picture was drawn for, in canvas units.</summary>
     public Vector2 SizeOf(string name)
     {
@@ -55,6 +58,24 @@ public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDispos
             Free(picture);
         added.Clear();
         found.Clear();
+        Version++;
+    }
+
+    /// <inheritdoc cref="SizeOf(string)"/>
+    internal Vector2 SizeOf(string name, ref PictureSlot slot)
+    {
+        Follow(name, ref slot);
+        if (!slot.SizeKnown)
+            (slot.Size, slot.SizeKnown) = (SizeOf(name), true);
+        return slot.Size;
+    }
+
+    internal Picture? Find(string name, ref PictureSlot slot)
+    {
+        Follow(name, ref slot);
+        if (!slot.PictureKnown)
+            (slot.Picture, slot.PictureKnown) = (Find(name), true);
+        return slot.Picture;
     }
 
     internal Picture? Find(string name)
@@ -72,6 +93,14 @@ public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDispos
     {
         foreach (var picture in found.Values)
             picture?.DropRastersUnusedSince(frame - FramesKept);
+    }
+
+    private void Follow(string name, ref PictureSlot slot)
+    {
+        if (slot.Name == name && slot.Version == Version)
+            return;
+        (slot.Name, slot.Version) = (name, Version);
+        (slot.SizeKnown, slot.PictureKnown, slot.Picture) = (false, false, null);
     }
 
     private static void Free(Lazy<Picture?> picture)
@@ -94,5 +123,6 @@ public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDispos
         added[name] = picture;
         found.Remove(name);
         sizes.Remove(name);
+        Version++;
     }
 }

@@ -1,11 +1,9 @@
-using SkiaSharp;
-
 namespace CartridgeMogul.Engine.Scene;
 
 /// <summary>A picture in the world, at the size it was drawn for.</summary>
 public class Sprite(string? picture = null) : Node, IShowsPicture
 {
-    private SKSizeI lastPixels;
+    private PictureSlot slot;
 
     public string? Picture { get; set; } = picture;
 
@@ -14,11 +12,11 @@ public class Sprite(string? picture = null) : Node, IShowsPicture
 
     /// <summary>What the picture covers, in local world units.</summary>
     public Rect Rect =>
-        Picture is null ? default : Rect.Pivoted(Stage.Pictures.SizeOf(Picture) / Camera.UnitSize, Pivot);
+        Picture is null ? default : Rect.Pivoted(Stage.Pictures.SizeOf(Picture, ref slot) / Camera.UnitSize, Pivot);
 
     protected internal override void Draw(Painter painter)
     {
         if (Picture is not null)
-            painter.Picture(Picture, Rect, ref lastPixels);
+            painter.Picture(Picture, Rect, ref slot);
     }
 }

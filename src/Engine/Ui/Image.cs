@@ -1,11 +1,9 @@
-using SkiaSharp;
-
 namespace CartridgeMogul.Engine.Ui;
 
 /// <summary>A picture on the canvas, as large as fits its rectangle. Given no size, it asks for the one it was drawn for.</summary>
 public class Image(string? picture = null) : Widget, IShowsPicture
 {
-    private SKSizeI lastPixels;
+    private PictureSlot slot;
 
     public string? Picture
     {
@@ -18,7 +16,7 @@ public class Image(string? picture = null) : Widget, IShowsPicture
         }
     } = picture;
 
-    private Vector2 NativeSize => Picture is not null && IsOnStage ? Stage.Pictures.SizeOf(Picture) : default;
+    private Vector2 NativeSize => Picture is not null && IsOnStage ? Stage.Pictures.SizeOf(Picture, ref slot) : default;
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
@@ -38,6 +36,6 @@ public class Image(string? picture = null) : Widget, IShowsPicture
         var rect = LaidOutRect;
         if (NativeSize is { X: > 0, Y: > 0 } native)
             rect = Rect.Around(rect.Centre, native * Math.Min(rect.Width / native.X, rect.Height / native.Y));
-        painter.Picture(Picture, rect, ref lastPixels);
+        painter.Picture(Picture, rect, ref slot);
     }
 }

@@ -43,6 +43,24 @@ public sealed class PictureTests : TestStage, IDisposable
         Assert.Equal(first, Frame());
     }
 
+    [Fact]
+    public void APictureReplacedUnderItsNameIsShownAtItsOwnSizeByWhatShowedTheOldOne()
+    {
+        var sprite = Stage.World.Add(new Sprite("red"));
+        var image = Stage.Canvas.Add(new Image("red").At(Anchor.TopLeft));
+        var red = Frame();
+        Assert.Equal(new(2, 1), sprite.Rect.Size);
+
+        const string blue = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 48 96"><rect width="48" height="96" fill="blue"/></svg>
+            """;
+        Assert.True(Resources.Pictures.AddSvg("red", System.Text.Encoding.UTF8.GetBytes(blue)));
+        Assert.NotEqual(red, Frame());
+        Assert.Equal(new Vector2(1, 2), sprite.Rect.Size);
+        using var shown = SKBitmap.Decode(Stage.Renderer.Capture(image, width: 96));
+        Assert.Equal(SKColors.Blue, shown.GetPixel(48, 24));
+    }
+
     public new void Dispose()
     {
         surface.Dispose();
