@@ -29,6 +29,9 @@ internal sealed class DisplayList : IDisposable
     private readonly List<TilePlan> plans = [];
     private readonly List<long> order = [];
 
+    // Which of the frame's calls were drawn, the same in every way, in the frame before.
+    private bool[] stood = [];
+
     // Which tiles need the call being drawn: those that hold the mark of that call.
     private int[] needing = [];
     private int mark;
@@ -109,6 +112,10 @@ internal sealed class DisplayList : IDisposable
     /// </summary>
     public void DrawTiles(SKCanvas canvas, Span<byte> frame, int rowBytes, FrameChanges changes, SettledTiles settled)
     {
+        if (stood.Length < count)
+            stood = new bool[calls.Length];
+        for (var i = 0; i < count; i++)
+            stood[i] = settled.StoodStill(calls[i]);
         plans.Clear();
         for (var nth = 0; nth < changes.ChangedTiles.Count; nth++)
             plans.Add(Plan(nth, frame, rowBytes, changes, settled));
@@ -133,7 +140,7 @@ internal sealed class DisplayList : IDisposable
                 kept = 0;
             ref readonly var call = ref calls[over[i]];
             key = SettledTiles.After(key, call);
-            if (!settled.StoodStill(call))
+            if (!stood[over[i]])
                 moved = i;
             else if (still == i)
                 (still, stillKey) = (i + 1, key);

@@ -106,7 +106,7 @@ internal sealed class FrameChanges
             for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
             for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
             {
-                if (cover.Contains(TileRect(row * columns + column)))
+                if (cover.Contains(TileRect(row, column)))
                     covers[row * columns + column] = index;
             }
         }
@@ -116,13 +116,16 @@ internal sealed class FrameChanges
     public SKRectI TileRect(int tile)
     {
         var (row, column) = Math.DivRem(tile, columns);
-        return new(
+        return TileRect(row, column);
+    }
+
+    private SKRectI TileRect(int row, int column) =>
+        new(
             column * Tile,
             row * Tile,
             Math.Min((column + 1) * Tile, size.Width),
             Math.Min((row + 1) * Tile, size.Height)
         );
-    }
 
     /// <summary>
     /// The calls that show in the nth of the <see cref="ChangedTiles"/>, in the order that they are drawn: from the
