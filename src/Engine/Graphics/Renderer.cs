@@ -88,7 +88,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         painter.State = onCanvas;
         painter.PushClip(Stage.Bounds);
         stage.Canvas.EnsureLayout();
-        cover = FrontCover(stage.Canvas, onCanvas.Enter(stage.Canvas), onCanvas.Clip);
+        cover = stage.OpaqueShown > 0 ? FrontCover(stage.Canvas, onCanvas.Enter(stage.Canvas), onCanvas.Clip) : null;
         if (cover is null)
         {
             painter.FillRect(Stage.Bounds, stage.Background);

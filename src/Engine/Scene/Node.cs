@@ -232,6 +232,8 @@ public class Node(string name = "") : IEnumerable<Node>
         IsShown = shown;
         if (!shown)
             TimesHidden++;
+        if (this is Widget { Opaque: true })
+            Stage.OpaqueShown += shown ? 1 : -1;
         Stage.Loop.SetRunning(this, shown);
 
         // Children first, so that whoever hears of a change finds everything below it in its new state.

@@ -29,6 +29,9 @@ public sealed class Stage
     public Camera Camera { get; } = new();
     public Colour Background { get; set; } = Colour.Black;
 
+    /// <summary>How many shown widgets are opaque: only while some are can one hide what lies behind it.</summary>
+    internal int OpaqueShown { get; set; }
+
     public FrameLoop Loop { get; } = new();
     public RoutineScheduler Routines { get; } = new();
     public Tweener Tweens { get; } = new();

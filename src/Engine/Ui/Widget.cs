@@ -66,7 +66,16 @@ public class Widget(string name = "") : Node(name)
     public float ClipRadius { get; set; }
 
     /// <summary>Nothing shows through it. While it is shown whole over the whole canvas, what lies behind is not drawn.</summary>
-    public bool Opaque { get; set; }
+    public bool Opaque
+    {
+        get;
+        set
+        {
+            if (field != value && IsShown)
+                Stage.OpaqueShown += value ? 1 : -1;
+            field = value;
+        }
+    }
 
     /// <summary>The pointer stops here and reaches nothing behind.</summary>
     public bool BlocksPointer { get; set; }

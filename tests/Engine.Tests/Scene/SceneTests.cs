@@ -158,6 +158,30 @@ public sealed class SceneTests : TestStage
         Assert.Equal([1, 0, 1], pens.Select(pen => pen.Draws));
     }
 
+    [Fact]
+    public void WhatAnOpaqueWidgetCoversIsNotDrawnWhileItIsShownAndOpaque()
+    {
+        var pen = Stage.World.Add(new Pen());
+        var cover = Stage.Canvas.Add(new Box(Colour.Black).Fill());
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(360, 640));
+        Action[] changes =
+        [
+            () => { },
+            () => cover.Opaque = true,
+            () => cover.Active = false,
+            () => cover.Active = true,
+            () => cover.Opaque = false,
+        ];
+        var draws = new List<int>();
+        foreach (var change in changes)
+        {
+            change();
+            Stage.Renderer.Draw(Stage, surface.Canvas, new(360, 640));
+            draws.Add(pen.Draws);
+        }
+        Assert.Equal([1, 1, 2, 2, 3], draws);
+    }
+
     private sealed class Pen : Node
     {
         public int Draws { get; private set; }
