@@ -196,7 +196,8 @@ internal sealed class DisplayList : IDisposable
             Still = keeps ? still : -1,
             StillKey = stillKey,
             LayerKey = layerKey,
-            LayerOn = kept > 0 ? laid : rect,
+            // Beyond where its calls reach, the layer is clear and would change nothing.
+            LayerOn = SKRectI.Intersect(kept > 0 ? laid : rect, layerReach),
             Layered = layered,
         };
     }
