@@ -241,8 +241,7 @@ internal sealed class DisplayList : IDisposable
             foreach (var need in needs[..count])
             {
                 ref var plan = ref all[(int)need];
-                if (plan.Still == plan.Next)
-                    settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
+                KeepIfDue(plan, frame, rowBytes, settled);
                 plan.Next++;
                 needing[plan.Tile] = mark;
             }
@@ -266,11 +265,17 @@ internal sealed class DisplayList : IDisposable
 
         foreach (ref var plan in all)
         {
-            if (plan.Still == plan.Next)
-                settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
+            KeepIfDue(plan, frame, rowBytes, settled);
             if (plan.Layered)
                 PutOnLayer(canvas, plan, changes.CallsOver(plan.Nth)[plan.Direct..], settled);
         }
+    }
+
+    /// <summary>Keeps a tile's pixels if they are to be kept as they are before its next call.</summary>
+    private static void KeepIfDue(in TilePlan plan, Span<byte> frame, int rowBytes, SettledTiles settled)
+    {
+        if (plan.Still == plan.Next)
+            settled.Keep(plan.Tile, plan.Rect, frame, rowBytes, plan.Still, plan.StillKey);
     }
 
     /// <summary>

@@ -18,6 +18,12 @@ public readonly record struct PrefValue(PrefKind Kind, double Number, string? Te
 
     public static PrefValue Of(string value) => new(PrefKind.Text, 0, value);
 
+    /// <summary>The integer held, or the fallback for any other kind.</summary>
+    public int IntOr(int fallback) => Kind == PrefKind.Integer ? (int)Number : fallback;
+
+    /// <summary>The real number held, or the fallback for any other kind.</summary>
+    public float RealOr(float fallback) => Kind == PrefKind.Real ? (float)Number : fallback;
+
     /// <summary>Makes this change to a set of values.</summary>
     public void ApplyTo(Dictionary<string, PrefValue> values, string key)
     {

@@ -42,11 +42,9 @@ public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger 
 
     public PrefValue Get(string key) => values.GetValueOrDefault(key);
 
-    public int GetInt(string key, int fallback = 0) =>
-        Get(key) is { Kind: PrefKind.Integer } value ? (int)value.Number : fallback;
+    public int GetInt(string key, int fallback = 0) => Get(key).IntOr(fallback);
 
-    public float GetFloat(string key, float fallback = 0) =>
-        Get(key) is { Kind: PrefKind.Real } value ? (float)value.Number : fallback;
+    public float GetFloat(string key, float fallback = 0) => Get(key).RealOr(fallback);
 
     public string GetText(string key, string fallback = "") => Get(key).Text ?? fallback;
 

@@ -29,7 +29,7 @@ internal sealed class StoredInt(Prefs prefs, string key, int fallback) : Stored<
 {
     public override int Value
     {
-        get => Saved is { Kind: PrefKind.Integer } value ? (int)value.Number : Default;
+        get => Saved.IntOr(Default);
         set => Prefs.Set(Key, PrefValue.Of(value));
     }
 }
@@ -38,7 +38,7 @@ internal sealed class StoredFloat(Prefs prefs, string key, float fallback) : Sto
 {
     public override float Value
     {
-        get => Saved is { Kind: PrefKind.Real } value ? (float)value.Number : Default;
+        get => Saved.RealOr(Default);
         set => Prefs.Set(Key, PrefValue.Of(value));
     }
 }
@@ -56,12 +56,7 @@ internal sealed class StoredBool(Prefs prefs, string key, bool fallback) : Store
 {
     public override bool Value
     {
-        get =>
-            (
-                Saved is { Kind: PrefKind.Integer } value ? (int)value.Number
-                : Default ? 1
-                : 0
-            ) == 1;
+        get => Saved.IntOr(Default ? 1 : 0) == 1;
         set => Prefs.Set(Key, PrefValue.Of(value ? 1 : 0));
     }
 }
