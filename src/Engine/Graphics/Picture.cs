@@ -73,24 +73,34 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         return new(new(image.Width, image.Height), new Image(image));
     }
 
-    /// <summary>The picture in pixels of that size.</summary>
-    public Raster At(int width, int height, long frame)
+    /// <summary>
+    /// The picture in pixels of that size: only the part that shows, for a picture put on pixel for pixel, or all of it,
+    /// to be resampled. What it gave the same asker last time is looked at first.
+    /// </summary>
+    public Raster At(int width, int height, bool trimmed, long frame, ref Raster? given)
     {
         width = Math.Clamp(width, 1, LargestSide);
         height = Math.Clamp(height, 1, LargestSide);
-        if (latest is not { } found || found.Width != width || found.Height != height)
+        if (given is { Dropped: false } again && again.Fits(width, height, trimmed))
+        {
+            again.LastUsed = frame;
+            return again;
+        }
+        return given = At(width, height, trimmed, frame);
+    }
+
+    private Raster At(int width, int height, bool trimmed, long frame)
+    {
+        if (latest is not { } found || !found.Fits(width, height, trimmed))
         {
             found = null;
             foreach (var raster in rasters)
             {
-                if (raster.Width == width && raster.Height == height)
+                if (raster.Fits(width, height, trimmed))
                     found = raster;
             }
             if (found is null)
-            {
-                var (image, opaque) = Rasterise(width, height, frame);
-                rasters.Add(found = new(image, opaque, width, height));
-            }
+                rasters.Add(found = Rasterise(width, height, trimmed, frame));
             latest = found;
         }
         found.LastUsed = frame;
@@ -104,7 +114,8 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         {
             if (rasters[i].LastUsed >= frame)
                 continue;
-            rasters[i].Image.Dispose();
+            rasters[i].Image?.Dispose();
+            rasters[i].Dropped = true;
             if (ReferenceEquals(rasters[i], latest))
                 latest = null;
             rasters.RemoveAt(i);
@@ -119,45 +130,74 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         drawing.Dispose();
     }
 
-    private (SKImage, bool Opaque) Rasterise(int width, int height, long frame)
+    private Raster Rasterise(int width, int height, bool trimmed, long frame)
     {
         lastRasterised = frame;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         drawing.Draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
-        return IsOpaque(pixels)
-            ? (
-                SKImage.FromPixelCopy(
-                    pixels.Info.WithAlphaType(SKAlphaType.Opaque),
-                    pixels.GetPixels(),
-                    pixels.RowBytes
-                ),
-                true
-            )
-            : (surface.Snapshot(), false);
+        var (visible, opaque) = Coverage(pixels);
+        var all = new SKRectI(0, 0, width, height);
+        if (opaque)
+        {
+            var info = pixels.Info.WithAlphaType(SKAlphaType.Opaque);
+            var copy = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+            return new(copy, all, true, width, height, trimmed);
+        }
+        if (visible.IsEmpty)
+            return new(null, SKRectI.Empty, false, width, height, trimmed);
+        if (!trimmed)
+            return new(surface.Snapshot(), all, false, width, height, trimmed);
+
+        // A clear pixel is kept around what shows, as the edge of the whole picture would have it.
+        var part = SKRectI.Intersect(SKRectI.Inflate(visible, 1, 1), all);
+        var corner = pixels.GetPixels() + part.Top * pixels.RowBytes + part.Left * pixels.BytesPerPixel;
+        var image = SKImage.FromPixelCopy(pixels.Info.WithSize(part.Size), corner, pixels.RowBytes);
+        return new(image, part, false, width, height, trimmed);
+    }
+
+    /// <summary>Where the pixels are not wholly see-through, and whether all are wholly opaque.</summary>
+    private static (SKRectI Visible, bool Opaque) Coverage(SKPixmap pixels)
+    {
+        // Alpha is the top byte in both byte orders of 32 bits that Skia draws in, and a pixel without any is all 0.
+        const uint leastOpaque = 0xFF000000;
+        var all = pixels.GetPixelSpan<uint>();
+        var rowLength = pixels.RowBytes / sizeof(uint);
+        var opaque = true;
+        var (left, top, right, bottom) = (pixels.Width, pixels.Height, 0, 0);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = all.Slice(y * rowLength, pixels.Width);
+            opaque = opaque && row.IndexOfAnyInRange(0u, leastOpaque - 1) < 0;
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return (right > left ? new(left, top, right, bottom) : SKRectI.Empty, opaque);
     }
 
     /// <summary>
-    /// A picture without a see-through pixel, such as a room, is copied rather than blended, and hides what lies behind
-    /// it (see <see cref="FrameChanges"/>).
+    /// A picture in pixels of one size. A figure drawn with room around it keeps only the part that shows, which is all
+    /// that is put on the frame. A picture without a see-through pixel, such as a room, is copied rather than blended,
+    /// and hides what lies behind it (see <see cref="FrameChanges"/>).
     /// </summary>
-    private static bool IsOpaque(SKPixmap pixels)
-    {
-        const uint alpha = 0xFF000000; // In both byte orders of 32 bits that Skia draws in.
-        foreach (var pixel in pixels.GetPixelSpan<uint>())
-        {
-            if ((pixel & alpha) != alpha)
-                return false;
-        }
-        return true;
-    }
-
+    /// <param name="Image">The pixels of <paramref name="Part"/>; none if not one pixel shows.</param>
+    /// <param name="Part">Where the kept pixels lie among all of the picture's.</param>
     /// <param name="Opaque">Not one of its pixels is see-through.</param>
-    internal sealed record Raster(SKImage Image, bool Opaque, int Width, int Height)
+    /// <param name="Trimmed">Only the part that shows is kept, with a clear pixel around it.</param>
+    internal sealed record Raster(SKImage? Image, SKRectI Part, bool Opaque, int Width, int Height, bool Trimmed)
     {
         public ulong Id { get; } = ObjectIds.Next();
         public long LastUsed { get; set; }
+
+        /// <summary>Its pixels were freed.</summary>
+        public bool Dropped { get; set; }
+
+        public bool Fits(int width, int height, bool trimmed) =>
+            Width == width && Height == height && Trimmed == trimmed;
     }
 
     internal interface IDrawing : IDisposable

@@ -44,9 +44,20 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var keptItsSize = slot.LastPixels.IsEmpty || slot.LastPixels == pixels;
         var atRest = keptItsSize && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
         slot.LastPixels = pixels;
-        var raster = atRest
-            ? picture.At(pixels.Width, pixels.Height, Frame)
-            : picture.At(Step(pixels.Width), Step(pixels.Height), Frame);
+        var upright = m is { M12: 0, M21: 0, M22: < 0 };
+        var exact = atRest && upright;
+        var raster = exact
+            ? picture.At(pixels.Width, pixels.Height, trimmed: true, Frame, ref slot.Raster)
+            : picture.At(
+                atRest ? pixels.Width : Step(pixels.Width),
+                atRest ? pixels.Height : Step(pixels.Height),
+                trimmed: false,
+                Frame,
+                ref slot.Raster
+            );
+
+        if (raster.Image is null)
+            return null;
 
         var call = new DrawCall
         {
@@ -57,17 +68,28 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             Colour = Colour.White.WithAlpha(state.Tint.A).ToSkia(),
             Filter = FilterFor(state),
         };
-        var upright = m is { M12: 0, M21: 0, M22: < 0 };
-        if (atRest && upright)
+        if (exact)
         {
             call.Matrix = OntoWholePixels(bounds, pixels.Width, mirrored: m.M11 < 0);
-            call.Shape = SKRect.Create(pixels);
+            call.Shape = PartOf(raster, pixels.Width, pixels.Height);
             return call;
         }
         call.Matrix = Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * m);
-        call.Shape = SKRect.Create(rect.Width, rect.Height);
+        call.Shape = PartOf(raster, rect.Width, rect.Height);
         call.Smooth = true;
         return call;
+    }
+
+    /// <summary>Where the part of the picture that a raster keeps lies, in the whole picture drawn that large.</summary>
+    private static SKRect PartOf(Picture.Raster raster, float width, float height)
+    {
+        var part = raster.Part;
+        if (part == new SKRectI(0, 0, raster.Width, raster.Height))
+            return SKRect.Create(width, height);
+        if (raster.Width == width && raster.Height == height)
+            return part;
+        var (x, y) = (width / raster.Width, height / raster.Height);
+        return new(part.Left * x, part.Top * y, part.Right * x, part.Bottom * y);
     }
 
     public void Dispose()

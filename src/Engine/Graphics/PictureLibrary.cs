@@ -100,7 +100,7 @@ public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDispos
         if (slot.Name == name && slot.Version == Version)
             return;
         (slot.Name, slot.Version) = (name, Version);
-        (slot.SizeKnown, slot.PictureKnown, slot.Picture) = (false, false, null);
+        (slot.SizeKnown, slot.PictureKnown, slot.Picture, slot.Raster) = (false, false, null, null);
     }
 
     private static void Free(Lazy<Picture?> picture)

@@ -15,6 +15,9 @@ internal struct PictureSlot
     public Vector2 Size;
     public Picture? Picture;
 
+    /// <summary>The pixels of the picture that were drawn last.</summary>
+    public Picture.Raster? Raster;
+
     /// <summary>The pixels that the picture was last drawn at, whatever its name.</summary>
     public SKSizeI LastPixels;
 }

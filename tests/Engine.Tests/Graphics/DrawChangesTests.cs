@@ -132,6 +132,34 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         Assert.Equal(0, PixelsOff());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AFigureWithRoomAroundItChangesOnlyTheTilesWhereItShows(float facing)
+    {
+        // A dot in the middle of a picture six tiles across, moved a pixel at a time, upright and mirrored.
+        Assert.True(
+            Stage.Pictures.AddSvg(
+                "dot",
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 480 480"><circle cx="250" cy="240" r="12" fill="navy"/></svg>"""u8.ToArray()
+            )
+        );
+        var scene = Build();
+        var figure = Stage.World.Add(new Sprite("dot") { Scale = new(facing, 1), SortingOrder = 2 });
+        Frame();
+        Frame();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            figure.Position += new Vector2(2 / Camera.UnitSize, 0); // A pixel of this window.
+            var changed = Frame();
+            Assert.InRange(Area(changed), 1, 64 * 64); // Two tiles by two, of 32 pixels a side, at the most.
+            Assert.Equal(0, PixelsOff(shades: 0));
+        }
+        scene.Sprite.Position += Vector2.One;
+        Frame();
+        Assert.Equal(0, PixelsOff());
+    }
+
     [Fact]
     public void AnotherCanvasOrSizeIsDrawnWhole()
     {
