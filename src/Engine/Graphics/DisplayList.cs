@@ -117,7 +117,7 @@ internal sealed class DisplayList : IDisposable
         for (var i = 0; i < count; i++)
             stood[i] = settled.StoodStill(calls[i]);
         plans.Clear();
-        for (var nth = 0; nth < changes.ChangedTiles.Count; nth++)
+        for (var nth = 0; nth < changes.ChangedTiles.Length; nth++)
             plans.Add(Plan(nth, frame, rowBytes, changes, settled));
         if (needing.Length != changes.Columns * changes.Rows)
             needing = new int[changes.Columns * changes.Rows];
@@ -223,7 +223,7 @@ internal sealed class DisplayList : IDisposable
         }
         order.Sort();
 
-        var clipped = SKRectI.Empty;
+        var within = new Drawing(SKRectI.Empty, SKRectI.Empty);
         var needs = CollectionsMarshal.AsSpan(order);
         while (needs.Length > 0)
         {
@@ -253,14 +253,14 @@ internal sealed class DisplayList : IDisposable
                 if (needing[plan.Tile] != mark)
                     continue;
                 if (call.HasHardTurnedEdges)
-                    DrawIn(canvas, plan.Rect, call, ref clipped);
+                    DrawIn(canvas, plan.Rect, call, ref within);
                 else
-                    DrawIn(canvas, Block(plan.Tile, changes), call, ref clipped);
+                    DrawIn(canvas, Block(plan.Tile, changes), call, ref within);
             }
             needs = needs[count..];
         }
         EnterClip(canvas, -1);
-        if (!clipped.IsEmpty)
+        if (!within.Clip.IsEmpty)
             canvas.Restore();
 
         foreach (ref var plan in all)
@@ -305,18 +305,25 @@ internal sealed class DisplayList : IDisposable
         : b.Width <= 0 || b.Height <= 0 ? a
         : SKRectI.Union(a, b);
 
-    /// <summary>Draws a call within a rectangle, clipping the canvas to it only where it is not clipped so already.</summary>
-    private void DrawIn(SKCanvas canvas, SKRectI rect, in DrawCall call, ref SKRectI clipped)
+    /// <summary>
+    /// Draws a call within a rectangle. The canvas is clipped to it only where the call reaches out of it, and is not
+    /// clipped so already; the clips that the call is drawn in are entered again only for another rectangle.
+    /// </summary>
+    private void DrawIn(SKCanvas canvas, SKRectI rect, in DrawCall call, ref Drawing within)
     {
-        if (rect != clipped)
+        var clip = call.HasHardTurnedEdges || !rect.Contains(call.Bounds) ? rect : SKRectI.Empty;
+        if (rect != within.Rect || clip != within.Clip)
         {
             EnterClip(canvas, -1);
-            if (!clipped.IsEmpty)
+            if (!within.Clip.IsEmpty)
                 canvas.Restore();
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(rect);
-            clipped = rect;
+            if (!clip.IsEmpty)
+            {
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(clip);
+            }
+            within = new(rect, clip);
         }
         EnterClip(canvas, call.Within, rect);
         Draw(canvas, call);
@@ -468,6 +475,9 @@ internal sealed class DisplayList : IDisposable
         paint.Color = call.Colour;
         return paint;
     }
+
+    /// <summary>The rectangle that calls are being drawn within, and the one that the canvas is clipped to for it, if any.</summary>
+    private readonly record struct Drawing(SKRectI Rect, SKRectI Clip);
 
     /// <summary>What of a changed tile is still to be drawn directly: from <see cref="Next"/> up to <see cref="Direct"/>.</summary>
     private struct TilePlan

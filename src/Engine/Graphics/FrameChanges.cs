@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -37,7 +38,7 @@ internal sealed class FrameChanges
     public bool All { get; private set; }
 
     /// <summary>The tiles, numbered row by row, that differ; none when <see cref="All"/> is.</summary>
-    public IReadOnlyList<int> ChangedTiles => changedTiles;
+    public ReadOnlySpan<int> ChangedTiles => CollectionsMarshal.AsSpan(changedTiles);
 
     public int Columns => columns;
 

@@ -57,7 +57,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
             painter.List.DrawAll(surface.Canvas, asTiles: true);
             settled.DrawnOverAll();
         }
-        else if (changes.ChangedTiles.Count > 0)
+        else if (changes.ChangedTiles.Length > 0)
         {
             using var pixels = surface.PeekPixels();
             if (pixels.BytesPerPixel == 4)

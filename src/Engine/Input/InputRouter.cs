@@ -95,9 +95,8 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     {
         if (node is { Active: false } or Widget { IgnoresPointer: true })
             return null;
-        if (!Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+        if (!node.FromParent(inParent, out var point))
             return null;
-        var point = Vector2.Transform(inParent, inverse);
         var widget = node as Widget;
         if (widget is { Clips: true } && !widget.LaidOutRect.Contains(point))
             return null;

@@ -110,6 +110,20 @@ public class Node(string name = "") : IEnumerable<Node>
 
     public Vector2 ToGlobal(Vector2 local) => Vector2.Transform(local, GlobalMatrix);
 
+    /// <summary>A point of the parent's space in this node's own; false if the node is squashed flat.</summary>
+    internal bool FromParent(Vector2 inParent, out Vector2 local)
+    {
+        // Most nodes are only moved, and are spared a matrix to invert.
+        if (Scale == Vector2.One && Rotation == 0)
+        {
+            local = inParent - (Origin + Position);
+            return true;
+        }
+        var invertible = Matrix3x2.Invert(LocalMatrix, out var inverse);
+        local = Vector2.Transform(inParent, inverse);
+        return invertible;
+    }
+
     public Vector2 ToLocal(Vector2 global) =>
         Matrix3x2.Invert(GlobalMatrix, out var inverse) ? Vector2.Transform(global, inverse) : Vector2.Zero;
 
