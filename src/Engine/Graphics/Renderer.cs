@@ -12,9 +12,6 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     // Shared by the renderers of all stages, which the workshop and the tests draw on several threads at once.
     private static readonly ConcurrentDictionary<Type, bool> DrawingTypes = [];
 
-    // Badges and outlines stick out of a list's rows a little.
-    private const float RowOverhang = 48;
-
     private readonly Painter painter = new(pictures);
     private readonly FrameChanges changes = new();
     private readonly SettledTiles settled = new();
@@ -160,7 +157,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     }
 
     private static bool IsRowOutOfSight(Node node, in DrawState state) =>
-        node is Widget { Parent: Stack or Grid } row && !state.Touches(row.LaidOutRect.Inflate(RowOverhang));
+        node is Widget { IsRow: true } row && !state.Touches(row.LaidOutRect.Inflate(Widget.RowOverhang));
 
     private void DrawBackdrop(in DrawState onCanvas, Viewport viewport)
     {

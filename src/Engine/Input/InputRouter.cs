@@ -100,6 +100,8 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
         var widget = node as Widget;
         if (widget is { Clips: true } && !widget.LaidOutRect.Contains(point))
             return null;
+        if (widget is { IsRow: true } && !widget.LaidOutRect.Inflate(Widget.RowOverhang).Contains(point))
+            return null;
         for (var i = node.Children.Length - 1; i >= 0; i--)
         {
             if (Hit(node.Children[i], point) is { } hit)

@@ -63,6 +63,12 @@ public class Widget(string name = "") : Node(name)
     }
 
     public bool Clips { get; set; }
+
+    /// <summary>How far a row of a list may draw outside its own rectangle, as badges and outlines stick out a little.</summary>
+    internal const float RowOverhang = 48;
+
+    /// <summary>A row of a list: it is drawn, and takes the pointer, only within <see cref="RowOverhang"/> of itself.</summary>
+    internal bool IsRow => Parent is Stack or Grid;
     public float ClipRadius { get; set; }
 
     /// <summary>Nothing shows through it. While it is shown whole over the whole canvas, what lies behind is not drawn.</summary>

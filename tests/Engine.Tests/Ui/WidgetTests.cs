@@ -115,6 +115,19 @@ public sealed class WidgetTests : TestStage
         Assert.Equal(0, clicks);
     }
 
+    [Fact]
+    public void WhatSticksOutOfAListsRowALittleStillTakesThePointer()
+    {
+        var column = Stage.Canvas.Add(new Column(gap: 20) { new Widget().Sized(300, 60), new Widget().Sized(300, 60) });
+        var badge = column.Children[1].Add(NewButton().Sized(40).Floating().CentredAt(Anchor.TopRight, 10, 10));
+        Run();
+        Assert.False(((Widget)column.Children[1]).Bounds.Contains(badge.Bounds.Centre));
+
+        Click(badge.Bounds.Centre);
+        Assert.Equal(1, clicks);
+        Assert.Null(Stage.Input.HitTest(column.Bounds.Centre + new Vector2(0, 300)));
+    }
+
     private Button NewButton()
     {
         var button = new Button("button").Sized(200, 100);
