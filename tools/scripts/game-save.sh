@@ -1,4 +1,5 @@
-# What the window checks read of the save of the game that they play, in "$data". Sourced after common.sh.
+# What the window checks read of the save of the game that they play, in "$data", and how they find its window.
+# Sourced after common.sh.
 
 # Runs a statement on the save.
 save() { sqlite3 -cmd '.timeout 5000' "$data/save.db" "$1"; }
@@ -12,4 +13,15 @@ await() {
         ((SECONDS < deadline)) || fail "$3 The log says: $(cat "$data/game.log")"
         sleep 0.2
     done
+}
+
+# The game's window, once it shows, within that many seconds. The search is made again and again rather than left to
+# wait: one that meets a window as it goes, as Wine's do while it starts, ends in an X error.
+game_window() {
+    local deadline=$((SECONDS + $1)) found
+    until found=$(xdotool search --onlyvisible --name '^Cartridge Mogul$' 2>/dev/null | head -n 1) && [[ -n $found ]]; do
+        ((SECONDS < deadline)) || return 1
+        sleep 0.5
+    done
+    echo "$found"
 }

@@ -36,7 +36,7 @@ play() {
 
     timeout --kill-after 10 180 "${program[@]}" --data "$data" "$@" &
     local game=$! window
-    window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Cartridge Mogul$') || fail "No window opened."
+    window=$(game_window 60) || fail "No window opened."
     await CartridgeMogulLaunchCounter $((launches + 1)) "The loading screen did not end."
     (($(stored gamescore) == before)) || fail "The balance rose before any tap."
     xdotool mousemove --window "$window" 250 600 click --repeat "$taps" --delay 100 1

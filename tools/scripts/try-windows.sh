@@ -68,7 +68,7 @@ started=$SECONDS
 
 program "$data" &
 game=$!
-window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Cartridge Mogul$') || fail "No window opened."
+window=$(game_window 120) || fail "No window opened."
 await CartridgeMogulLaunchCounter $((launches + 1)) "The loading screen did not end."
 (($(stored gamescore) == before)) || fail "The balance rose before any tap."
 say "Under Wine the game loaded in $((SECONDS - started)) s."
