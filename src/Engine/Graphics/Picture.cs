@@ -14,8 +14,6 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
 
     private readonly List<Raster> rasters = [];
 
-    // Most pictures are shown at one size, asked for again every frame.
-    private Raster? latest;
     private long lastRasterised;
 
     // Pictures also come from servers, and none may make the parser read a file or call an address.
@@ -81,17 +79,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     {
         width = Math.Clamp(width, 1, LargestSide);
         height = Math.Clamp(height, 1, LargestSide);
-        if (given is { Dropped: false } again && again.Fits(width, height, trimmed))
-        {
-            again.LastUsed = frame;
-            return again;
-        }
-        return given = At(width, height, trimmed, frame);
-    }
-
-    private Raster At(int width, int height, bool trimmed, long frame)
-    {
-        if (latest is not { } found || !found.Fits(width, height, trimmed))
+        if (given is not { Dropped: false } found || !found.Fits(width, height, trimmed))
         {
             found = null;
             foreach (var raster in rasters)
@@ -101,7 +89,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
             }
             if (found is null)
                 rasters.Add(found = Rasterise(width, height, trimmed, frame));
-            latest = found;
+            given = found;
         }
         found.LastUsed = frame;
         return found;
@@ -116,8 +104,6 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
                 continue;
             rasters[i].Image?.Dispose();
             rasters[i].Dropped = true;
-            if (ReferenceEquals(rasters[i], latest))
-                latest = null;
             rasters.RemoveAt(i);
         }
         if (lastRasterised < frame)

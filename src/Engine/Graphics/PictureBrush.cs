@@ -46,15 +46,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         slot.LastPixels = pixels;
         var upright = m is { M12: 0, M21: 0, M22: < 0 };
         var exact = atRest && upright;
-        var raster = exact
-            ? picture.At(pixels.Width, pixels.Height, trimmed: true, Frame, ref slot.Raster)
-            : picture.At(
-                atRest ? pixels.Width : Step(pixels.Width),
-                atRest ? pixels.Height : Step(pixels.Height),
-                trimmed: false,
-                Frame,
-                ref slot.Raster
-            );
+        var size = atRest ? pixels : new SKSizeI(Step(pixels.Width), Step(pixels.Height));
+        var raster = picture.At(size.Width, size.Height, trimmed: exact, Frame, ref slot.Raster);
 
         if (raster.Image is null)
             return null;
