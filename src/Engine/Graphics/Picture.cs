@@ -73,22 +73,23 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
 
     /// <summary>
     /// The picture in pixels of that size: only the part that shows, for a picture put on pixel for pixel, or all of it,
-    /// to be resampled. What it gave the same asker last time is looked at first.
+    /// to be resampled. A picture put on pixel for pixel facing the other way is kept so, mirrored. What it gave the
+    /// same asker last time is looked at first.
     /// </summary>
-    public Raster At(int width, int height, bool trimmed, long frame, ref Raster? given)
+    public Raster At(int width, int height, bool trimmed, bool mirrored, long frame, ref Raster? given)
     {
         width = Math.Clamp(width, 1, LargestSide);
         height = Math.Clamp(height, 1, LargestSide);
-        if (given is not { Dropped: false } found || !found.Fits(width, height, trimmed))
+        if (given is not { Dropped: false } found || !found.Fits(width, height, trimmed, mirrored))
         {
             found = null;
             foreach (var raster in rasters)
             {
-                if (raster.Fits(width, height, trimmed))
+                if (raster.Fits(width, height, trimmed, mirrored))
                     found = raster;
             }
             if (found is null)
-                rasters.Add(found = Rasterise(width, height, trimmed, frame));
+                rasters.Add(found = Rasterise(width, height, trimmed, mirrored, frame));
             given = found;
         }
         found.LastUsed = frame;
@@ -116,31 +117,45 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         drawing.Dispose();
     }
 
-    private Raster Rasterise(int width, int height, bool trimmed, long frame)
+    private Raster Rasterise(int width, int height, bool trimmed, bool mirrored, long frame)
     {
         lastRasterised = frame;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         drawing.Draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
+        if (mirrored)
+            Mirror(pixels);
         var (visible, opaque) = Coverage(pixels);
         var all = new SKRectI(0, 0, width, height);
         if (opaque)
         {
             var info = pixels.Info.WithAlphaType(SKAlphaType.Opaque);
             var copy = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
-            return new(copy, all, true, width, height, trimmed);
+            return new(copy, all, true, width, height, trimmed, mirrored);
         }
         if (visible.IsEmpty)
-            return new(null, SKRectI.Empty, false, width, height, trimmed);
+            return new(null, SKRectI.Empty, false, width, height, trimmed, mirrored);
         if (!trimmed)
-            return new(surface.Snapshot(), all, false, width, height, trimmed);
+            return new(surface.Snapshot(), all, false, width, height, trimmed, mirrored);
 
         // A clear pixel is kept around what shows, as the edge of the whole picture would have it.
         var part = SKRectI.Intersect(SKRectI.Inflate(visible, 1, 1), all);
         var corner = pixels.GetPixels() + part.Top * pixels.RowBytes + part.Left * pixels.BytesPerPixel;
         var image = SKImage.FromPixelCopy(pixels.Info.WithSize(part.Size), corner, pixels.RowBytes);
-        return new(image, part, false, width, height, trimmed);
+        return new(image, part, false, width, height, trimmed, mirrored);
+    }
+
+    /// <summary>
+    /// Turns the pixels over from left to right. Put on as they are, they cost a plain copy where drawing them mirrored
+    /// would cost a resampling of every pixel.
+    /// </summary>
+    private static void Mirror(SKPixmap pixels)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        var rowLength = pixels.RowBytes / sizeof(uint);
+        for (var y = 0; y < pixels.Height; y++)
+            all.Slice(y * rowLength, pixels.Width).Reverse();
     }
 
     /// <summary>Where the pixels are not wholly see-through, and whether all are wholly opaque.</summary>
@@ -174,7 +189,16 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     /// <param name="Part">Where the kept pixels lie among all of the picture's.</param>
     /// <param name="Opaque">Not one of its pixels is see-through.</param>
     /// <param name="Trimmed">Only the part that shows is kept, with a clear pixel around it.</param>
-    internal sealed record Raster(SKImage? Image, SKRectI Part, bool Opaque, int Width, int Height, bool Trimmed)
+    /// <param name="Mirrored">The pixels are turned over from left to right, and so is <paramref name="Part"/>.</param>
+    internal sealed record Raster(
+        SKImage? Image,
+        SKRectI Part,
+        bool Opaque,
+        int Width,
+        int Height,
+        bool Trimmed,
+        bool Mirrored
+    )
     {
         public ulong Id { get; } = ObjectIds.Next();
         public long LastUsed { get; set; }
@@ -182,8 +206,8 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         /// <summary>Its pixels were freed.</summary>
         public bool Dropped { get; set; }
 
-        public bool Fits(int width, int height, bool trimmed) =>
-            Width == width && Height == height && Trimmed == trimmed;
+        public bool Fits(int width, int height, bool trimmed, bool mirrored) =>
+            Width == width && Height == height && Trimmed == trimmed && Mirrored == mirrored;
     }
 
     internal interface IDrawing : IDisposable

@@ -47,7 +47,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var upright = m is { M12: 0, M21: 0, M22: < 0 };
         var exact = atRest && upright;
         var size = atRest ? pixels : new SKSizeI(Step(pixels.Width), Step(pixels.Height));
-        var raster = picture.At(size.Width, size.Height, trimmed: exact, Frame, ref slot.Raster);
+        var mirrored = exact && m.M11 < 0;
+        var raster = picture.At(size.Width, size.Height, trimmed: exact, mirrored, Frame, ref slot.Raster);
 
         if (raster.Image is null)
             return null;
@@ -63,7 +64,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         };
         if (exact)
         {
-            call.Matrix = OntoWholePixels(bounds, pixels.Width, mirrored: m.M11 < 0);
+            var corner = Vector2.Round(bounds.Min);
+            call.Matrix = SKMatrix.CreateTranslation(corner.X, corner.Y);
             call.Shape = PartOf(raster, pixels.Width, pixels.Height);
             return call;
         }
@@ -89,14 +91,6 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     {
         DropFilters();
         FreeRetired();
-    }
-
-    private static SKMatrix OntoWholePixels(Rect bounds, int width, bool mirrored)
-    {
-        var corner = Vector2.Round(bounds.Min);
-        return mirrored
-            ? SKMatrix.CreateScaleTranslation(-1, 1, corner.X + width, corner.Y)
-            : SKMatrix.CreateTranslation(corner.X, corner.Y);
     }
 
     // Rounding up makes neighbours such as storeys overlap by a pixel rather than leave a seam.

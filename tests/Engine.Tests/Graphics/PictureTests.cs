@@ -61,6 +61,35 @@ public sealed class PictureTests : TestStage, IDisposable
         Assert.Equal(SKColors.Blue, shown.GetPixel(48, 24));
     }
 
+    [Fact]
+    public void AFigureFacingTheOtherWayIsTheSamePixelsTurnedOver()
+    {
+        Assert.True(Resources.Pictures.AddSvg("art", System.Text.Encoding.UTF8.GetBytes(Art)));
+        var figure = Stage.World.Add(new Sprite("art") { Position = new(0.3f, 1.1f), Scale = new(3) });
+        var upright = Frame();
+        figure.Scale = new(-3, 3);
+        var mirrored = Frame();
+
+        var (left, right) = Across(upright);
+        Assert.Equal((left, right), Across(mirrored));
+        Assert.True(right - left > 100);
+        for (var y = 0; y < Window.Height; y++)
+        for (var x = left; x < right; x++)
+            Assert.Equal(Pixel(upright, left + right - 1 - x, y), Pixel(mirrored, x, y));
+
+        static uint Pixel(byte[] frame, int x, int y) => BitConverter.ToUInt32(frame, 4 * (y * Window.Width + x));
+
+        // The columns in which anything but the ground shows.
+        static (int Left, int Right) Across(byte[] frame)
+        {
+            var columns = Enumerable
+                .Range(0, Window.Width)
+                .Where(x => Enumerable.Range(0, Window.Height).Any(y => Pixel(frame, x, y) != Pixel(frame, 0, 0)))
+                .ToList();
+            return (columns[0], columns[^1] + 1);
+        }
+    }
+
     public new void Dispose()
     {
         surface.Dispose();
