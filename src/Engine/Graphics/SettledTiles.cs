@@ -25,8 +25,12 @@ internal sealed class SettledTiles : IDisposable
     private ulong[] keys = [];
     private SKRectI[] drawnOver = [];
     private (ulong Key, SKRectI Reach)[] shownLayers = [];
+
+    // Two layers for each tile, with the key of what each holds: a tile under two things that take turns moving, such
+    // as two workers, has one layer for each.
     private SKImage?[] layers = [];
     private ulong[] layerKeys = [];
+    private int[] lastLayer = [];
     private SKSurface? scratch;
     private SKSizeI size;
 
@@ -78,12 +82,24 @@ internal sealed class SettledTiles : IDisposable
         drawnOver = new SKRectI[tiles];
         Array.Fill(drawnOver, Anywhere);
         shownLayers = new (ulong, SKRectI)[tiles];
-        layers = new SKImage?[tiles];
-        layerKeys = new ulong[tiles];
+        layers = new SKImage?[2 * tiles];
+        layerKeys = new ulong[2 * tiles];
+        lastLayer = new int[tiles];
     }
 
     /// <summary>A tile's layer, if it holds the calls of that key.</summary>
-    public SKImage? Layer(int tile, ulong key) => layerKeys[tile] == key ? layers[tile] : null;
+    public SKImage? Layer(int tile, ulong key)
+    {
+        for (var slot = 2 * tile; slot < 2 * tile + 2; slot++)
+        {
+            if (layerKeys[slot] == key && layers[slot] is { } layer)
+            {
+                lastLayer[tile] = slot;
+                return layer;
+            }
+        }
+        return null;
+    }
 
     /// <summary>A clear canvas of a tile's size, to draw a layer on for <see cref="EndLayer"/>.</summary>
     public SKCanvas BeginLayer(SKSizeI pixels)
@@ -100,9 +116,11 @@ internal sealed class SettledTiles : IDisposable
     /// <summary>Keeps what was drawn since <see cref="BeginLayer"/> as the tile's layer for the calls of that key.</summary>
     public SKImage EndLayer(int tile, ulong key)
     {
-        layers[tile]?.Dispose();
-        layerKeys[tile] = key;
-        return layers[tile] = scratch!.Snapshot();
+        // The other layer gives way: the one put on last is the likelier to come back.
+        var slot = lastLayer[tile] = lastLayer[tile] == 2 * tile ? 2 * tile + 1 : 2 * tile;
+        layers[slot]?.Dispose();
+        layerKeys[slot] = key;
+        return layers[slot] = scratch!.Snapshot();
     }
 
     public void Dispose()

@@ -90,6 +90,29 @@ public sealed class DrawChangesTests : TestStage, IDisposable
     }
 
     [Fact]
+    public void TwoThingsThatMoveInTurnUnderAVeilAreEachCoveredByTheirOwnLayer()
+    {
+        var scene = Build();
+        var veil = Stage.Canvas.Add(new Box(new Colour(0, 0, 1, 0.5f)).Fill());
+        Stage.Canvas.Add(new Box(new Colour(1, 0, 0, 0.3f)).Fill());
+        scene.Sprite.Alpha = 0.8f;
+        var under = Stage.World.Add(new Sprite("red") { Position = new(-1, 2.5f), Scale = new(3) });
+        Frame();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            // Over the one below, the layer holds the one above as well; over the one above, only the veils.
+            if (frame % 2 == 0)
+                scene.Sprite.Position += new Vector2(0.4f, -0.2f);
+            else
+                under.Position += new Vector2(-0.3f, 0.1f);
+            if (frame == 6)
+                veil.Tint = new Colour(0, 1, 0); // Neither layer holds any longer.
+            Frame();
+            Assert.Equal(0, PixelsOff(shades: 8));
+        }
+    }
+
+    [Fact]
     public void WhatMovesWhollyBehindSomethingOpaqueIsNotDrawn()
     {
         var scene = Build();
