@@ -157,7 +157,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     }
 
     private static bool IsRowOutOfSight(Node node, in DrawState state) =>
-        node is Widget { IsRow: true } row && !state.Touches(row.LaidOutRect.Inflate(Widget.RowOverhang));
+        node is Widget { IsRow: true } row && !state.Touches(row.RowReach);
 
     private void DrawBackdrop(in DrawState onCanvas, Viewport viewport)
     {

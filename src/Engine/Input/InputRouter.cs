@@ -100,7 +100,7 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
         var widget = node as Widget;
         if (widget is { Clips: true } && !widget.LaidOutRect.Contains(point))
             return null;
-        if (widget is { IsRow: true } && !widget.LaidOutRect.Inflate(Widget.RowOverhang).Contains(point))
+        if (widget is { IsRow: true } && !widget.RowReach.Contains(point))
             return null;
         for (var i = node.Children.Length - 1; i >= 0; i--)
         {

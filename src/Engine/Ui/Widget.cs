@@ -63,13 +63,16 @@ public class Widget(string name = "") : Node(name)
     }
 
     public bool Clips { get; set; }
+    public float ClipRadius { get; set; }
 
     /// <summary>How far a row of a list may draw outside its own rectangle, as badges and outlines stick out a little.</summary>
-    internal const float RowOverhang = 48;
+    private const float RowOverhang = 48;
 
-    /// <summary>A row of a list: it is drawn, and takes the pointer, only within <see cref="RowOverhang"/> of itself.</summary>
+    /// <summary>A row of a list: it is drawn, and takes the pointer, only within its <see cref="RowReach"/>.</summary>
     internal bool IsRow => Parent is Stack or Grid;
-    public float ClipRadius { get; set; }
+
+    /// <summary>Where a row of a list may show, in its parent's space.</summary>
+    internal Rect RowReach => LaidOutRect.Inflate(RowOverhang);
 
     /// <summary>Nothing shows through it. While it is shown whole over the whole canvas, what lies behind is not drawn.</summary>
     public bool Opaque
