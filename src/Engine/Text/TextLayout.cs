@@ -15,7 +15,8 @@ internal sealed class TextLayout(
     // Half the height of a capital: lines are centred on their capitals.
     private const float BaselineBelowMiddle = 0.357f;
 
-    private List<(SKTextBlob Blob, SKRect Bounds, ulong Id, Colour Colour)>? blobs;
+    // Each blob with where its glyphs leave ink.
+    private List<(SKTextBlob Blob, SKRect Ink, ulong Id, Colour Colour)>? blobs;
 
     public Vector2 Box => box;
     public bool Overflows { get; init; }
@@ -25,11 +26,11 @@ internal sealed class TextLayout(
         blobs ??= Build();
         if (style.OutlineWidth > 0)
         {
-            foreach (var (blob, bounds, id, _) in blobs)
-                painter.Text(blob, bounds, id, topLeft, style.Outline, style.OutlineWidth * size / style.Size);
+            foreach (var (blob, ink, id, _) in blobs)
+                painter.Text(blob, ink, id, topLeft, style.Outline, style.OutlineWidth * size / style.Size);
         }
-        foreach (var (blob, bounds, id, colour) in blobs)
-            painter.Text(blob, bounds, id, topLeft, colour);
+        foreach (var (blob, ink, id, colour) in blobs)
+            painter.Text(blob, ink, id, topLeft, colour);
     }
 
     public void Dispose() => blobs?.ForEach(static part => part.Blob.Dispose());
@@ -82,14 +83,17 @@ internal sealed class TextLayout(
             var baseline = top + lineHeight / 2 + size * BaselineBelowMiddle;
             foreach (var (start, end) in Pieces(line, directions))
             {
+                var ink = SKRect.Empty;
                 foreach (var run in fonts.Shape(text.Plain.AsSpan(start..end), directions?[start] ?? false))
                 {
                     font.Typeface = run.Typeface;
-                    builder.AddPositionedRun(run.Glyphs, font, Scaled(run.Places, scale, new(x, baseline)));
+                    var places = Scaled(run.Places, scale, new(x, baseline));
+                    builder.AddPositionedRun(run.Glyphs, font, places);
+                    ink = Join(ink, InkOf(run.Glyphs, places, font));
                     x += run.Width * scale.Width;
                 }
                 if (builder.Build() is { } blob)
-                    built.Add((blob, blob.Bounds, ObjectIds.Next(), text.Colours?[start] ?? style.Colour));
+                    built.Add((blob, ink, ObjectIds.Next(), text.Colours?[start] ?? style.Colour));
             }
             top += lineHeight;
         }
@@ -116,6 +120,29 @@ internal sealed class TextLayout(
 
         bool AreAlike(int a, int b) => text.Colours?[a] == text.Colours?[b] && directions?[a] == directions?[b];
     }
+
+    /// <summary>
+    /// Where a run's glyphs leave ink. A blob's own bounds allow for the font's largest glyph at every place: for a line
+    /// of figures that is twice the pixels, and all of them are drawn again each time the line changes.
+    /// </summary>
+    private static SKRect InkOf(ushort[] glyphs, SKPoint[] places, SKFont font)
+    {
+        var bounds = new SKRect[glyphs.Length];
+        font.GetGlyphWidths(glyphs, [], bounds);
+        var ink = SKRect.Empty;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var glyph = bounds[i];
+            glyph.Offset(places[i]);
+            ink = Join(ink, glyph);
+        }
+        return ink;
+    }
+
+    private static SKRect Join(SKRect a, SKRect b) =>
+        a.IsEmpty ? b
+        : b.IsEmpty ? a
+        : SKRect.Union(a, b);
 
     private static SKPoint[] Scaled(SKPoint[] places, SKSize scale, SKPoint origin)
     {

@@ -184,6 +184,32 @@ public sealed class DrawChangesTests : TestStage, IDisposable
     }
 
     [Fact]
+    public void ARisingOutlinedAmountChangesOnlyTheTilesWhereItsLettersShow()
+    {
+        var scene = Build();
+        var style = new TextStyle(40, Colour.White) { Outline = Colour.Black, OutlineWidth = 4 };
+        var amount = Stage.Canvas.Add(
+            new Label(style) { Text = "+$ 410" }
+                .Sized(300, 80)
+                .At(Anchor.Centre)
+        );
+        Frame();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            amount.Position += new Vector2(0, 0.7f);
+            if (frame == 2)
+                amount.Text = "+$ 411";
+            var changed = Frame();
+            // The tiles where the letters and their outline show, not the font's box at every letter.
+            Assert.InRange(Area(changed), 1, 8 * 32 * 32);
+            Assert.Equal(0, PixelsOff(shades: 8));
+        }
+        scene.Label.Text = "Some other words";
+        Frame();
+        Assert.Equal(0, PixelsOff());
+    }
+
+    [Fact]
     public void AnotherCanvasOrSizeIsDrawnWhole()
     {
         Build();
