@@ -267,7 +267,7 @@ internal sealed class DisplayList : IDisposable
         {
             KeepIfDue(plan, frame, rowBytes, settled);
             if (plan.Layered)
-                PutOnLayer(canvas, plan, changes.CallsOver(plan.Nth)[plan.Direct..], settled);
+                PutOnLayer(plan, changes.CallsOver(plan.Nth)[plan.Direct..], frame, rowBytes, settled);
         }
     }
 
@@ -415,7 +415,13 @@ internal sealed class DisplayList : IDisposable
     }
 
     /// <summary>Blends the layer of what stands still over a tile, drawing it first where it is not kept as it is.</summary>
-    private void PutOnLayer(SKCanvas canvas, in TilePlan plan, ReadOnlySpan<int> over, SettledTiles settled)
+    private void PutOnLayer(
+        in TilePlan plan,
+        ReadOnlySpan<int> over,
+        Span<byte> frame,
+        int rowBytes,
+        SettledTiles settled
+    )
     {
         var (tile, rect, key) = (plan.Tile, plan.Rect, plan.LayerKey);
         var layer = settled.Layer(tile, key);
@@ -433,11 +439,8 @@ internal sealed class DisplayList : IDisposable
             layer = settled.EndLayer(tile, key);
         }
         var on = plan.LayerOn;
-        if (on.Width <= 0 || on.Height <= 0)
-            return;
-        canvas.ResetMatrix();
-        var from = SKRect.Create(on.Left - rect.Left, on.Top - rect.Top, on.Width, on.Height);
-        canvas.DrawImage(layer, from, on, SKSamplingOptions.Default);
+        if (on.Width > 0 && on.Height > 0)
+            SettledTiles.Blend(layer, new(on.Left - rect.Left, on.Top - rect.Top), on, frame, rowBytes);
     }
 
     /// <summary>

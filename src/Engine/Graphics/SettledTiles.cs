@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -147,6 +148,60 @@ internal sealed class SettledTiles : IDisposable
     {
         var kept = tile * TileBytes + (part.Top - rect.Top) * TileRow + (part.Left - rect.Left) * 4;
         Copy(pixels, TileRow, kept, frame, rowBytes, part.Top * rowBytes + part.Left * 4, part.Size);
+    }
+
+    /// <summary>
+    /// Blends a layer over part of the frame, from a corner of the layer on, just as Skia draws one premultiplied
+    /// picture over another: each channel of the frame is scaled by what the layer's alpha lets through, in 256ths,
+    /// and the layer's is added. Done here, a small part costs a copy rather than the setting up of a drawing.
+    /// </summary>
+    public static void Blend(SKImage layer, SKPointI from, SKRectI part, Span<byte> frame, int rowBytes)
+    {
+        using var pixels = layer.PeekPixels();
+        var fits =
+            pixels is { BytesPerPixel: 4 }
+            && from is { X: >= 0, Y: >= 0 }
+            && from.X + part.Width <= pixels.Width
+            && from.Y + part.Height <= pixels.Height
+            && part.Left >= 0
+            && part.Top >= 0
+            && (long)(part.Bottom - 1) * rowBytes + part.Right * 4L <= frame.Length;
+        if (!fits)
+            throw new ArgumentOutOfRangeException(nameof(part));
+        var source = MemoryMarshal.Cast<byte, uint>(pixels!.GetPixelSpan<byte>());
+        var target = MemoryMarshal.Cast<byte, uint>(frame);
+        var (sourceRow, targetRow) = (pixels.RowBytes / 4, rowBytes / 4);
+        for (var y = 0; y < part.Height; y++)
+        {
+            BlendRow(
+                source.Slice((from.Y + y) * sourceRow + from.X, part.Width),
+                target.Slice((part.Top + y) * targetRow + part.Left, part.Width)
+            );
+        }
+    }
+
+    private static void BlendRow(ReadOnlySpan<uint> source, Span<uint> target)
+    {
+        var redBlue = Vector128.Create(0x00FF00FFu);
+        var i = 0;
+        for (; i + 4 <= source.Length; i += 4)
+        {
+            var over = Vector128.Create(source.Slice(i, 4));
+            var under = Vector128.Create(target.Slice(i, 4));
+            var through = Vector128.Create(256u) - (over >> 24);
+            var scale = (through << 16 | through).AsUInt16();
+            var rb = ((under & redBlue).AsUInt16() * scale >> 8).AsUInt32();
+            var ag = Vector128.AndNot(((under.AsUInt16() >> 8) * scale).AsUInt32(), redBlue);
+            (over + (rb | ag)).CopyTo(target.Slice(i, 4));
+        }
+        for (; i < source.Length; i++)
+        {
+            var (over, under) = (source[i], target[i]);
+            var through = 256 - (over >> 24);
+            var rb = (under & 0x00FF00FF) * through >> 8 & 0x00FF00FF;
+            var ag = (under >> 8 & 0x00FF00FF) * through & 0xFF00FF00;
+            target[i] = over + (rb | ag);
+        }
     }
 
     /// <summary>Notes what a frame drew, to tell next time what stood still.</summary>
