@@ -77,6 +77,34 @@ public sealed class FounderTests
         );
     }
 
+    [Theory]
+    [InlineData("russian", 0, "Основатель", "Основательница")]
+    [InlineData("polish", 1, "Założycielka", "Założyciel")]
+    [InlineData("arabic", 0, "المؤسس", "المؤسِّسة")]
+    [InlineData("english", 1, "Founder", "Founder")]
+    public void TheFoundersTitleIsTheWordForTheirGender(string language, int gender, string title, string changed)
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                game.Ui.Language.CurrentLanguage.Value = language;
+                game.Ui.Language.FirstTimeDeviceLanguageCheck.Value = true;
+                game.Saved.FounderGenderIndex.Value = gender;
+            }
+        );
+        player.Click("main/manage");
+        player.Click("manage/employees");
+        Assert.Equal(title, player.TextOf("employees/subtitle-0"));
+
+        player.Game.Ui.FounderSelection.OnEnterAnimation();
+        player.Click($"founder/gender-{1 - gender}");
+        player.Click("founder/okay");
+        player.ClickWhenReady("reveal/close");
+        player.Click("main/manage");
+        Assert.Equal(changed, player.TextOf("employees/subtitle-0"));
+    }
+
     private static Player NewPlayer()
     {
         var player = new Player();

@@ -15,6 +15,9 @@ public readonly record struct FounderLook(int Gender, int Look)
     public string Portrait => Folder + PeopleArt.Portrait;
     public string Figure => Folder + PeopleArt.Figure;
 
+    /// <summary>The founder's job title, which in some languages is not the same word for a woman.</summary>
+    public string TitleKey => Gender == 1 ? "ThreeTabCharacter/founderFemale" : EmployeeRow.DesignationKey(0);
+
     public static FounderLook Saved(SavedPlayerData saved) => Read(saved.FounderGenderIndex.Value, saved.FounderLookOf);
 
     /// <summary>A save may name a gender or a look that the game does not have; the first stands in for it.</summary>

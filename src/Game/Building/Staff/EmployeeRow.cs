@@ -35,7 +35,11 @@ public sealed record EmployeeRow(
     public void Check(RowCheck check)
     {
         check.That(IsFounder == (check.Index == 0), "the founder must come first, and only once");
-        check.Text(DesignationKey(check.Index));
+        IEnumerable<string> titles = IsFounder
+            ? FounderLook.All.Select(look => look.TitleKey).Distinct()
+            : [DesignationKey(check.Index)];
+        foreach (var title in titles)
+            check.Text(title);
         foreach (var thinking in (bool[])[true, false])
         {
             for (var line = 0; line < LineCount(thinking); line++)

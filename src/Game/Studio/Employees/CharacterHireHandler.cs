@@ -57,7 +57,9 @@ public sealed class CharacterHireHandler : RowListHandler
             next?.Price
         )
         {
-            Subtitle = Game.Translate(EmployeeRow.DesignationKey(index)),
+            Subtitle = Game.Translate(
+                index == Founder ? Game.Ui.FounderSelection.Founder.TitleKey : EmployeeRow.DesignationKey(index)
+            ),
             CanEdit = true,
         };
     }
