@@ -124,6 +124,32 @@ internal sealed class DisplayList : IDisposable
         DrawPlanned(canvas, frame, rowBytes, changes, settled);
     }
 
+    /// <summary>
+    /// Draws the tiles that changed from nothing, every call over each, for a frame whose pixels cannot be read and
+    /// kept, such as one on the graphics card.
+    /// </summary>
+    public void DrawTilesAfresh(SKCanvas canvas, FrameChanges changes, SettledTiles settled)
+    {
+        plans.Clear();
+        for (var nth = 0; nth < changes.ChangedTiles.Length; nth++)
+        {
+            var tile = changes.ChangedTiles[nth];
+            plans.Add(
+                new()
+                {
+                    Nth = nth,
+                    Tile = tile,
+                    Rect = changes.TileRect(tile),
+                    Direct = changes.CallsOver(nth).Length,
+                    Still = -1,
+                }
+            );
+        }
+        if (needing.Length != changes.Columns * changes.Rows)
+            needing = new int[changes.Columns * changes.Rows];
+        DrawPlanned(canvas, [], 0, changes, settled);
+    }
+
     /// <summary>Works out what of a tile has to be drawn, and lays down what is kept of it.</summary>
     private TilePlan Plan(int nth, Span<byte> frame, int rowBytes, FrameChanges changes, SettledTiles settled)
     {

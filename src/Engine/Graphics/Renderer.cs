@@ -37,7 +37,8 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 
     /// <summary>
     /// Draws only what differs from the last frame that this drew on the same surface, and gives the pixels that it
-    /// drew over. So the surface has to keep its pixels between frames, and nothing else may draw on it.
+    /// drew over. So the surface has to keep its pixels between frames, and nothing else may draw on it. It may be one
+    /// on the graphics card.
     /// </summary>
     public IReadOnlyList<SKRectI> DrawChanges(Stage stage, SKSurface surface, Viewport viewport)
     {
@@ -56,13 +57,14 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         }
         else if (changes.ChangedTiles.Length > 0)
         {
+            // Tiles are kept four bytes to a pixel, read straight from the frame. Elsewhere, as on the graphics card,
+            // the tiles that changed are drawn from nothing.
             using var pixels = surface.PeekPixels();
-            if (pixels.BytesPerPixel == 4)
+            if (pixels is { BytesPerPixel: 4 })
                 painter.List.DrawTiles(surface.Canvas, pixels.GetPixelSpan<byte>(), pixels.RowBytes, changes, settled);
             else
             {
-                // Tiles are kept four bytes to a pixel; on any other surface the frame is drawn whole.
-                painter.List.DrawAll(surface.Canvas, asTiles: true);
+                painter.List.DrawTilesAfresh(surface.Canvas, changes, settled);
                 settled.DrawnOverAll();
             }
         }

@@ -6,9 +6,11 @@ namespace CartridgeMogul.Tests;
 public sealed class DrawChangesTests : TestStage, IDisposable
 {
     private static readonly Viewport Window = new(360, 640);
+    private static readonly SKRectI Corner = SKRectI.Create(0, 632, 8, 8);
 
-    private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
     private readonly Renderer afresh;
+    private SKColorType colours = SKImageInfo.PlatformColorType;
+    private SKSurface kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
     private SKSurface whole = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
 
     public DrawChangesTests() => afresh = new(Stage.Pictures);
@@ -41,6 +43,35 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         Assert.True(Area(changed) < Window.Width * Window.Height / 2, change);
         Assert.Equal(0, PixelsOff());
         Assert.Empty(Frame());
+    }
+
+    /// <summary>Pixels that cannot be read and kept, as on the graphics card, are drawn from nothing where they change.</summary>
+    [Fact]
+    public void AFrameWhosePixelsAreNotKeptIsDrawnAfreshWhereItChanged()
+    {
+        colours = SKColorType.RgbaF16;
+        kept.Dispose();
+        kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, colours));
+        var scene = Build();
+        scene.Box.SiblingIndex = 0;
+        Frame();
+        using var mark = new SKPaint { Color = SKColors.Magenta };
+        foreach (var change in Changes)
+        {
+            ((Action<Scene>)change[1])(scene);
+            scene.Label.Text += "."; // Over the box, which stands still under it.
+            var changed = Frame();
+            Assert.InRange(Area(changed), 1, Window.Width * Window.Height / 2);
+            Assert.Equal(0, PixelsOff());
+        }
+
+        // Where nothing changed, nothing is drawn over.
+        kept.Canvas.ResetMatrix();
+        kept.Canvas.DrawRect(Corner, mark);
+        scene.Label.Text = "Other words";
+        Frame();
+        var corner = (Corner.Top * Window.Width + Corner.Left) * 4;
+        Assert.Equal([255, 0, 255, 255], Pixels(kept)[corner..(corner + 4)]);
     }
 
     [Fact]
@@ -266,7 +297,7 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         SKRectI[] changed = [.. Stage.Renderer.DrawChanges(Stage, kept, Window)];
         // Drawn whole, as in a window just opened, by a renderer of its own.
         whole.Dispose();
-        whole = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        whole = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, colours));
         afresh.DrawChanges(Stage, whole, Window);
         return changed;
     }
@@ -277,14 +308,20 @@ public sealed class DrawChangesTests : TestStage, IDisposable
     /// </summary>
     private int PixelsOff(int shades = 64)
     {
-        using var a = whole.PeekPixels();
-        using var b = kept.PeekPixels();
-        var left = a.GetPixelSpan<byte>();
-        var right = b.GetPixelSpan<byte>();
+        var left = Pixels(whole);
+        var right = Pixels(kept);
         var off = 0;
         for (var i = 0; i < left.Length; i++)
             off += Math.Abs(left[i] - right[i]) > shades ? 1 : 0;
         return off;
+    }
+
+    /// <summary>Four bytes to a pixel, whatever the surface keeps.</summary>
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(Window.Width, Window.Height));
+        Assert.True(surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+        return pixels.Bytes;
     }
 
     public sealed record Scene(Sprite Sprite, Sprite Behind, Label Label, Box Box, ScrollView List, Column Column);
