@@ -78,27 +78,20 @@ public sealed class PassiveIncomeTests
         Assert.InRange(jar.Amount - before, 660, 661);
     }
 
+    /// <summary>A clock a month ahead for one start and then put right, or a clock put back a day.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADayThatTheClockWasPutBackIsNotPaidAgain(bool collectMeanwhile)
+    [InlineData(30, -30)]
+    [InlineData(-1, 0)]
+    public void AfterAClockThatWasWrongTheJarFillsAtItsRateFromTheTimeShown(int firstDays, int thenDays)
     {
         using var player = WithJar(rate: 600, capacity: 100_000);
         player.Click("main/income");
         Collect(player);
-        player.Minimise();
-        player.Away(TimeSpan.FromDays(-1));
-        player.Restore();
-        player.Click("main/income");
-        if (collectMeanwhile)
-            Assert.InRange(Collect(player), 0, 1);
-        else
-            player.Click("income/close");
-        player.Minimise();
-        player.Away(TimeSpan.FromDays(1) + TimeSpan.FromMinutes(6));
-        player.Restore();
-        player.Click("main/income");
-        Assert.InRange(Collect(player), 60, 61);
+        player.Restart(away: TimeSpan.FromDays(firstDays));
+        OpenedAndCollected(player);
+        player.Restart(away: TimeSpan.FromDays(thenDays));
+        player.Restart(away: TimeSpan.FromHours(3));
+        Assert.InRange(OpenedAndCollected(player), 1800, 1810);
     }
 
     [Fact]
@@ -135,6 +128,14 @@ public sealed class PassiveIncomeTests
         player.Restart(away: TimeSpan.FromHours(2));
         player.WatchVideo("income/video");
         return player;
+    }
+
+    /// <summary>A full jar opens by itself at the start.</summary>
+    private static BigInteger OpenedAndCollected(Player player)
+    {
+        if (!player.Sees("income/collect"))
+            player.Click("main/income");
+        return Collect(player);
     }
 
     private static BigInteger Collect(Player player)

@@ -17,7 +17,11 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
 
     public Income RaisedBy(OperationData operation) => operation.OperationIsHour ? Rate : Capacity;
 
-    /// <summary>Credits the time since the last call at the rate that holds now. Call it before the rate changes.</summary>
+    /// <summary>
+    /// Credits the time since the last call at the rate that holds now. Call it before the rate changes. A clock that
+    /// stands behind the last call, put right after running ahead or put back, pays nothing for the gap and fills
+    /// from now on; what it paid early is kept, as a real absence would have paid it.
+    /// </summary>
     public void Accrue()
     {
         var now = Game.Now;
@@ -29,7 +33,7 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
             0,
             Capacity.Total
         );
-        UpdateTime.Value = PaidUntil(now);
+        UpdateTime.Value = now;
         saved.PassiveIncome.Value = Amount;
         StoreFullDate();
     }
@@ -38,7 +42,7 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
     public void ResetPassiveIncome()
     {
         Amount = 0;
-        UpdateTime.Value = PaidUntil(Game.Now);
+        UpdateTime.Value = Game.Now;
         saved.PassiveIncome.Reset();
         StoreFullDate();
     }
@@ -48,14 +52,8 @@ public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
     {
         if (Rate.Total > 0)
             saved.PassiveIncomeFullDate.Value =
-                PaidUntil(Game.Now) + PassiveIncomeRules.TimeUntilFull(Capacity.Total - Amount, Rate.Total);
+                Game.Now + PassiveIncomeRules.TimeUntilFull(Capacity.Total - Amount, Rate.Total);
     }
 
     private bool HasCredibleTime => UpdateTime.Value.Year >= FirstCredibleYear;
-
-    /// <summary>
-    /// The latest time that the jar has seen. A clock that is put back has already been paid for the time up to
-    /// there, so the jar waits for it rather than paying that time again.
-    /// </summary>
-    private DateTime PaidUntil(DateTime now) => HasCredibleTime && UpdateTime.Value > now ? UpdateTime.Value : now;
 }
