@@ -185,6 +185,7 @@ public sealed class GameSession : IDisposable
     {
         Game.Life.RaiseSaving();
         Services.Store.Commit(Prefs.TakeChanges());
+        Game.Life.RaiseSaved();
         sinceCommit = 0;
     }
 

@@ -13,6 +13,9 @@ public sealed class Lifecycle
     /// <summary>The save is about to be committed: store whatever is held only in memory.</summary>
     public event Action? Saving;
 
+    /// <summary>The save has just been committed.</summary>
+    public event Action? Saved;
+
     internal void RaiseFocusLost() => FocusLost?.Invoke();
 
     internal void RaisePause(bool paused) => (paused ? Paused : Resumed)?.Invoke();
@@ -20,4 +23,6 @@ public sealed class Lifecycle
     internal void RaiseQuitting() => Quitting?.Invoke();
 
     internal void RaiseSaving() => Saving?.Invoke();
+
+    internal void RaiseSaved() => Saved?.Invoke();
 }

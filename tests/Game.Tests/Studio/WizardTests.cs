@@ -43,17 +43,24 @@ public sealed class WizardTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void GoingBackKeepsChoicesButClosingOrQuittingUndoesThem(bool quit)
+    [InlineData("close")]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void GoingBackKeepsChoicesButClosingQuittingOrAKillUndoesThem(string way)
     {
         using var player = InWizard("games/edit-0");
         Design(player);
         player.Click("wizard/back");
         player.Click("wizard/back");
         Assert.Equal("2D cel shade", player.TextOf("wizard/chosen"));
-        if (quit)
+        if (way == "quit")
             player.Restart();
+        else if (way == "kill")
+        {
+            player.Wait(6);
+            player.Kill();
+            player.StartAndLoad();
+        }
         else
             player.PressKey(Key.Escape);
 

@@ -15,6 +15,9 @@ public sealed class NewGameWizard : Handler
         "ThreeTab/updatedText"
     );
     private GameSnapshot? snapshot;
+
+    /// <summary>The edit as it stands, held in memory while the save is given the game as it was.</summary>
+    private GameSnapshot? draft;
     private WizardPage page;
 
     public NewGameWizard(GameManager game, GameTabHandler tab)
@@ -35,6 +38,8 @@ public sealed class NewGameWizard : Handler
             choices.Picked += index => OnClickChoice(kind, index);
         OnClick(game.Mount(updated).Okay, OnClickUpdatedOkayButton);
         game.Life.Quitting += ResetToOldData;
+        game.Life.Saving += HoldBackEdit;
+        game.Life.Saved += ResumeEdit;
     }
 
     public int GameIndex { get; private set; }
@@ -217,6 +222,21 @@ public sealed class NewGameWizard : Handler
     }
 
     private void ResetToOldData() => snapshot?.Restore();
+
+    /// <summary>An edit counts only once it is finished, so a kill keeps what a quit would have kept.</summary>
+    private void HoldBackEdit()
+    {
+        if (snapshot is null)
+            return;
+        draft = new(Current);
+        snapshot.Restore();
+    }
+
+    private void ResumeEdit()
+    {
+        draft?.Restore();
+        draft = null;
+    }
 
     private void Finish()
     {
