@@ -51,14 +51,14 @@ public sealed class LevelUpTests
     }
 
     [Theory]
-    [InlineData(20, "6% ", "pcpc0", 6f)]
-    [InlineData(21, "6% ", "pspc0", 6f)]
-    [InlineData(65, "6% ", "chcc0", 6f)]
-    [InlineData(90, "6% ", "cpcc0", 6f)]
-    [InlineData(91, "x2 ", "territorytotal", "3")]
-    [InlineData(96, "x2 ", "totalhrs", "180")]
-    [InlineData(97, "x2 ", "totalcapacity", "3000")]
-    public void AVideoDoublesAPercentageAndMakesADoublingATripling(int roll, string prefix, string key, object expected)
+    [InlineData(20, "6% more per click, for good", "pcpc0", 6f)]
+    [InlineData(21, "6% more per second, for good", "pspc0", 6f)]
+    [InlineData(65, "6% more in the jar each hour, for good", "chcc0", 6f)]
+    [InlineData(90, "6% more room in the jar, for good", "cpcc0", 6f)]
+    [InlineData(91, "Triple money per second", "territorytotal", "3")]
+    [InlineData(96, "Triple the jar's hourly income", "totalhrs", "180")]
+    [InlineData(97, "Triple the room in the jar", "totalcapacity", "3000")]
+    public void AVideoDoublesAPercentageAndMakesADoublingATripling(int roll, string shown, string key, object expected)
     {
         using var player = Reaching(
             16,
@@ -73,7 +73,7 @@ public sealed class LevelUpTests
             }
         );
         player.WatchVideo("level-up/video");
-        Assert.StartsWith(prefix, player.TextOf("level-up/bonus"));
+        Assert.Equal(shown, player.TextOf("level-up/bonus"));
         player.Click("level-up/claim");
         Assert.Equal(expected, player.Get(key));
         Assert.False(player.Game.Ui.AnyPanelOpen);

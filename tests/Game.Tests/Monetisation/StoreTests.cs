@@ -3,17 +3,17 @@ namespace CartridgeMogul.Tests;
 public sealed class StoreTests
 {
     [Theory]
-    [InlineData("pack-1", "cash:2M week truce", "Instant 2M cash", true)]
-    [InlineData("pack-2", "cash:6M week truce", "Instant 6M cash", true)]
-    [InlineData("pack-3", "cash:1B week truce", "Instant 1B cash", true)]
-    [InlineData("pack-4", "cash:10B week truce", "Instant 10B cash", true)]
-    [InlineData("double-balance", "balance:1 week truce", "Double Balance (+3)", true)]
-    [InlineData("auto-clicker-minute", "minute week truce", "60-Second Auto-Clicker", false)]
-    [InlineData("auto-clicker-forever", "forever week truce", "Auto-Clicker Forever", false)]
-    [InlineData("double-per-second", "second:1 week truce", "Double Money per Second (+7)", false)]
-    [InlineData("double-passive", "passive week truce", "Double Passive Income", false)]
-    [InlineData("remove-ads", "no-ads", "No More Ads", false)]
-    public void AnUnaffordablePriceLeadsToEachOfferAndBack(string offer, string grants, string bought, bool backToTabs)
+    [InlineData("pack-1", "cash:2M week truce", "You just bought $ 2M in cash", true)]
+    [InlineData("pack-2", "cash:6M week truce", "You just bought $ 6M in cash", true)]
+    [InlineData("pack-3", "cash:1B week truce", "You just bought $ 1B in cash", true)]
+    [InlineData("pack-4", "cash:10B week truce", "You just bought $ 10B in cash", true)]
+    [InlineData("double-balance", "balance:1 week truce", "You just bought Double Balance (+3)", true)]
+    [InlineData("auto-clicker-minute", "minute week truce", "You just bought 60-Second Auto-Clicker", false)]
+    [InlineData("auto-clicker-forever", "forever week truce", "You just bought Auto-Clicker Forever", false)]
+    [InlineData("double-per-second", "second:1 week truce", "You just bought Double Money per Second (+7)", false)]
+    [InlineData("double-passive", "passive week truce", "You just bought Double Passive Income", false)]
+    [InlineData("remove-ads", "no-ads", "You just bought No More Ads", false)]
+    public void AnUnaffordablePriceLeadsToEachOfferAndBack(string offer, string grants, string receipt, bool backToTabs)
     {
         using var player = Holdings.StillPlayer();
         player.Game.Currency.UpdateCurrencyToZero();
@@ -25,7 +25,7 @@ public sealed class StoreTests
 
         Holdings.AssertSale(player, $"store/{offer}", grants);
 
-        Assert.Equal($"You just bought {bought}", player.TextOf("receipt/line-1"));
+        Assert.Equal(receipt, player.TextOf("receipt/line-1"));
         player.Click("receipt/close");
         Assert.Equal(backToTabs, player.CanClick("manage/close"));
         Assert.Equal(backToTabs ? 1 : 0, player.Game.Ui.ActivePanelCount);

@@ -31,27 +31,33 @@ public sealed record BoostBonus(BoostKind Kind, int Size) : LevelBonus
 {
     private const int LastingYears = 100;
 
-    private static readonly ImmutableArray<(string Key, string Picture)> Kinds =
+    // A percentage's text has a place for it. A doubling paid twice adds twice as much again, so it triples.
+    private static readonly ImmutableArray<(string Key, string TwiceKey, string Picture)> Kinds =
     [
-        ("Customize/mpc", "boosts/per-tap"),
-        ("Customize/mps", "boosts/per-second"),
-        ("Customize/incomefromDownloadsPerHour", "boosts/income-per-hour"),
-        ("Customize/incomeFromDownloadsCapacity", "boosts/capacity"),
-        ("Customize/doubleMoneyPerSecondBonus", "store/double-per-second"),
-        ("Customize/doubleincomefromDownloadsPerHour", "store/double-passive"),
-        ("Customize/doubleincomeFromDownloadsCapacity", "store/double-passive"),
-        ("Customize/doubleBalanceBonus", "store/double-balance"),
+        ("Customize/mpc", "Customize/mpc", "boosts/per-tap"),
+        ("Customize/mps", "Customize/mps", "boosts/per-second"),
+        ("Customize/incomefromDownloadsPerHour", "Customize/incomefromDownloadsPerHour", "boosts/income-per-hour"),
+        ("Customize/incomeFromDownloadsCapacity", "Customize/incomeFromDownloadsCapacity", "boosts/capacity"),
+        ("Customize/doubleMoneyPerSecondBonus", "Customize/tripleMoneyPerSecondBonus", "store/double-per-second"),
+        (
+            "Customize/doubleincomefromDownloadsPerHour",
+            "Customize/tripleincomefromDownloadsPerHour",
+            "store/double-passive"
+        ),
+        (
+            "Customize/doubleincomeFromDownloadsCapacity",
+            "Customize/tripleincomeFromDownloadsCapacity",
+            "store/double-passive"
+        ),
+        ("Customize/doubleBalanceBonus", "Customize/tripleBalanceBonus", "store/double-balance"),
     ];
 
     public override string Picture => Kinds[(int)Kind].Picture;
 
     public override string Describe(GameManager game, int times)
     {
-        var prefix =
-            Kind < BoostKind.DoublePerSecond ? $"{Size * times}% "
-            : times > 1 ? "x2 "
-            : "";
-        return prefix + game.Translate(Kinds[(int)Kind].Key);
+        var (key, twiceKey, _) = Kinds[(int)Kind];
+        return game.Stage.Texts.Format(times > 1 ? twiceKey : key, Size * times);
     }
 
     public override void Pay(GameManager game, int times)

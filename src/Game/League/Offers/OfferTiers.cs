@@ -10,8 +10,8 @@ public sealed record VideoOffer(
     bool NamesPercent = true
 ) : ICheckedRow
 {
-    public string Describe(Func<string, string> translate) =>
-        NamesPercent ? $"{Reward.Percent}% {translate(Text)}" : translate(Text);
+    public string Describe(Localisation texts) =>
+        NamesPercent ? texts.Format(Text, Reward.Percent) : texts.Translate(Text);
 
     public void Check(RowCheck check)
     {

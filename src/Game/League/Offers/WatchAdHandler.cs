@@ -32,7 +32,7 @@ public sealed class WatchAdHandler : Handler
     {
         var offer = Tiers.Refresh(Game.Now, Game.Ui.MainMenu.AutoClicker.AutoClickerPurchased.Value);
         view.Picture.Picture = offer.Picture;
-        view.Offer.Text = offer.Describe(Game.Translate);
+        view.Offer.Text = offer.Describe(Game.Stage.Texts);
         view.ToggleClaim(Tiers.WatchAdHandlerSuccessful.Value);
         Game.Ui.Open(view);
         Game.Ui.Notification.OnHoldNotification = true;

@@ -54,10 +54,6 @@ public sealed class WildCardStore : Handler
         Game.Purchases.RemoveAdsForAWeek();
         view.Owned.Text = Owned;
         onBought();
-        Game.Purchases.ShowReceipt(
-            pack.Picture,
-            $"{Game.Translate("Store/youjustbought")} {name}",
-            onClosed: () => { }
-        );
+        Game.Purchases.ShowReceipt(pack.Picture, Game.Stage.Texts.Format("Store/bought", name), onClosed: () => { });
     }
 }

@@ -34,7 +34,7 @@ public sealed class MissionPayout : Handler
         IsRunning = true;
         missionNumber = mission;
         Offer(Game.Objectives.Missions[mission - 1].Reward, isDoubled: false);
-        view.Finished.Bind("Missions/missionFinished", words => $"{words} {mission}");
+        view.Finished.Bind("Missions/missionNumberFinished", text => Game.Stage.Texts.Fill(text, mission));
         animation.Start(BringBox());
     }
 

@@ -37,6 +37,9 @@ public sealed record Goods(string NameKey, string Picture, Action<GameManager> G
     /// <summary>For a cash pack, its amount in the words of the panel that offers it.</summary>
     public string? CashLabel { get; private init; }
 
+    /// <summary>For a cash pack, the money it pays in.</summary>
+    public BigInteger? CashAmount { get; private init; }
+
     /// <summary>It goes straight into the balance, which rings and showers coins by itself.</summary>
     public bool IsMoney { get; private init; }
 
@@ -50,6 +53,7 @@ public sealed record Goods(string NameKey, string Picture, Action<GameManager> G
         )
         {
             CashLabel = label,
+            CashAmount = amount,
             IsMoney = true,
         };
 

@@ -57,7 +57,7 @@ public sealed class PurchaseFlow : Handler
             {
                 if (!bought)
                     return;
-                ShowReceipt(goods.Picture, $"{Game.Translate("Store/youjustbought")} {NameOf(goods)}", onReceiptClosed);
+                ShowReceipt(goods.Picture, ReceiptFor(goods), onReceiptClosed);
                 Deliver(goods, holdsOffRaid);
                 onGranted?.Invoke();
             }
@@ -79,8 +79,12 @@ public sealed class PurchaseFlow : Handler
         Game.Ads.HideBannerAd();
     }
 
-    private string NameOf(Goods goods) =>
-        goods.CashLabel is { } label ? $"{label} {Game.Translate("Store/cash")}" : goods.Describe(Game);
+    private string NameOf(Goods goods) => goods.CashLabel ?? goods.Describe(Game);
+
+    private string ReceiptFor(Goods goods) =>
+        goods.CashAmount is { } amount
+            ? Game.Stage.Texts.Format("Store/boughtCash", Game.Money(amount))
+            : Game.Stage.Texts.Format("Store/bought", NameOf(goods));
 
     private void Deliver(Goods goods, bool holdsOffRaid)
     {

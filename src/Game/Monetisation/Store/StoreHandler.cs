@@ -122,7 +122,7 @@ public sealed class StoreHandler : Handler
     private Goods Pack(int number)
     {
         var amount = Game.StoreLevels.Pack(number, shownLevel);
-        var label = $"{Game.Translate("Store/instant")} {CurrencyConverter.MegaShortForm(amount)}";
+        var label = Game.Stage.Texts.Format("Store/instantCash", CurrencyConverter.MegaShortForm(amount));
         return Goods.CashPack(number, amount, label);
     }
 

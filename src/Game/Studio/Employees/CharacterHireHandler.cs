@@ -52,7 +52,7 @@ public sealed class CharacterHireHandler : RowListHandler
             PortraitOf(index),
             Names[index],
             $"{Game.Translate("ThreeTab/level")} {LevelOf(index)}",
-            next is { Benefit: var benefit } ? Rate(benefit, "ThreeTab/click") : Game.Translate("complete"),
+            next is { Benefit: var benefit } ? Rate(benefit, "ThreeTab/perClick") : Game.Translate("complete"),
             LevelOf(index) == 0 ? "ThreeTab/hire" : "ThreeTab/train",
             next?.Price
         )

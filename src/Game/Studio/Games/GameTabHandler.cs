@@ -182,7 +182,7 @@ public sealed class GameTabHandler : RowListHandler
             : game.NewGameCreated.Value ? (game.Row.Cover, game.Row.GameName, "ThreeTab/relaunch")
             : (game.Row.Cover, game.Row.GameName, "ThreeTab/create");
         var version = Game.Stage.Texts.Format("ThreeTab/version", GamePricing.Version(game.Level.Value));
-        return new(picture, name, version, Rate(NextBenefit(index), "ThreeTab/sec"), action, NextPrice(index))
+        return new(picture, name, version, Rate(NextBenefit(index), "ThreeTab/perSecond"), action, NextPrice(index))
         {
             Subtitle = icons.IsOnTrial(index) ? Game.Stage.Texts.Format("Leaderboard/endsIn", rentLeft) : "",
             Padlocked = !game.IsLaunched,

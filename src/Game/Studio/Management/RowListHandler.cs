@@ -118,17 +118,15 @@ public abstract class RowListHandler : Handler, IUpdatable
         View.Rows[index].Bounce();
     }
 
-    /// <summary>An amount with its unit: "$ 3.10K / sec".</summary>
-    protected string Rate(BigInteger amount, string unitKey) => $"{Game.Money(amount)} / {Game.Translate(unitKey)}";
+    /// <summary>An amount in the sentence of its unit: "$ 3.10K / sec".</summary>
+    protected string Rate(BigInteger amount, string key) => Game.Stage.Texts.Format(key, Game.Money(amount));
 
     /// <summary>One of the store's four cash packs, at the highest store level that the balance has reached.</summary>
-    protected TabOffer CashPackOffer(int pack, bool amountFirst = false)
+    protected TabOffer CashPackOffer(int pack)
     {
         Game.StoreLevels.Raise(Game.Currency.Currency);
         var amount = Game.StoreLevels.Pack(pack);
-        var word = Game.Translate("ThreeTab/instant");
-        var sum = CurrencyConverter.MegaShortForm(amount);
-        var label = amountFirst ? $"{sum} {word}" : $"{word} {sum}";
+        var label = Game.Stage.Texts.Format("ThreeTab/instantCash", CurrencyConverter.MegaShortForm(amount));
         return new("cash-pack", Goods.CashPack(pack, amount, label), label, "ThreeTab/cashPackNote");
     }
 

@@ -7,9 +7,6 @@ public sealed class OperationHandler(GameManager game)
     private const int TutorialRows = 2;
     private const int CashPack = 3;
 
-    /// <summary>The language that puts the amount of a cash pack before its word.</summary>
-    private const int AmountFirstLanguage = 2;
-
     private readonly ImmutableArray<OperationData> operations = game.Data.OperationDatas;
     private readonly ImmutableArray<OperationPriceData> prices = game.Data.OperationPrices;
     private readonly SavedPlayerData saved = game.Saved;
@@ -70,7 +67,7 @@ public sealed class OperationHandler(GameManager game)
             operation.OperationSprite,
             Game.Translate(OperationData.NameKey(index)),
             $"{level}",
-            Rate(BenefitOf(index), operation.OperationIsHour ? "ThreeTab/hr" : "ThreeTab/cap"),
+            Rate(BenefitOf(index), operation.OperationIsHour ? "ThreeTab/perHour" : "ThreeTab/room"),
             level == 0 ? "ThreeTab/setUp" : "ThreeTab/expand",
             PriceOf(index)
         )
@@ -86,7 +83,7 @@ public sealed class OperationHandler(GameManager game)
         var clicker = Goods.AutoClickerForever;
         return
         [
-            CashPackOffer(CashPack, amountFirst: saved.LanguageButtonNumber.Value == AmountFirstLanguage),
+            CashPackOffer(CashPack),
             new("auto-clicker", clicker, Game.Translate("Store/autoClickerForever"), "ThreeTab/autoClickerNote")
             {
                 Owned = Game.Ui.MainMenu.AutoClicker.AutoClickerPurchased.Value,

@@ -38,7 +38,7 @@ public sealed class GameProgressAnimation : Handler
         {
             for (var loop = 1; loop <= LoopCount; loop++)
             {
-                view.Caption.Text = Game.Translate(stage.CaptionKey) + new string('.', loop);
+                view.Caption.Text = Game.Stage.Texts.Format("ThreeTab/stillWorking", Game.Translate(stage.CaptionKey));
                 foreach (var frame in stage.Frames)
                     yield return Show(stage, frame);
             }
