@@ -53,4 +53,42 @@ public sealed class OneAtATimeTests
         Assert.Equal(["main"], player.Panels.Intersect(["main", visitor, "level-up", "rate", "missions-unlocked"]));
         player.WaitFor(visitor, atMostSeconds: 1.5);
     }
+
+    [Fact]
+    public void TheFurnitureOfLevelFourArrivesWholeBeforeTheGiftsChestOpens()
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                LevelUpChapter.Reaching(4)(game);
+                new TutorialsShare().Write(Fixture.MidGame, game);
+                game.RateTheGame.Value = game.ShowMissionNotification.Value = true;
+            }
+        );
+        foreach (var button in (string[])["level-up/bonus-spin", "level-up/spin", "level-up/claim"])
+            player.ClickWhenReady(button);
+        Assert.True(player.Game.Smoke.IsBillowing);
+        player.WaitUntil(() => player.Sees("pack-chest"), atMostSeconds: 2);
+        Assert.False(player.Game.Smoke.IsBillowing);
+    }
+
+    [Fact]
+    public void NoEventOpensInTheBreatherAfterARestart()
+    {
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                LeagueShare.SilenceLiveEvents(game);
+                game.Ui.Events.Trigger.Done[1].Value = false;
+                game.Saved.Currency.Value = 2_500_000;
+                game.NoAdPurchased.Value = true;
+            }
+        );
+        player.Restart();
+        player.Wait(MoneyRangeTrigger.Breather.TotalSeconds - 1);
+        Assert.DoesNotContain("event", player.Panels);
+        player.WaitFor("event", atMostSeconds: 3);
+    }
 }

@@ -172,7 +172,10 @@ public sealed class CustomizeClaimTwo : Handler
             Game.IconBundles.UpdateBundleData();
     }
 
-    /// <summary>Until the game has been rated that question comes first, and the furniture's puff waits for it.</summary>
+    /// <summary>
+    /// Until the game has been rated that question comes first, and the furniture's puff waits for it. Otherwise the
+    /// furniture arrives before the main screen returns, so that nothing opening by itself covers its puff.
+    /// </summary>
     private void MoveOn(bool hasAccessory)
     {
         if (!Game.RateTheGame.Value)
@@ -180,8 +183,8 @@ public sealed class CustomizeClaimTwo : Handler
             Ui.RatePanel.OnEnterAnimation(hasAccessory);
             return;
         }
-        Ui.MainMenu.OnEnterAnimation();
         if (hasAccessory)
             Game.Floors.UpdateAccessoryWithPoof();
+        Ui.MainMenu.OnEnterAnimation();
     }
 }

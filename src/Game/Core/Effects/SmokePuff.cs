@@ -16,6 +16,12 @@ public sealed class SmokePuff
 
     public SmokePuff(Stage stage) => stage.World.Holding(smoke, dust);
 
+    /// <summary>Something is arriving in the building, and nothing should cover it until it is there.</summary>
+    public bool IsBillowing => smoke.Active || dust.Active;
+
+    /// <summary>The last cloud has cleared.</summary>
+    public event Action? Cleared;
+
     public void Puff(Vector2 position, float scale)
     {
         if (scale == BuildingScale)
@@ -27,7 +33,7 @@ public sealed class SmokePuff
         Billow(smoke, position, scale * WidthAtScaleOne, linger: 0.25f);
     }
 
-    private static void Billow(Sprite cloud, Vector2 position, float scale, float linger)
+    private void Billow(Sprite cloud, Vector2 position, float scale, float linger)
     {
         cloud.KillTweens();
         cloud.Position = position;
@@ -35,6 +41,14 @@ public sealed class SmokePuff
         cloud.Alpha = 1;
         cloud.Active = true;
         cloud.ScaleTo(scale, linger + 0.4f).WithEase(Ease.OutCubic);
-        cloud.FadeTo(0, 0.4f).WithDelay(linger).OnComplete(() => cloud.Active = false);
+        cloud
+            .FadeTo(0, 0.4f)
+            .WithDelay(linger)
+            .OnComplete(() =>
+            {
+                cloud.Active = false;
+                if (!IsBillowing)
+                    Cleared?.Invoke();
+            });
     }
 }

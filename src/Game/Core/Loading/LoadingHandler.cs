@@ -53,7 +53,7 @@ public sealed class LoadingHandler(GameManager game) : Handler(game)
     {
         BarFinished = true;
         Ui.MainMenu.ResumeBoosts();
-        Game.PostponeRaid();
+        Game.TakeBreather();
         Ui.Notification.OnHoldNotification = false;
         Ui.ActivePanel(false);
         Game.Audio.ToggleClickSource(true);

@@ -70,6 +70,11 @@ public sealed class MainMenuHandler : Handler, IUpdatable
 
     public void OnInitialise()
     {
+        Game.Smoke.Cleared += () =>
+        {
+            if (Ui.Loading.LoadingDone)
+                OpenChestsThatAreDue();
+        };
         view.TestRow.Active = Game.TestMode;
         checks.OnInitialise();
     }
@@ -98,8 +103,13 @@ public sealed class MainMenuHandler : Handler, IUpdatable
         if (!Ui.AnyPanelOpen)
             Ui.Notification.OnHoldNotification = false;
         CheckForPassiveNotification();
-        if (!Ui.Loading.LoadingDone)
-            return;
+        if (Ui.Loading.LoadingDone)
+            OpenChestsThatAreDue();
+    }
+
+    /// <summary>A chest that waited for something to arrive in the building opens once the dust has settled.</summary>
+    private void OpenChestsThatAreDue()
+    {
         Game.IconBundles.CheckForFreeBundleChest();
         Game.IconBundles.CheckForIconBundleChest();
     }
@@ -132,7 +142,7 @@ public sealed class MainMenuHandler : Handler, IUpdatable
         }
         if (!Ui.Loading.LoadingDone)
             return;
-        SecondsFree = Game.ScrollActive && !Ui.AnyPanelOpen && !Game.SomeOverlayActive ? SecondsFree + seconds : 0;
+        SecondsFree = Game.ScrollActive && Ui.MayInterrupt && !Game.SomeOverlayActive ? SecondsFree + seconds : 0;
         CheckForPassiveNotification();
         view.Deal.Caption.Text = Game.Deals.Status;
         view.Customise.Badge.Active = Ui.CustomizePanel.HasNotification;

@@ -239,10 +239,11 @@ public sealed class GameManager
         Ui.Fbi.StorePurchase();
     }
 
-    /// <summary>Gives the player a quiet moment after loading or a prestige reset.</summary>
-    public void PostponeRaid()
+    /// <summary>Gives the player a quiet moment after loading or a prestige reset, free of raids and events alike.</summary>
+    public void TakeBreather()
     {
         Saved.FbiLaunchDate.Value = Now.AddSeconds(RaidPauseSeconds);
         Ui.Fbi.UpdateEventTime();
+        Ui.Events.Trigger.TakeBreather(Now);
     }
 }

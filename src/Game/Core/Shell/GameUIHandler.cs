@@ -105,6 +105,9 @@ public sealed class GameUIHandler : Handler
 
     public bool AnyPanelOpen => ActivePanelCount > 0;
 
+    /// <summary>A panel may open by itself only over a main screen where nothing is open or still arriving.</summary>
+    public bool MayInterrupt => !AnyPanelOpen && !Game.Smoke.IsBillowing;
+
     public void OnInitialise()
     {
         Game.Stage.Input.BackAllowed = () => Game.Tutorial.TutorialCompleted.Value || Game.SomeOverlayActive;

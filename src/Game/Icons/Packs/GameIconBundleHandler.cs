@@ -55,7 +55,7 @@ public sealed class GameIconBundleHandler : Handler
     private GameTabHandler GameTab => Game.Ui.ThreeTab.GameTab;
     private bool LevelReached => Game.Saved.ThreeTabCustomizeAnimation.Value >= UnlockLevel;
     private bool IsAwake => IsInitialised && LevelReached && !countdown.Paused && Game.Tutorial.TutorialCompleted.Value;
-    private bool MayInterrupt => IsAwake && !Game.Ui.AnyPanelOpen;
+    private bool MayInterrupt => IsAwake && Game.Ui.MayInterrupt;
 
     /// <summary>The pack's name in the player's language.</summary>
     public string NameOf(GameIconLocalData pack) => pack.IconBundleData.LocalizeName(Game.Stage.Texts.Language);

@@ -16,7 +16,7 @@ public abstract class LiveEventHandler(GameManager game, MoneyRangeTrigger trigg
         !Game.Tutorial.TutorialCompleted.Value || Game.Tutorial.BlackMarketTutorialActive.Value;
 
     /// <summary>Also false just after the other of the two has opened, in the same tick.</summary>
-    private bool IsPeaceful => !Game.Ui.AnyPanelOpen && Game.Ui.MainMenu.SecondsFree >= SecondsOfPeace;
+    private bool IsPeaceful => Game.Ui.MayInterrupt && Game.Ui.MainMenu.SecondsFree >= SecondsOfPeace;
 
     public void OnInitialise() => Trigger.Load();
 

@@ -150,7 +150,7 @@ public sealed class ResetHandler : Handler
 
     private void OnClickRewardOkayButton()
     {
-        Game.PostponeRaid();
+        Game.TakeBreather();
         Game.Ui.Dismiss(rewardView);
     }
 }
