@@ -54,6 +54,38 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void AWheelNotchGlidesAStoreyAndEveryNotchGoesAsFar()
+    {
+        using var player = Player.Playing(Fixture.LateGame);
+        player.Wheel(360, 640, 1);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            player.Frame();
+            heights.Add(player.Stage.Camera.Position.Y);
+        }
+        Assert.Equal(heights.Order(), heights);
+        Assert.True(heights.Zip(heights.Skip(1)).All(step => step.Second - step.First < StoreyGeometry.Height / 3));
+        Assert.Equal(StoreyGeometry.Height, heights[^1]);
+
+        player.Wheel(360, 640, 1);
+        player.Frame();
+        player.Wheel(360, 640, 1);
+        player.Wait(1);
+        Assert.Equal(3 * StoreyGeometry.Height, player.Stage.Camera.Position.Y);
+
+        // A touchpad sends a notch in tenths, and the building follows each of them.
+        for (var tenth = 1; tenth <= 10; tenth++)
+        {
+            player.Wheel(360, 640, 0.1f);
+            player.Frame();
+            Assert.True(player.Stage.Camera.Position.Y > 3 * StoreyGeometry.Height);
+        }
+        player.Wait(1);
+        Assert.Equal(4 * StoreyGeometry.Height, player.Stage.Camera.Position.Y);
+    }
+
+    [Fact]
     public void APanelThatOpensInMidDragLeavesTheCameraOnAStorey()
     {
         using var player = Player.Playing(Fixture.TutorialDone);

@@ -10,7 +10,10 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     public const float MinY = -3.8f;
 
     private const float SnapSpeed = 10;
-    private const float WheelSeconds = 0.3f;
+
+    // The wheel glides as lists do: by this rate, the second, of the way that is left, until this near.
+    private const float WheelSpring = 16;
+    private const float WheelArrived = 0.01f;
 
     /// <summary>Lifts the storey in view clear of the lower buttons, and fits the next one whole under the top bar.</summary>
     private static readonly Vector2 Lift = new(0, 2);
@@ -20,7 +23,7 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
     private readonly SceneryView scenery = game.Stage.World.Add(new SceneryView());
     private float? grabbedAt;
     private float heldFor;
-    private float notches;
+    private float? wheelGoal;
     private bool jumping;
 
     /// <summary>The height of the top storey; the building sets it.</summary>
@@ -65,6 +68,8 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
 
     public void Update(float seconds)
     {
+        if (wheelGoal is { } goal)
+            Glide(goal, seconds);
         if (!TakesInput)
         {
             // A panel that opens under the hand must not leave the camera between two storeys.
@@ -94,6 +99,7 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
             Game.Tutorial.TapTapClick();
         }
         camera.KillTweens();
+        wheelGoal = null;
         grabbedAt = input.WorldPosition.Y;
         heldFor = 0;
     }
@@ -115,14 +121,34 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
         Game.Ui.EditLayout.ToggleFloorResetButtons(true);
     }
 
-    /// <summary>A notch is a storey. A touchpad sends fractions of one, which add up.</summary>
+    /// <summary>A notch is a storey further on from where the wheel last sent the building. A touchpad sends fractions of one.</summary>
     private void Roll(float more)
     {
-        notches += more;
-        var storeys = (int)notches;
-        notches -= storeys;
-        if (storeys != 0)
-            MoveTo(Nearest(StoreyGeometry.Top(FloorIndex + storeys)), WheelSeconds);
+        var from = wheelGoal ?? StoreyGeometry.Top(FloorIndex);
+        var goal = Math.Clamp(from + more * StoreyGeometry.Height, 0, Math.Max(0, MaxY));
+        camera.KillTweens();
+        grabbedAt = null;
+        wheelGoal = goal;
+        if (Nearest(goal) is var floor && floor != FloorIndex)
+        {
+            FloorIndex = floor;
+            Game.Floors.FloorUpdated(floor);
+        }
+    }
+
+    /// <summary>Closes in on the wheel's goal, and once there, settles on a storey if a touchpad left it between two.</summary>
+    private void Glide(float goal, float seconds)
+    {
+        var y = float.Lerp(goal, camera.Position.Y, MathF.Exp(-WheelSpring * seconds));
+        if (Math.Abs(y - goal) >= WheelArrived)
+        {
+            camera.Position = new(0, y);
+            return;
+        }
+        camera.Position = new(0, goal);
+        wheelGoal = null;
+        if (goal != StoreyGeometry.Top(FloorIndex))
+            UpdateFloorIndex();
     }
 
     private int Nearest(float height) =>
@@ -133,6 +159,7 @@ public sealed class CameraHandler(GameManager game) : Handler(game), IUpdatable,
         camera.KillTweens();
         FloorIndex = floor;
         grabbedAt = null;
+        wheelGoal = null;
         jumping = false;
         Game.Floors.FloorUpdated(floor);
         return camera.MoveTo(new(0, StoreyGeometry.Top(floor)), seconds);
