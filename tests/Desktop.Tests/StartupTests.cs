@@ -1,3 +1,4 @@
+using CartridgeMogul.Desktop.Window;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace CartridgeMogul.Tests;
@@ -23,7 +24,7 @@ public sealed class StartupTests : IDisposable
     public void ABadSettingsFileIsNamedWithItsLine()
     {
         File.WriteAllText(Path.Combine(root, "settings.json"), "{\n  \"timeHost\": \"time.example.org\"\n}");
-        Assert.Equal("settings.json, line 2: `timeHost` must be a web address.", Refusal(root));
+        Assert.Equal($"settings.json in {root}, line 2: `timeHost` must be a web address.", Refusal(root));
     }
 
     [Fact]
@@ -59,6 +60,17 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(2, LaunchOptions.Dispatch(["--data", file], _ => 0, said.Add));
         Assert.Equal([$"--data must name a folder, and {file} is a file. Try --help."], said);
         Assert.Equal(0, LaunchOptions.Dispatch(["--data", root], _ => 0, said.Add));
+    }
+
+    [Fact]
+    public void TheMessageBoxBreaksALongRefusalIntoLinesThatFitTheScreen()
+    {
+        var file = "/home/ada/" + string.Concat(Enumerable.Repeat("very-long-folder-name/", 6)) + "notes.txt";
+        var message =
+            $"The data folder {file}/data cannot be made, as {file} is a file. Name another folder with --data.";
+        var lines = MessageLines.Wrap(message, MessageLines.FitAnyScreen).Split('\n');
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, MessageLines.FitAnyScreen));
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
     }
 
     private static string Refusal(string folder) =>

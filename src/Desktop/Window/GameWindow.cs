@@ -75,6 +75,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static void ShowError(string message)
     {
+        // The box that X draws never wraps a line, however far past the screen's edge it runs.
+        if (OperatingSystem.IsLinux())
+            message = MessageLines.Wrap(message, MessageLines.FitAnyScreen);
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(QuietVariable)))
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }

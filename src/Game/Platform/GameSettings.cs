@@ -39,15 +39,21 @@ public sealed record GameSettings(
     public static GameSettings Load(string dataFolder)
     {
         var file = Path.Combine(dataFolder, FileName);
+        var named = $"{FileName} in {dataFolder}";
+        if (Directory.Exists(file))
+            throw new InvalidDataException($"{named} is a folder; the settings must be a file of that name.");
         if (!File.Exists(file))
             return new();
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.GameSettings) ?? new();
+            var text = File.ReadAllText(file);
+            if (string.IsNullOrWhiteSpace(text))
+                throw new InvalidDataException($"{named} is empty; the settings must stand between {{ and }}.");
+            return JsonSerializer.Deserialize(text, SettingsJson.Default.GameSettings) ?? new();
         }
         catch (JsonException error)
         {
-            var where = error.LineNumber is { } line ? $"{FileName}, line {line + 1}" : FileName;
+            var where = error.LineNumber is { } line ? $"{named}, line {line + 1}" : named;
             throw new InvalidDataException($"{where}: {Explain(error)}.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -60,7 +60,21 @@ public sealed class SettingsFileTests : IDisposable
     public void AWrongFileIsNamedWithItsLineAndMember(string text, string expected)
     {
         var wrong = Assert.Throws<InvalidDataException>(() => Load(text));
-        Assert.Equal($"settings.json, {expected}", wrong.Message);
+        Assert.Equal($"settings.json in {folder.FullName}, {expected}", wrong.Message);
+    }
+
+    [Theory]
+    [InlineData("", "is empty; the settings must stand between { and }.")]
+    [InlineData(" \n", "is empty; the settings must stand between { and }.")]
+    [InlineData(null, "is a folder; the settings must be a file of that name.")]
+    public void AnEmptyFileOrAFolderInItsPlaceIsSaidSo(string? text, string expected)
+    {
+        if (text is null)
+            Directory.CreateDirectory(Path.Combine(folder.FullName, GameSettings.FileName));
+        var wrong = Assert.Throws<InvalidDataException>(() =>
+            text is null ? GameSettings.Load(folder.FullName) : Load(text)
+        );
+        Assert.Equal($"settings.json in {folder.FullName} {expected}", wrong.Message);
     }
 
     private GameSettings Load(string text)

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace CartridgeMogul.Workshop;
 
-/// <summary><c>./dev kills</c>, which <c>tools/scripts/try-kills.sh</c> gives a built game and a display.</summary>
+/// <summary><c>./dev kills</c>, which builds the game and gives it a display of its own on Linux.</summary>
 public sealed class KillsTool : ITool
 {
     private const int MostSecondsLost = 5;
