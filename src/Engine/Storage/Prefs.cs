@@ -32,6 +32,9 @@ public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger 
     /// <summary>An integer that is true only when it is exactly 1.</summary>
     public Stored<bool> Bool(string key, bool fallback = false) => new StoredBool(this, key, fallback);
 
+    /// <summary>The most digits that an amount of <see cref="Money"/> keeps; it refuses a longer one.</summary>
+    public const int MostMoneyDigits = StoredMoney.MostDigits;
+
     /// <summary>A whole number of any size, kept as its decimal digits.</summary>
     public Stored<BigInteger> Money(string key, int fallback = 0) => new StoredMoney(this, key, fallback);
 

@@ -37,12 +37,14 @@ internal readonly struct RecordValue(JsonElement element, string path = "record"
         );
     }
 
+    /// <summary>A bare number is read as its digits, and held to the same length as a text.</summary>
     public string AsText() =>
         element.ValueKind switch
         {
             JsonValueKind.Undefined => "",
             JsonValueKind.String => Sound(element.GetString() ?? "", text => text.Length <= Most),
-            JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => element.GetRawText(),
+            JsonValueKind.Number => Sound(element.GetRawText(), text => text.Length <= Most),
+            JsonValueKind.True or JsonValueKind.False => element.GetRawText(),
             _ => throw Damaged(),
         };
 
@@ -57,10 +59,15 @@ internal readonly struct RecordValue(JsonElement element, string path = "record"
     public float AsNumber() =>
         float.TryParse(AsText(), CultureInfo.InvariantCulture, out var number) ? Sound(number, float.IsFinite) : 0;
 
-    /// <summary>Null for an empty text. No amount of money that the game keeps is below 0.</summary>
+    /// <summary>
+    /// Null for an empty text. No amount of money that the game keeps is below 0, nor longer than the save keeps: the
+    /// save would refuse it, and the rest of the record would arrive without it.
+    /// </summary>
     public BigInteger? AsMoney() =>
         AsText() is not { Length: > 0 } digits ? null
-        : BigInteger.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) ? amount
+        : digits.Length <= Prefs.MostMoneyDigits
+        && BigInteger.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var amount)
+            ? amount
         : throw Damaged();
 
     /// <summary>An array from the year down to the second; an empty one is the date that was never set.</summary>
