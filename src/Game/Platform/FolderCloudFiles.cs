@@ -23,7 +23,10 @@ public sealed class FolderCloudFiles(string folder, IHost host, ILogger log) : I
             }
         );
 
-    /// <summary>A folder has no lock, so another device could still slip in between the look and the write; a synced folder would keep both files then.</summary>
+    /// <summary>
+    /// A folder has no lock, so another device could still slip in between the look and the write; a synced folder would
+    /// keep both files then. Reading the file back finds out one that slipped in just after.
+    /// </summary>
     public Task Upload(string name, string localPath, string? replacing) =>
         With(
             name,
@@ -31,8 +34,11 @@ public sealed class FolderCloudFiles(string folder, IHost host, ILogger log) : I
             {
                 var found = ContentOf(path) is { } content ? VersionOf(content) : null;
                 if (replacing != "" && found != replacing)
-                    throw new CloudConflictException($"{path} has changed since it was read.");
-                Replace(path, File.ReadAllBytes(localPath));
+                    throw new CloudConflictException($"{path} has changed since it was read.", gone: found is null);
+                var record = File.ReadAllBytes(localPath);
+                Replace(path, record);
+                if (ContentOf(path) is not { } written || !written.AsSpan().SequenceEqual(record))
+                    throw new CloudConflictException($"{path} was replaced by another device as it was written.");
                 return "";
             }
         );
@@ -71,7 +77,7 @@ public sealed class FolderCloudFiles(string folder, IHost host, ILogger log) : I
         {
             return IsReachable
                 ? Task.FromResult(work(Path.Combine(root.FullName, name)))
-                : throw new IOException($"{root} cannot be reached.");
+                : throw new CloudUnreachableException($"{root} cannot be reached.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -154,31 +154,90 @@ public sealed class CloudSyncTests : IDisposable
         );
     }
 
+    /// <summary>Each is damaged in one value only, and the save would take all the others.</summary>
+    public static TheoryData<string> Damage =>
+        [
+            "",
+            "{}",
+            "<html>Please log in to the hotel network</html>",
+            """{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"gm_naptdt":[2026,2,30,0,0,0]}""",
+            """{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"iconbundlelocal":[{"1":"Mission1"}]}""",
+            """{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"spd_c":"-1000"}""",
+            """{"spd_lvl":9,"reset_pl":1,"spd_gk":-5}""",
+            """{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"gameData":[{"d":"-3"}]}""",
+            """{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"pcpc":[{"p":-50,"d":1,"m":1,"y":2030,"h":0,"e":0,"s":0}]}""",
+            // More digits than the save keeps for an amount, as a text and as a bare number.
+            $$"""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"spd_cn":"Mix","spd_c":"{{new string('7', 2001)}}"}""",
+            $$"""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"spd_cn":"Mix","spd_c":{{new string('7', 2001)}}}""",
+            $$"""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"spd_cn":{{new string('7', 10_001)}}}""",
+        ];
+
     [Theory]
-    [InlineData("")]
-    [InlineData("{}")]
-    [InlineData("<html>Please log in to the hotel network</html>")]
-    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"gm_naptdt":[2026,2,30,0,0,0]}""")]
-    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"iconbundlelocal":[{"1":"Mission1"}]}""")]
-    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"spd_c":"-1000"}""")]
-    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":-5}""")]
-    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"gameData":[{"d":"-3"}]}""")]
-    [InlineData("""{"spd_lvl":9,"reset_pl":1,"spd_gk":5,"pcpc":[{"p":-50,"d":1,"m":1,"y":2030,"h":0,"e":0,"s":0}]}""")]
+    [MemberData(nameof(Damage))]
     public void AnUnreadableBackupChangesNothingOnEitherSide(string damaged)
     {
         BackUp(Fixture.TutorialDone);
         File.WriteAllText(BackupFile, damaged);
         using var player = Device(Fixture.TutorialDone);
+        var name = player.Game.Saved.CompanyName.Value;
 
         player.SignIn();
-        player.Click("sign-in-failed/close");
+        Assert.Equal(player.Game.Translate("CloudSave/damaged"), player.TextOf("backup-damaged/message"));
+        player.Click("backup-damaged/close");
 
         Assert.True(player.CanClick("settings/sign-in") && player.CanClick("settings/close"));
         Assert.False(player.Game.Currency.CloudDataAvailable);
         player.Restart();
         player.Wait(5);
-        Assert.Equal((1, 0), (player.Game.Saved.Level.Value, player.Game.Saved.GoldKey.Value));
+        Assert.Equal(
+            (1, 0, name),
+            (player.Game.Saved.Level.Value, player.Game.Saved.GoldKey.Value, player.Game.Saved.CompanyName.Value)
+        );
         Assert.Equal(damaged, File.ReadAllText(BackupFile));
+    }
+
+    [Fact]
+    public void AStartThatFindsTheBackupDamagedSaysSoAndOffersToReplaceIt()
+    {
+        using var player = Device(Fixture.MidGame);
+        player.SignIn();
+        player.Click("settings/close");
+        File.WriteAllText(BackupFile, "{\"spd_lvl\":");
+
+        player.Restart();
+        Assert.Equal(player.Game.Translate(BackupTroubleKey), player.TextOf("cloud-note/message"));
+        player.Wait(10);
+        Assert.False(player.Sees("cloud-note"));
+        Assert.Equal("{\"spd_lvl\":", File.ReadAllText(BackupFile));
+
+        player.Click("main/settings");
+        Assert.Equal(player.Game.Translate(BackupTroubleKey), player.TextOf("settings/trouble"));
+        player.Click("settings/replace");
+        player.Click("backup-damaged/yes");
+        player.WaitForCloud();
+        Assert.Equal(15, (int?)Backup["spd_lvl"]);
+        Assert.True(player.Sees("settings/tick"));
+        Assert.False(player.Sees("settings/replace"));
+    }
+
+    [Fact]
+    public void AFirstSignInLeftAtItsQuestionAsksAgainAtTheNextStart()
+    {
+        BackUp(Fixture.LateGame);
+        using var player = Device(Fixture.MidGame);
+        player.SignIn();
+        Assert.Contains("save-choice", player.Panels);
+
+        player.Kill();
+        player.StartAndLoad();
+        player.Wait(5);
+
+        Assert.Contains("save-choice", player.Panels);
+        Assert.Equal("Level 60", player.TextOf("save-choice/cloud-level"));
+        player.Click("save-choice/device");
+        player.Click("save-confirm/yes");
+        player.WaitForCloud();
+        Assert.Equal(15, (int?)Backup["spd_lvl"]);
     }
 
     [Fact]
@@ -274,6 +333,22 @@ public sealed class CloudSyncTests : IDisposable
     [Fact]
     public void ABackupDeletedOnOneComputerIsNotBroughtBackByTheOther() =>
         new TwoComputers(fixture => Device(fixture), () => BackupIfAny).DeleteOnOne();
+
+    [Fact]
+    public void TwoComputersStartingTogetherNeverReplaceEachOther() =>
+        new TwoComputers(fixture => Device(fixture), () => BackupIfAny).CrossStarts();
+
+    [Fact]
+    public void KeepingThisComputersStudioAfterTheOtherUploadedIsAskedAgain() =>
+        new TwoComputers(fixture => Device(fixture), () => BackupIfAny).RefuseAStaleChoice();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABackupDeletedWhileTheOtherComputerAsksIsSaidToBeGone(bool backUpAnyway) =>
+        new TwoComputers(fixture => Device(fixture), () => BackupIfAny).DeleteWhileAsking(backUpAnyway);
+
+    private const string BackupTroubleKey = "CloudSave/troubleDamaged";
 
     private Player Device(Fixture fixture, string? address = null, Action<GameManager>? arrange = null) =>
         Player.Playing(fixture, arrange, new() { Settings = new(CloudAddress: address ?? cloud.FullName) });

@@ -73,6 +73,120 @@ internal sealed class TwoComputers(Func<Fixture, Player> computer, Func<JsonObje
         Assert.Equal<object?>(["null", 0], [desktop.Get("UserEmail"), desktop.Get("CheckServerPanelData")]);
     }
 
+    /// <summary>
+    /// Two computers that both played on one backup start together and both go to upload it: the one that comes
+    /// second finds the other's studio there and asks, rather than replacing it.
+    /// </summary>
+    public void CrossStarts()
+    {
+        var (desktop, laptop) = BothOnOneBackup();
+        using (desktop)
+        using (laptop)
+        {
+            PlayOn(desktop, keys: 5);
+            PlayOn(laptop, keys: 6);
+            desktop.Quit();
+            laptop.Quit();
+            var (desktopFound, laptopFound) = (Found(desktop), Found(laptop));
+            desktop.StartWithoutAds();
+            laptop.StartWithoutAds();
+            while (Found(desktop) == desktopFound || Found(laptop) == laptopFound)
+            {
+                desktop.Frame();
+                laptop.Frame();
+            }
+            desktop.WaitUntil(() => !desktop.Sees("cloud-note") && desktop.Game.Ui.Loading.LoadingDone);
+            Assert.Equal(5, Keys);
+
+            laptop.WaitUntil(() => laptop.Panels.Contains("save-choice"));
+            Assert.Equal(5, Keys);
+            laptop.Click("save-choice/device");
+            laptop.Click("save-confirm/yes");
+            laptop.WaitForCloud();
+            Assert.Equal(6, Keys);
+        }
+    }
+
+    /// <summary>Keeping this computer's studio after another computer has uploaded meanwhile is refused, and asked again.</summary>
+    public void RefuseAStaleChoice()
+    {
+        var (desktop, laptop) = BothOnOneBackup();
+        using (desktop)
+        using (laptop)
+        {
+            PlayOn(laptop, keys: 9);
+            Restart(laptop);
+            PlayOn(desktop, keys: 5);
+            Restart(desktop);
+            Assert.Contains("save-choice", desktop.Panels);
+            PlayOn(laptop, keys: 10);
+            Restart(laptop);
+            Assert.Equal(10, Keys);
+
+            desktop.Click("save-choice/device");
+            desktop.Click("save-confirm/yes");
+            desktop.WaitForCloud();
+            Assert.Equal(10, Keys);
+            Assert.Contains("save-choice", desktop.Panels);
+            desktop.Click("save-choice/device");
+            desktop.Click("save-confirm/yes");
+            desktop.WaitForCloud();
+            Assert.Equal(5, Keys);
+        }
+    }
+
+    /// <summary>A backup deleted while the other computer asks is said to be gone, and comes back only if the player says so.</summary>
+    public void DeleteWhileAsking(bool backUpAnyway)
+    {
+        var (desktop, laptop) = BothOnOneBackup();
+        using (desktop)
+        using (laptop)
+        {
+            PlayOn(laptop, keys: 9);
+            Restart(laptop);
+            PlayOn(desktop, keys: 5);
+            Restart(desktop);
+            Assert.Contains("save-choice", desktop.Panels);
+            laptop.ClickWhenReady("main/settings");
+            laptop.DeleteBackup();
+
+            desktop.Click("save-choice/device");
+            desktop.Click("save-confirm/yes");
+            desktop.WaitForCloud();
+            Assert.Null(backup());
+            Assert.Contains("backup-gone", desktop.Panels);
+            desktop.Click(backUpAnyway ? "backup-gone/yes" : "backup-gone/close");
+            desktop.WaitForCloud();
+
+            Assert.Equal(backUpAnyway ? 5 : -1, Keys);
+            Assert.Equal(backUpAnyway ? 1 : 0, desktop.Get("CheckServerPanelData"));
+            Restart(desktop);
+            Assert.DoesNotContain("save-choice", desktop.Panels);
+            Assert.Equal(backUpAnyway ? 5 : -1, Keys);
+        }
+    }
+
+    /// <summary>
+    /// The desktop made the backup and the laptop took it, but went offline before its next start could upload it
+    /// again: both last synced the same backup.
+    /// </summary>
+    private (Player Desktop, Player Laptop) BothOnOneBackup()
+    {
+        var desktop = computer(Fixture.MidGame);
+        desktop.SignIn();
+        var laptop = computer(Fixture.TutorialDone);
+        laptop.SignIn();
+        laptop.TakeCloudSave();
+        laptop.Host.NetworkReachable = false;
+        laptop.WaitUntil(() => laptop.Game.Ui.Loading.LoadingDone);
+        laptop.Wait(5);
+        laptop.Host.NetworkReachable = true;
+        return (desktop, laptop);
+    }
+
+    private static int Found(Player player) =>
+        player.Log.Messages.Count(line => line.Contains("found data on server side"));
+
     /// <summary>Anything that the player does counts, and prestige keys are easy to follow.</summary>
     private static void PlayOn(Player player, int keys)
     {

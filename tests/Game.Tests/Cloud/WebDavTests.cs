@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -10,6 +11,9 @@ public sealed class WebDavTests : IDisposable
     private readonly LoopbackServer server = new();
     private readonly ConcurrentQueue<string?> logIns = new();
     private string? brokenMethod;
+    private LoopbackAnswer broken = new(503);
+    private Tags tags = Tags.Honoured;
+    private int answerDelay;
 
     public WebDavTests() => server.Intercept = Answer;
 
@@ -27,7 +31,7 @@ public sealed class WebDavTests : IDisposable
         player.DeleteBackup();
 
         Assert.Empty(server.Files);
-        Assert.Equal(["GET", "MKCOL", "PUT", "DELETE"], Methods);
+        Assert.Equal(["GET", "GET", "MKCOL", "PUT", "GET", "DELETE"], Methods);
         Assert.All(logIns, header => Assert.Equal("Basic YWRhOnNlc2FtZQ==", header));
         Assert.DoesNotContain(player.Log.Messages, line => line.Contains("sesame") || line.Contains("YWRh"));
     }
@@ -66,45 +70,164 @@ public sealed class WebDavTests : IDisposable
     }
 
     [Fact]
-    public void TwoComputersOnTheServerTakeTurnsAndTheCloudChangesHandsOnlyWhenAsked() =>
-        new TwoComputers(fixture => Device(server.Address, fixture), BackupIfAny).TakeTurns();
+    public void TwoComputersOnTheServerTakeTurnsAndTheCloudChangesHandsOnlyWhenAsked() => Computers().TakeTurns();
 
     [Fact]
-    public void ABackupDeletedOnOneComputerIsNotBroughtBackByTheOther() =>
-        new TwoComputers(fixture => Device(server.Address, fixture), BackupIfAny).DeleteOnOne();
+    public void ABackupDeletedOnOneComputerIsNotBroughtBackByTheOther() => Computers().DeleteOnOne();
+
+    [Fact]
+    public void TwoComputersStartingTogetherNeverReplaceEachOther() => Computers().CrossStarts();
+
+    [Fact]
+    public void KeepingThisComputersStudioAfterTheOtherUploadedIsAskedAgain() => Computers().RefuseAStaleChoice();
 
     [Theory]
-    [InlineData(false)]
     [InlineData(true)]
-    public void AnUploadThatCrossesAnotherComputersAsksInsteadOfReplacingIt(bool settled)
+    [InlineData(false)]
+    public void ABackupDeletedWhileTheOtherComputerAsksIsSaidToBeGone(bool backUpAnyway) =>
+        Computers().DeleteWhileAsking(backUpAnyway);
+
+    /// <summary>
+    /// Whether the server holds an upload to its tags or not, and whenever the other computer's upload lands, this one
+    /// asks: before the upload a fresh look finds it, and just after it the read-back does.
+    /// </summary>
+    [Theory]
+    [InlineData(false, Tags.Honoured, "PUT", false)]
+    [InlineData(true, Tags.Honoured, "PUT", false)]
+    [InlineData(true, Tags.Ignored, "GET", false)]
+    [InlineData(true, Tags.Ignored, "PUT", true)]
+    [InlineData(true, Tags.Weak, "GET", false)]
+    public void AnUploadThatCrossesAnotherComputersAsksInsteadOfReplacingIt(
+        bool settled,
+        Tags server,
+        string landsAt,
+        bool afterIt
+    )
     {
         byte[] theirs;
         using (var other = Player.Playing(Fixture.LateGame))
             theirs = Encoding.UTF8.GetBytes(PlayerCloudData.ToJson(other.Game));
-        using var player = Device(server.Address);
+        using var player = Device(this.server.Address);
+        tags = server;
         if (settled)
         {
             player.SignIn();
             player.Click("settings/close");
-            crossing = theirs;
+            crossing = new(theirs, landsAt, Skip: landsAt == "GET" ? 1 : 0, afterIt);
             player.Restart();
             player.Wait(5);
         }
         else
         {
-            crossing = theirs;
+            crossing = new(theirs, landsAt, Skip: 0, afterIt);
             player.SignIn();
         }
 
         Assert.Contains("save-choice", player.Panels);
         Assert.Equal("Level 60", player.TextOf("save-choice/cloud-level"));
-        Assert.Equal(theirs, Assert.Single(server.Files).Value);
-        Assert.Equal(["PUT", "GET"], Methods.TakeLast(2));
+        Assert.Equal(theirs, Assert.Single(this.server.Files).Value);
 
         player.Click("save-choice/device");
         player.Click("save-confirm/yes");
         player.Wait(3);
         Assert.Equal(1, (int?)BackupIfAny()?["spd_lvl"]);
+    }
+
+    [Fact]
+    public void AServerThatRefusesEveryUploadIsAskedOnceAndThenThePlayerIs()
+    {
+        using var player = Device(server.Address);
+        player.SignIn();
+        player.Click("settings/close");
+        tags = Tags.NeverMatching;
+        var before = Methods.Count();
+
+        player.Restart();
+        player.Wait(10);
+
+        Assert.Contains("save-choice", player.Panels);
+        Assert.Equal(["GET", "GET", "PUT", "GET"], Methods.Skip(before));
+    }
+
+    /// <summary>A start that cannot back up says so once, in the corner, and the settings say it until a backup works.</summary>
+    [Theory]
+    [InlineData("GET", 500, 0, "CloudSave/troubleServer")]
+    [InlineData("PUT", 507, 0, "CloudSave/troubleFull")]
+    [InlineData("GET", 401, 0, "CloudSave/troubleRefused")]
+    [InlineData("GET", 200, 100, "CloudSave/troubleCutOff")]
+    [InlineData("", 0, 0, "CloudSave/troubleUnreachable")]
+    public void AStartThatCannotBackUpSaysWhyUntilABackupWorks(string method, int status, int cutShortBy, string why)
+    {
+        using var player = Device(server.Address);
+        player.SignIn();
+        player.Click("settings/close");
+        (brokenMethod, broken) = (method, new(status, new byte[200], CutShortBy: cutShortBy));
+        player.Host.NetworkReachable = method.Length > 0;
+
+        player.Restart();
+        var told = player.Game.Translate(why);
+        Assert.Equal(told, player.TextOf("cloud-note/message"));
+        player.Wait(10);
+        Assert.False(player.Sees("cloud-note"));
+        player.Click("main/settings");
+        Assert.Equal(told, player.TextOf("settings/trouble"));
+        Assert.False(player.Sees("settings/tick") || player.Sees("settings/replace"));
+
+        (brokenMethod, player.Host.NetworkReachable) = (null, true);
+        player.Restart();
+        player.Wait(5);
+        player.Click("main/settings");
+        Assert.True(player.Sees("settings/tick"));
+        Assert.False(player.Sees("settings/trouble"));
+    }
+
+    [Fact]
+    public void KeepingThisComputersStudioWhoseUploadFailsSaysSo()
+    {
+        using (var first = Device(server.Address, Fixture.MidGame))
+            first.SignIn();
+        var backup = server.Files.ToArray();
+        using var player = Device(server.Address);
+        player.SignIn();
+        brokenMethod = "PUT";
+
+        player.Click("save-choice/device");
+        player.Click("save-confirm/yes");
+        player.WaitForCloud();
+
+        Assert.Contains("sign-in-failed", player.Panels);
+        player.Click("sign-in-failed/close");
+        Assert.False(player.Sees("settings/tick"));
+        Assert.Equal(player.Game.Translate("CloudSave/troubleServer"), player.TextOf("settings/trouble"));
+        Assert.Equal(backup, server.Files);
+    }
+
+    /// <summary>Every answer takes seconds, and the game plays on meanwhile with the backup's progress in the corner.</summary>
+    [Fact]
+    public void ASlowServerLeavesTheGameInPlayAndShowsTheWait()
+    {
+        using var player = Device(server.Address);
+        player.SignIn();
+        player.Click("settings/close");
+        answerDelay = 400;
+        player.WaitsForServers = false;
+
+        player.Restart();
+        Assert.Equal(player.Game.Translate("CloudSave/backingUp"), player.TextOf("cloud-note/message"));
+        player.Click("main/settings");
+        player.Click("settings/close");
+        Assert.True(player.Sees("cloud-note"));
+
+        // The game's own patience runs on the simulated clock, which here keeps to the server's.
+        var waited = Stopwatch.StartNew();
+        while (player.Sees("cloud-note") && waited.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            player.Frame();
+            Thread.Sleep(10);
+        }
+        Assert.Equal(2, Methods.Count(method => method == "PUT"));
+        player.Click("main/settings");
+        Assert.True(player.Sees("settings/tick"));
     }
 
     [Fact]
@@ -118,6 +241,8 @@ public sealed class WebDavTests : IDisposable
         Assert.Contains(player.Log.Messages, line => line.Contains("without https"));
     }
 
+    private TwoComputers Computers() => new(fixture => Device(server.Address, fixture), BackupIfAny);
+
     private JsonObject? BackupIfAny() =>
         server.Files.Values.SingleOrDefault() is { } body ? JsonNode.Parse(body)?.AsObject() : null;
 
@@ -128,17 +253,46 @@ public sealed class WebDavTests : IDisposable
         return player;
     }
 
-    /// <summary>Another computer's upload, which lands just before the next one that this test sees.</summary>
-    private byte[]? crossing;
+    /// <summary>How the server tags a file, and whether it holds an upload to its tag.</summary>
+    public enum Tags
+    {
+        Honoured,
 
-    /// <summary>A WebDAV server that tags each state of a file and holds an upload to the tag that it names.</summary>
+        /// <summary>As nginx does.</summary>
+        Ignored,
+
+        /// <summary>As Apache does for a file written within the last second.</summary>
+        Weak,
+        NeverMatching,
+    }
+
+    /// <summary>Another computer's upload, which lands at the next request of that method that this test sees, or just after it.</summary>
+    private sealed record Crossing(byte[] Body, string Method, int Skip, bool After);
+
+    private Crossing? crossing;
+
+    /// <summary>A WebDAV server that tags each state of a file and, unless told otherwise, holds an upload to the tag that it names.</summary>
     private LoopbackAnswer? Answer(LoopbackRequest request)
     {
         logIns.Enqueue(request.Headers.GetValueOrDefault("Authorization"));
+        Thread.Sleep(answerDelay);
         if (request.Method == brokenMethod)
-            return new(503);
-        if (request.Method == "PUT" && Interlocked.Exchange(ref crossing, null) is { } other)
-            server.Files[request.Path] = other;
+            return broken;
+        var lands = crossing is { } other && other.Method == request.Method;
+        if (lands && crossing!.Skip > 0)
+        {
+            (crossing, lands) = (crossing with { Skip = crossing.Skip - 1 }, false);
+        }
+        if (lands && !crossing!.After)
+            server.Files[request.Path] = Interlocked.Exchange(ref crossing, null)!.Body;
+        var answer = Stored(request);
+        if (lands && crossing is { After: true } late)
+            (server.Files[request.Path], crossing) = (late.Body, null);
+        return answer;
+    }
+
+    private LoopbackAnswer? Stored(LoopbackRequest request)
+    {
         var tag = server.Files.TryGetValue(request.Path, out var found) ? TagOf(found) : null;
         switch (request.Method)
         {
@@ -147,9 +301,12 @@ public sealed class WebDavTests : IDisposable
             case "PUT":
                 var expected = request.Headers.GetValueOrDefault("If-Match");
                 if (
-                    request.Headers.ContainsKey("If-None-Match")
-                        ? tag is not null
-                        : expected is not null && expected != tag
+                    tags != Tags.Ignored
+                    && (
+                        request.Headers.ContainsKey("If-None-Match")
+                            ? tag is not null
+                            : expected is not null && (expected != tag || tags == Tags.NeverMatching)
+                    )
                 )
                     return new(412);
                 server.Files[request.Path] = request.Body;
@@ -162,5 +319,6 @@ public sealed class WebDavTests : IDisposable
         }
     }
 
-    private static string TagOf(byte[] body) => $"\"{Convert.ToHexStringLower(SHA256.HashData(body))[..16]}\"";
+    private string TagOf(byte[] body) =>
+        (tags == Tags.Weak ? "W/" : "") + $"\"{Convert.ToHexStringLower(SHA256.HashData(body))[..16]}\"";
 }

@@ -85,11 +85,17 @@ public sealed class Player : IDisposable
     /// <summary>Starts and waits for the end of the loading screen. Neither the launch ad nor the operations tab's will show.</summary>
     public void StartAndLoad()
     {
+        StartWithoutAds();
+        WaitUntil(() => Game.Ui.Loading.LoadingDone);
+        Frame();
+    }
+
+    /// <summary>Starts with the loading screen still on, where neither the launch ad nor the operations tab's will show.</summary>
+    public void StartWithoutAds()
+    {
         Start();
         Session.SkipOnLaunchInterstitial = true;
         Game.Saved.OperationAdDate.Value = Game.Now.AddDays(1);
-        WaitUntil(() => Game.Ui.Loading.LoadingDone);
-        Frame();
     }
 
     /// <summary>Quits, stays away for a while, and loads again.</summary>

@@ -23,10 +23,13 @@ public sealed class AccountRow : Handler
         game.Mount(confirmation);
         view.SignIn.Clicked += OnClickSignInButton;
         OnClick(view.Delete, confirmation.Show);
+        OnClick(view.Replace, () => Cloud.OfferReplacing());
         confirmation.Yes.Clicked += OnClickDeleteProgressYesRetryButton;
         OnClick(confirmation.No, confirmation.Hide);
         ToggleSignInElements(null);
     }
+
+    private (string Key, bool Replaceable)? trouble;
 
     private QuillCloudStorage Cloud => Game.CloudStorage;
 
@@ -41,10 +44,28 @@ public sealed class AccountRow : Handler
     public void ToggleSignInElements(string? email)
     {
         view.Email.Text = email ?? "";
-        view.Tick.Active = view.Email.Active = view.Delete.Active = email is not null;
+        view.Email.Active = view.Delete.Active = email is not null;
 
         // Signed in, there is nothing to sign in to: the address takes the room.
         view.SignIn.Active = view.Hint.Active = email is null;
+        if (email is null)
+            trouble = null;
+        Show(trouble);
+    }
+
+    /// <summary>The tick says that backups work; a reason in its place says why the last one did not happen.</summary>
+    /// <param name="reasonKey">Null once a backup has worked.</param>
+    /// <param name="replaceable">The backup is damaged, and this computer's studio may replace it.</param>
+    public void ShowTrouble(string? reasonKey, bool replaceable = false) =>
+        Show(trouble = reasonKey is null ? null : (reasonKey, replaceable));
+
+    private void Show((string Key, bool Replaceable)? shown)
+    {
+        var signedIn = view.Email.Active;
+        view.Trouble.Key = shown?.Key;
+        view.Trouble.Active = signedIn && shown is not null;
+        view.Tick.Active = signedIn && shown is null;
+        view.Replace.Active = signedIn && shown is { Replaceable: true };
     }
 
     /// <summary>Also what the retry button of a failed sign-in does.</summary>

@@ -6,6 +6,7 @@ namespace CartridgeMogul.Cloud;
 internal static class BackupTrouble
 {
     public const string Damaged = "CloudSave/troubleDamaged";
+    public const string Unreachable = "CloudSave/troubleUnreachable";
 
     /// <summary>The text key for what a task of the cloud failed with.</summary>
     public static string Of(Task task) => Of(task.Exception?.GetBaseException());
@@ -15,7 +16,7 @@ internal static class BackupTrouble
         {
             null or OperationCanceledException => "CloudSave/troubleSlow",
             InvalidDataException => Damaged,
-            CloudUnreachableException => "CloudSave/troubleUnreachable",
+            CloudUnreachableException => Unreachable,
             HttpRequestException { StatusCode: HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden } =>
                 "CloudSave/troubleRefused",
             HttpRequestException { StatusCode: HttpStatusCode.InsufficientStorage } => "CloudSave/troubleFull",
@@ -25,7 +26,7 @@ internal static class BackupTrouble
             HttpRequestException
             {
                 HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError
-            } => "CloudSave/troubleUnreachable",
+            } => Unreachable,
             _ => "CloudSave/troubleOther",
         };
 }

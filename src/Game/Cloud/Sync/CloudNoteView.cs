@@ -1,7 +1,7 @@
 namespace CartridgeMogul.Cloud;
 
 /// <summary>
-/// A word in a corner about the backup that a start makes by itself: that it is under way, or why it did not happen.
+/// A word above the street about the backup that a start makes by itself: that it is under way, or why it did not happen.
 /// The pointer passes through it, so that the game plays on meanwhile.
 /// </summary>
 public sealed class CloudNoteView : Panel
@@ -21,7 +21,7 @@ public sealed class CloudNoteView : Panel
                 .Padded(10)
                 .Holding(content.Fill())
                 .Sized(560, 0)
-                .At(Anchor.Bottom, 0, 130)
+                .At(Anchor.Bottom, 0, 262)
                 .With(new UITweenOut())
         );
     }

@@ -26,6 +26,9 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
     /// <summary>The backup that the player is choosing against, and its version, which an upload may replace.</summary>
     private (string Version, PlayerCloudData Record)? offered;
 
+    /// <summary>The version of a backup that cannot be read, which the player may have replaced.</summary>
+    private string? damaged;
+
     public QuillCloudStorage(GameManager game)
         : base(game)
     {
@@ -38,6 +41,10 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         drawings = new(game);
         job = new(game.Stage);
         reload = new(game.Stage);
+        feedback.Damaged.Yes.Clicked += ReplaceDamaged;
+        feedback.Damaged.No.Clicked += LeaveDamaged;
+        feedback.Gone.Yes.Clicked += () => Upload(replacing: null);
+        feedback.Gone.No.Clicked += OnGoneLeft;
     }
 
     /// <summary>This device has settled whether it plays its own save or the cloud's.</summary>
@@ -50,10 +57,16 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
     private AccountRow Row => Game.Ui.Settings.Account;
     private string FileName => CloudAccount.FileOf(Account.UserId ?? "");
 
+    /// <summary>
+    /// A first sign-in that was left with its question open asks again, as a settled device does when another has
+    /// played on.
+    /// </summary>
     public void OnInitialise()
     {
         if (CheckServerPanelData.Value)
             SignInSilently();
+        else if (Account.Current is not null)
+            job.Start(DownloadSaveFile());
     }
 
     public void SignInFunction()
@@ -68,12 +81,22 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         job.Start(DeleteProgressFile());
     }
 
-    /// <summary>The player has seen the backup on offer and chosen to replace it, even if this upload fails.</summary>
+    /// <summary>
+    /// The player has seen the backup on offer and chosen to replace it, even if this upload fails; they watch it go,
+    /// and are told if it does not arrive.
+    /// </summary>
     public void BackupGameDataToServer()
     {
         if (offered is { } backup)
             lastSync.Replacing(backup.Record.Json);
-        job.Start(UploadSaveFile(offered?.Version ?? ""));
+        Upload(offered?.Version ?? "");
+    }
+
+    /// <summary>What the settings offer while the backup is damaged.</summary>
+    public void OfferReplacing()
+    {
+        Play(AudioClipType.ButtonSound);
+        feedback.Damaged.Show();
     }
 
     /// <summary>Restores in one commit, after which this scene has no say in the save, and starts the game again on it.</summary>
@@ -125,12 +148,55 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         job.Start(CommonAuth(account));
     }
 
-    private void FailSignIn(string reason)
+    /// <summary>
+    /// A first sign-in that fails leaves this device signed out, as it was; a settled one stays signed in, and the
+    /// settings say why nothing was backed up until a backup works.
+    /// </summary>
+    private void FailSignIn(string reason, string troubleKey)
     {
         Game.Log.LogWarning("CMG Server - Sign in failed {Reason}", reason);
+        if (CheckServerPanelData.Value)
+            Row.ShowTrouble(troubleKey);
+        else if (feedback.Watched)
+            LetGo();
+        feedback.EndInTrouble(troubleKey);
+    }
+
+    private void LetGo()
+    {
+        Account.OnSignOut();
         Row.ToggleSignInElements(null);
-        Row.Refresh();
-        feedback.EndInFailedSignIn();
+    }
+
+    private void Upload(string? replacing)
+    {
+        feedback.Begin();
+        job.Start(UploadSaveFile(replacing, chosen: true));
+    }
+
+    private void ReplaceDamaged()
+    {
+        if (damaged is not { } version)
+            return;
+        CheckServerPanelData.Value = true;
+        Row.ToggleSignInElements(Account.UserCloudEmail.Value);
+        Upload(version);
+    }
+
+    /// <summary>A damaged backup that a settled device leaves be is offered again in the settings; a first sign-in ends.</summary>
+    private void LeaveDamaged()
+    {
+        if (CheckServerPanelData.Value)
+            Row.ShowTrouble(BackupTrouble.Damaged, replaceable: true);
+        else
+            LetGo();
+    }
+
+    /// <summary>Another device deleted the backup, and this one lets go of it too, as a start would.</summary>
+    private void OnGoneLeft()
+    {
+        SignOut();
+        feedback.End();
     }
 
     private IEnumerator<Wait> CommonAuth(CloudAccount account)
@@ -138,7 +204,7 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         yield return Wait.Seconds(0.5f);
         if (!Game.Host.NetworkReachable)
         {
-            FailSignIn("IsFaulted");
+            FailSignIn("IsFaulted", BackupTrouble.Unreachable);
             yield break;
         }
 
@@ -156,7 +222,9 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
             feedback.End();
     }
 
-    private IEnumerator<Wait> DownloadSaveFile()
+    /// <param name="refused">An upload has just been refused, and whichever backup is there now, the player is asked.</param>
+    /// <param name="chosen">That upload was the player's own choice.</param>
+    private IEnumerator<Wait> DownloadSaveFile(bool refused = false, bool chosen = false)
     {
         feedback.ShowProgress();
         yield return Wait.Seconds(0.3f);
@@ -169,16 +237,19 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         yield return Wait.Seconds(1);
         if (!download.IsCompletedSuccessfully)
         {
-            FailSignIn(Trouble(download));
+            FailSignIn(Trouble(download), BackupTrouble.Of(download));
             yield break;
         }
         if (download.Result is not { } version)
         {
-            NoBackup();
+            if (chosen)
+                Vanished();
+            else
+                NoBackup();
             yield break;
         }
         Game.Log.LogInformation("CMG Server - found data on server side ");
-        if (CheckServerPanelData.Value && lastSync.IsOwn(json))
+        if (CheckServerPanelData.Value && lastSync.IsOwn(json) && !refused)
         {
             job.Start(UploadSaveFile(version));
             yield break;
@@ -190,7 +261,7 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         }
         catch (InvalidDataException damage)
         {
-            FailSignIn(damage.Message);
+            Damaged(version, damage.Message);
             yield break;
         }
 
@@ -198,16 +269,38 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         // choice nor undoes what a restore asks of the next start.
         if (!Game.Ui.Loading.LoadingDone)
             yield return Wait.Until(() => Game.Ui.Loading.LoadingDone);
-        if (CheckServerPanelData.Value && lastSync.Unplayed)
+        if (CheckServerPanelData.Value && lastSync.Unplayed && !refused)
         {
             Game.Log.LogInformation("Another device has played on, and nobody here since; taking its studio");
             SetServerDataToGameData(offered.Value.Record);
             yield break;
         }
+        // The account goes into the save now, so that a start after a crash asks again.
         Game.SaveWhatIsInMemory();
+        Game.Prefs.Flush();
         Game.Currency.CloudDataAvailable = true;
         feedback.End();
         Game.Ui.ServerDataPanel.OnEnterAnimation(offered.Value.Record);
+    }
+
+    /// <summary>Says so, and offers to replace it; a start that was not watched says it in the corner and the settings.</summary>
+    private void Damaged(string version, string reason)
+    {
+        Game.Log.LogWarning("The backup is damaged: {Reason}", reason);
+        damaged = version;
+        if (CheckServerPanelData.Value)
+            Row.ShowTrouble(BackupTrouble.Damaged, replaceable: true);
+        else if (!feedback.Watched)
+            LetGo();
+        feedback.EndInTrouble(BackupTrouble.Damaged, feedback.Damaged);
+    }
+
+    /// <summary>The player chose to keep this studio while another device deleted the backup.</summary>
+    private void Vanished()
+    {
+        Game.Log.LogInformation("The backup was deleted elsewhere while the player chose; asking again");
+        feedback.End();
+        feedback.Gone.Show();
     }
 
     private void NoBackup()
@@ -226,7 +319,8 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
     }
 
     /// <param name="replacing">The version of the backup that this device may replace; null if there must be none.</param>
-    private IEnumerator<Wait> UploadSaveFile(string? replacing)
+    /// <param name="chosen">The player chose to replace it.</param>
+    private IEnumerator<Wait> UploadSaveFile(string? replacing, bool chosen = false)
     {
         Game.Log.LogInformation("CMG Server - uploading data on server side ");
         feedback.ShowProgress();
@@ -245,19 +339,23 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         if (upload.IsCompletedSuccessfully)
         {
             lastSync.Uploaded(json);
+            damaged = null;
             Game.Log.LogInformation("Finished uploading...");
             Game.Log.LogInformation("md5 hash = {Hash}", Convert.ToHexStringLower(MD5.HashData(json)));
+            Row.ShowTrouble(null);
             feedback.End();
         }
         else if (upload.Exception?.GetBaseException() is CloudConflictException conflict)
         {
+            // Once is enough: a server that refuses every upload would otherwise be asked for ever.
             Game.Log.LogInformation("{Conflict} Asking which studio to keep", conflict.Message);
-            job.Start(DownloadSaveFile());
+            job.Start(DownloadSaveFile(refused: true, chosen));
         }
         else
         {
             Game.Log.LogWarning("The backup was not uploaded: {Reason}", Trouble(upload));
-            feedback.EndInFailedSignIn();
+            Row.ShowTrouble(BackupTrouble.Of(upload));
+            feedback.EndInTrouble(BackupTrouble.Of(upload));
         }
     }
 

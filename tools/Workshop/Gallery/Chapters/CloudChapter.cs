@@ -30,9 +30,36 @@ public sealed class CloudChapter : IGalleryChapter
         player.Click("save-choice/device");
         tour.Snap("cloud-confirm-device");
         player.Click("save-confirm/yes");
+        player.WaitForCloud();
         tour.Snap("cloud-signed-in");
         player.Host.NetworkReachable = false;
         player.DeleteBackup();
         tour.Snap("cloud-delete-failed");
+        player.Click("delete-failed/close");
+
+        // A start that cannot back up says so in the corner, and the settings keep saying it.
+        player.Restart();
+        tour.Snap("cloud-not-backed-up");
+        player.Wait(7);
+        player.Click("main/settings");
+        tour.Snap("cloud-trouble");
+        player.Click("settings/close");
+        player.Host.NetworkReachable = true;
+
+        var damage = Path.Combine(player.DataFolder, "damage.json");
+        File.WriteAllText(damage, "{\"spd_lvl\":");
+        player
+            .Game.Session.CloudFiles.Upload(
+                CloudAccount.FileOf(CloudAccount.Of(CloudErrands.UsualEmail)?.UserId ?? ""),
+                damage,
+                replacing: ""
+            )
+            .Wait();
+        player.Restart();
+        player.Wait(8);
+        player.Click("main/settings");
+        tour.Snap("cloud-damaged-settings");
+        player.Click("settings/replace");
+        tour.Snap("cloud-damaged");
     }
 }
