@@ -1,6 +1,9 @@
 # Starts nginx's WebDAV and Apache's on free ports of this machine, each in a folder of its own with nothing but its
 # own settings, so that the cloud's tests can try them. Source it, then call start_dav_servers; it stops them on exit.
 
+# Debian's names for the two servers; nginx has its WebDAV methods built in, Apache brings mod_dav and mod_dav_fs.
+dav_packages=(nginx apache2)
+
 dav_servers_folder=
 
 start_dav_servers() {
@@ -69,7 +72,7 @@ http {
     }
 }
 CONF
-    nginx -p "$folder" -c "$folder/nginx.conf" -e "$folder/error.log"
+    PATH=$PATH:/usr/sbin nginx -p "$folder" -c "$folder/nginx.conf" -e "$folder/error.log"
 }
 
 start_apache() {
@@ -98,5 +101,5 @@ DocumentRoot $folder/files
 </Directory>
 CONF
     } >"$folder/apache.conf"
-    apache2 -f "$folder/apache.conf" -k start
+    PATH=$PATH:/usr/sbin apache2 -f "$folder/apache.conf" -k start
 }

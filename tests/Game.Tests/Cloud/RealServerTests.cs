@@ -21,8 +21,7 @@ public sealed class RealServerTests
 
     [DavServersTheory]
     [MemberData(nameof(Servers))]
-    public void ABackupDeletedOnOneComputerIsNotBroughtBackByTheOther(string server) =>
-        Computers(server).DeleteOnOne();
+    public void ABackupDeletedOnOneComputerIsNotBroughtBackByTheOther(string server) => Computers(server).DeleteOnOne();
 
     [DavServersTheory]
     [MemberData(nameof(Servers))]
@@ -67,7 +66,9 @@ internal static class DavServers
     public const string Nginx = "CARTRIDGE_MOGUL_NGINX_DAV";
     public const string Apache = "CARTRIDGE_MOGUL_APACHE_DAV";
 
-    public static bool AreRunning => Environment.GetEnvironmentVariable(Nginx) is { Length: > 0 } && Environment.GetEnvironmentVariable(Apache) is { Length: > 0 };
+    public static bool AreRunning =>
+        Environment.GetEnvironmentVariable(Nginx) is { Length: > 0 }
+        && Environment.GetEnvironmentVariable(Apache) is { Length: > 0 };
 
     public static string AddressOf(string variable) =>
         Environment.GetEnvironmentVariable(variable) ?? throw new InvalidOperationException($"{variable} is not set.");
