@@ -117,9 +117,10 @@ public sealed class Painter : IDisposable
         pictureBrush.Frame = frame;
     }
 
-    internal void Picture(string name, Rect rect, ref PictureSlot slot)
+    /// <summary>Stretches a picture over a rectangle, turned about its centre by that many degrees counter-clockwise.</summary>
+    internal void Picture(string name, Rect rect, ref PictureSlot slot, float turn = 0)
     {
-        if (pictureBrush.Draw(name, rect, State, ref slot) is { } call)
+        if (pictureBrush.Draw(name, rect, State, ref slot, turn) is { } call)
             List.Add(call);
     }
 

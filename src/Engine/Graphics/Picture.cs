@@ -73,35 +73,38 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
 
     /// <summary>
     /// The picture in pixels of that size: only the part that shows, for a picture put on pixel for pixel, or all of it,
-    /// to be resampled. A picture put on pixel for pixel facing the other way is kept so, mirrored. What it gave the
-    /// same asker last time is looked at first.
+    /// to be resampled. A picture put on pixel for pixel facing the other way is kept so, mirrored, and one in a pose is
+    /// kept in it. What it gave the same asker last time is looked at first.
     /// </summary>
-    public Raster At(int width, int height, bool trimmed, bool mirrored, long frame, ref Raster? given)
+    public Raster At(int width, int height, bool trimmed, bool mirrored, Pose pose, long frame, ref Raster? given)
     {
         width = Math.Clamp(width, 1, LargestSide);
         height = Math.Clamp(height, 1, LargestSide);
-        if (given is not { Dropped: false } found || !found.Fits(width, height, trimmed, mirrored))
+        if (given is not { Dropped: false } found || !found.Fits(width, height, trimmed, mirrored, pose))
         {
             found = null;
             foreach (var raster in rasters)
             {
-                if (raster.Fits(width, height, trimmed, mirrored))
+                if (raster.Fits(width, height, trimmed, mirrored, pose))
                     found = raster;
             }
             if (found is null)
-                rasters.Add(found = Rasterise(width, height, trimmed, mirrored, frame));
+                rasters.Add(found = Rasterise(width, height, trimmed, mirrored, pose, frame));
             given = found;
         }
         found.LastUsed = frame;
         return found;
     }
 
-    /// <summary>Frees the pixels, and what drawing them took, of the sizes that have not been shown since that frame.</summary>
+    /// <summary>
+    /// Frees the pixels, and what drawing them took, of the sizes that have not been shown since that frame. The poses of
+    /// a picture that goes on turning are kept while any of them is shown, as each comes round again.
+    /// </summary>
     public void DropRastersUnusedSince(long frame)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsed >= frame)
+            if (rasters[i].LastUsed >= frame || rasters[i].Pose != Pose.Plain && AnyPoseShown(rasters[i], frame))
                 continue;
             rasters[i].Image?.Dispose();
             rasters[i].Dropped = true;
@@ -111,18 +114,39 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
             drawing.Rest();
     }
 
+    private bool AnyPoseShown(Raster posed, long since)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster.LastUsed >= since && posed with { Pose = raster.Pose, Image = raster.Image } == raster)
+                return true;
+        }
+        return false;
+    }
+
     public void Dispose()
     {
         DropRastersUnusedSince(long.MaxValue);
         drawing.Dispose();
     }
 
-    private Raster Rasterise(int width, int height, bool trimmed, bool mirrored, long frame)
+    private Raster Rasterise(int width, int height, bool trimmed, bool mirrored, Pose pose, long frame)
     {
         lastRasterised = frame;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        drawing.Draw(surface.Canvas);
+        var canvas = surface.Canvas;
+        using var tint =
+            pose.Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(pose.Tint, SKBlendMode.Modulate);
+        using var tinted = new SKPaint { ColorFilter = tint };
+        if (tint is not null)
+            canvas.SaveLayer(tinted);
+
+        // The pixels run down where the canvas runs up, so a turn against the clock there is one with it here.
+        canvas.RotateDegrees(-pose.Turn, width / 2f, height / 2f);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        drawing.Draw(canvas);
+        if (tint is not null)
+            canvas.Restore();
         using var pixels = surface.PeekPixels();
         if (mirrored)
             Mirror(pixels);
@@ -132,18 +156,18 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         {
             var info = pixels.Info.WithAlphaType(SKAlphaType.Opaque);
             var copy = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
-            return new(copy, all, true, width, height, trimmed, mirrored);
+            return new(copy, all, true, width, height, trimmed, mirrored, pose);
         }
         if (visible.IsEmpty)
-            return new(null, SKRectI.Empty, false, width, height, trimmed, mirrored);
+            return new(null, SKRectI.Empty, false, width, height, trimmed, mirrored, pose);
         if (!trimmed)
-            return new(surface.Snapshot(), all, false, width, height, trimmed, mirrored);
+            return new(surface.Snapshot(), all, false, width, height, trimmed, mirrored, pose);
 
         // A clear pixel is kept around what shows, as the edge of the whole picture would have it.
         var part = SKRectI.Intersect(SKRectI.Inflate(visible, 1, 1), all);
         var corner = pixels.GetPixels() + part.Top * pixels.RowBytes + part.Left * pixels.BytesPerPixel;
         var image = SKImage.FromPixelCopy(pixels.Info.WithSize(part.Size), corner, pixels.RowBytes);
-        return new(image, part, false, width, height, trimmed, mirrored);
+        return new(image, part, false, width, height, trimmed, mirrored, pose);
     }
 
     /// <summary>
@@ -190,6 +214,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     /// <param name="Opaque">Not one of its pixels is see-through.</param>
     /// <param name="Trimmed">Only the part that shows is kept, with a clear pixel around it.</param>
     /// <param name="Mirrored">The pixels are turned over from left to right, and so is <paramref name="Part"/>.</param>
+    /// <param name="Pose">What else is drawn into the pixels.</param>
     internal sealed record Raster(
         SKImage? Image,
         SKRectI Part,
@@ -197,7 +222,8 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         int Width,
         int Height,
         bool Trimmed,
-        bool Mirrored
+        bool Mirrored,
+        Pose Pose
     )
     {
         public ulong Id { get; } = ObjectIds.Next();
@@ -206,8 +232,18 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         /// <summary>Its pixels were freed.</summary>
         public bool Dropped { get; set; }
 
-        public bool Fits(int width, int height, bool trimmed, bool mirrored) =>
-            Width == width && Height == height && Trimmed == trimmed && Mirrored == mirrored;
+        public bool Fits(int width, int height, bool trimmed, bool mirrored, Pose pose) =>
+            Width == width && Height == height && Trimmed == trimmed && Mirrored == mirrored && Pose == pose;
+    }
+
+    /// <summary>
+    /// What is drawn into a picture's pixels besides its size: a turn about its centre, in degrees counter-clockwise,
+    /// and a tint that they are multiplied by. Each pose is a copy of the pixels, which is then put on as it is where
+    /// the picture would otherwise be resampled through its tint every time that it is drawn again.
+    /// </summary>
+    internal readonly record struct Pose(float Turn, SKColor Tint)
+    {
+        public static readonly Pose Plain = new(0, SKColors.White);
     }
 
     internal interface IDrawing : IDisposable

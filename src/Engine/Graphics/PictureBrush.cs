@@ -29,8 +29,13 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         }
     }
 
-    /// <summary>What drawing the picture takes, or null if it would not show.</summary>
-    public DrawCall? Draw(string name, Rect rect, in DrawState state, ref PictureSlot slot)
+    /// <summary>
+    /// What drawing the picture takes, or null if it would not show. A turn, in degrees counter-clockwise about its
+    /// centre, is drawn into its pixels where it is put on pixel for pixel, and so is its tint, so that each turn shown
+    /// costs a copy of them: it suits a picture that shows only a few, and nothing that a turn would carry out of its
+    /// rectangle.
+    /// </summary>
+    public DrawCall? Draw(string name, Rect rect, in DrawState state, ref PictureSlot slot, float turn = 0)
     {
         var m = state.Matrix;
         var bounds = rect.Transform(m);
@@ -48,7 +53,10 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var exact = atRest && upright;
         var size = atRest ? pixels : new SKSizeI(Step(pixels.Width), Step(pixels.Height));
         var mirrored = exact && m.M11 < 0;
-        var raster = picture.At(size.Width, size.Height, trimmed: exact, mirrored, Frame, ref slot.Raster);
+        var posed = exact && turn != 0;
+        var tint = posed && !state.Greyed ? state.Tint.WithAlpha(1).ToSkia() : SKColors.White;
+        var pose = posed ? new Picture.Pose(turn, tint) : Picture.Pose.Plain;
+        var raster = picture.At(size.Width, size.Height, exact, mirrored, pose, Frame, ref slot.Raster);
 
         if (raster.Image is null)
             return null;
@@ -60,7 +68,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             ThingId = raster.Id,
             Opaque = raster.Opaque,
             Colour = Colour.White.WithAlpha(state.Tint.A).ToSkia(),
-            Filter = FilterFor(state),
+            Filter = pose.Tint == SKColors.White ? FilterFor(state) : null,
         };
         if (exact)
         {
@@ -69,7 +77,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             call.Shape = PartOf(raster, pixels.Width, pixels.Height);
             return call;
         }
-        call.Matrix = Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * m);
+        var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(turn), rect.Centre);
+        call.Matrix = Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * turned * m);
         call.Shape = PartOf(raster, rect.Width, rect.Height);
         call.Smooth = true;
         return call;

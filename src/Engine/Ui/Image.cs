@@ -16,6 +16,13 @@ public class Image(string? picture = null) : Widget, IShowsPicture
         }
     } = picture;
 
+    /// <summary>
+    /// Degrees counter-clockwise that the picture is turned by about its centre within its rectangle, drawn into its
+    /// pixels rather than resampled: each turn shown keeps a copy of them, so it suits a picture that turns through a
+    /// few and shows nothing that a turn would carry out of its rectangle, such as a round one.
+    /// </summary>
+    public float Turn { get; set; }
+
     private Vector2 NativeSize => Picture is not null && IsOnStage ? Stage.Pictures.SizeOf(Picture, ref slot) : default;
 
     protected override Vector2 MeasureContent(float availableWidth)
@@ -36,6 +43,6 @@ public class Image(string? picture = null) : Widget, IShowsPicture
         var rect = LaidOutRect;
         if (NativeSize is { X: > 0, Y: > 0 } native)
             rect = Rect.Around(rect.Centre, native * Math.Min(rect.Width / native.X, rect.Height / native.Y));
-        painter.Picture(Picture, rect, ref slot);
+        painter.Picture(Picture, rect, ref slot, Turn);
     }
 }

@@ -3,12 +3,22 @@ namespace CartridgeMogul.Look;
 /// <summary>Small moving ornaments that several panels share.</summary>
 public static class Flourishes
 {
-    /// <summary>A slowly turning sunburst to put behind a prize. It takes no room.</summary>
+    /// <summary>
+    /// A slowly turning sunburst to put behind a prize. It takes no room. Its twelve rays look the same again every
+    /// thirty degrees, and a step of one moves their edges by a pixel or two where they show.
+    /// </summary>
     public static Image Rays(float side, Colour? colour = null) =>
         new Image("ui/rays") { Tint = colour ?? Palette.Gold.WithAlpha(0.45f) }
             .Sized(side)
             .Floating()
-            .With(new UITweenAlwaysRotate { Speed = -14 });
+            .With(
+                new UITweenTurnInSteps
+                {
+                    Speed = -14,
+                    Repeat = 30,
+                    Step = 1,
+                }
+            );
 
     /// <summary>A picture in front of turning rays.</summary>
     public static Widget Prize(Widget picture, float height = 240) =>

@@ -27,6 +27,7 @@ public sealed class DrawChangesTests : TestStage, IDisposable
             { "the text goes behind the box", scene => scene.Label.SiblingIndex = 0 },
             { "the list scrolls", scene => scene.List.Offset += 25 },
             { "something comes into the list", scene => scene.Column.Add(new Box(Colour.Black).Sized(200, 30)) },
+            { "a picture turns in its pixels", scene => scene.Turning.Turn -= 1 },
         };
 
     [Theory]
@@ -287,7 +288,12 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         var list = Stage.Canvas.Add(new ScrollView(column).Sized(260, 400).At(Anchor.Bottom, 0, 40));
         var box = Stage.Canvas.Add(new Box(new Colour(1, 0.8f, 0), radius: 20).Sized(300, 120).At(Anchor.Top, 0, -40));
         var label = Stage.Canvas.Add(new Label(new(40, Colour.Black)) { Text = "Some words" }.At(Anchor.Top, 0, -70));
-        return new(sprite, behind, label, box, list, column);
+        var turning = Stage.Canvas.Add(
+            new Image("red") { Turn = 10, Tint = new Colour(0.2f, 0.6f, 1, 0.5f) }
+                .Sized(120)
+                .At(Anchor.TopLeft, 20, -20)
+        );
+        return new(sprite, behind, label, box, list, column, turning);
     }
 
     /// <summary>Advances a frame and draws it in both ways; gives what was drawn over on the kept canvas.</summary>
@@ -324,5 +330,13 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         return pixels.Bytes;
     }
 
-    public sealed record Scene(Sprite Sprite, Sprite Behind, Label Label, Box Box, ScrollView List, Column Column);
+    public sealed record Scene(
+        Sprite Sprite,
+        Sprite Behind,
+        Label Label,
+        Box Box,
+        ScrollView List,
+        Column Column,
+        Image Turning
+    );
 }

@@ -23,6 +23,18 @@ public sealed class PictureTests : TestStage, IDisposable
         </svg>
         """;
 
+    // Round, so that a turn carries nothing out of its square, and with edges that show where it is turned to.
+    private const string Burst = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+          <defs>
+            <radialGradient id="fade" cx="50" cy="50" r="50" gradientUnits="userSpaceOnUse">
+              <stop offset=".3" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+            </radialGradient>
+          </defs>
+          <path d="M50 50L40 0L60 0ZM50 50L100 45L100 60ZM50 50L30 100L15 90Z" fill="url(#fade)"/>
+        </svg>
+        """;
+
     private static readonly Viewport Window = new(360, 640);
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
@@ -90,11 +102,38 @@ public sealed class PictureTests : TestStage, IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(-7f)]
+    public void APictureTurnedInItsPixelsLooksAsItDoesResampledAtThatTurn(float turn)
+    {
+        Assert.True(Resources.Pictures.AddSvg("burst", System.Text.Encoding.UTF8.GetBytes(Burst)));
+        var image = Stage.Canvas.Add(
+            new Image("burst") { Tint = new Colour(1, 0.8f, 0.2f, 0.6f) }
+                .Sized(400)
+                .At(Anchor.Centre)
+        );
+        var upright = Frame();
+        image.Turn = turn;
+        var inPixels = Frame();
+        (image.Turn, image.Rotation) = (0, turn);
+        var resampled = Frame();
+
+        // Only where an edge is smoothed, which resampling softens by up to a pixel, do the two come out apart.
+        var turned = Differing(upright, resampled, shades: 16);
+        Assert.True(turned > 3000);
+        Assert.Equal(0, Differing(inPixels, resampled, shades: 64));
+        Assert.InRange(Differing(inPixels, resampled, shades: 16), 0, turned / 8);
+    }
+
     public new void Dispose()
     {
         surface.Dispose();
         base.Dispose();
     }
+
+    private static int Differing(byte[] a, byte[] b, int shades) =>
+        a.Zip(b).Count(pair => Math.Abs(pair.First - pair.Second) > shades);
 
     private byte[] Frame()
     {

@@ -34,6 +34,40 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void APulseThatSettlesRestsOnceItHasSwelledThatOftenAndSwellsAgainWhenShownAgain()
+    {
+        var node = Shown(new Widget().With(UITweenInOut.Gentle(pulses: 2)));
+        for (var shown = 0; shown < 2; shown++)
+        {
+            player.Wait(0.45); // Swelled the most, in the first pulse.
+            Assert.Equal(1.06, node.Scale.X, tolerance: 0.01);
+            player.Wait(1.05);
+            Assert.Equal(1.06, node.Scale.X, tolerance: 0.01);
+            player.Wait(1.05);
+            Assert.Equal(Vector2.One, node.Scale);
+            node.Active = false;
+            node.Active = true;
+        }
+    }
+
+    [Fact]
+    public void RaysTurnAtTheirPaceInWholeDegreesAndComeRoundEveryThirty()
+    {
+        var rays = Shown(Flourishes.Rays(300));
+        var turns = new HashSet<float>();
+        for (var second = 1; second <= 4; second++)
+        {
+            player.Wait(1);
+            Assert.Equal(-14 * second % 30, rays.Turn, tolerance: 1);
+            turns.Add(rays.Turn);
+        }
+        Assert.Equal(Vector2.One, rays.Scale);
+        Assert.Equal(0, rays.Rotation);
+        Assert.All(turns, turn => Assert.InRange(turn, -30, 0));
+        Assert.All(turns, turn => Assert.Equal(MathF.Round(turn), turn));
+    }
+
+    [Fact]
     public void APopInWaitsOutItsDelayAndAButtonBouncesWhenClicked()
     {
         var pop = new UITweenOut();

@@ -4,6 +4,7 @@ namespace CartridgeMogul.Look;
 public sealed class UITweenInOut : Behaviour, IUpdatable
 {
     private float time;
+    private int pulsed;
 
     public float TweenTimeUp { get; init; } = 0.2f;
     public float TweenTimeDown { get; init; } = 0.3f;
@@ -11,14 +12,23 @@ public sealed class UITweenInOut : Behaviour, IUpdatable
     public float TweenScaleDown { get; init; } = 1;
     public bool TweenActive { get; set; } = true;
 
+    /// <summary>
+    /// How many times it swells each time it is shown before it rests, once it has surely been seen: none is for as
+    /// long as it is shown. A resting picture is put on as it is, where a swelling one is drawn afresh every frame.
+    /// </summary>
+    public int Pulses { get; init; }
+
     /// <summary>The calm breathing of a button that wants to be clicked.</summary>
-    public static UITweenInOut Gentle() =>
+    public static UITweenInOut Gentle(int pulses = 0) =>
         new()
         {
             TweenScaleUp = 1.06f,
             TweenTimeUp = 0.45f,
             TweenTimeDown = 0.6f,
+            Pulses = pulses,
         };
+
+    private bool Settled => Pulses > 0 && pulsed >= Pulses;
 
     public void ToggleTween(bool active)
     {
@@ -28,9 +38,17 @@ public sealed class UITweenInOut : Behaviour, IUpdatable
 
     public void Update(float seconds)
     {
-        if (!TweenActive)
+        if (!TweenActive || Settled)
             return;
-        time = (time + seconds) % (TweenTimeUp + TweenTimeDown);
+        var period = TweenTimeUp + TweenTimeDown;
+        time += seconds;
+        pulsed += (int)(time / period);
+        time %= period;
+        if (Settled)
+        {
+            Node.Scale = Vector2.One;
+            return;
+        }
         var swell =
             time < TweenTimeUp
                 ? Ease.OutBack.At(time / TweenTimeUp)
@@ -43,6 +61,7 @@ public sealed class UITweenInOut : Behaviour, IUpdatable
     private void Rest()
     {
         time = 0;
+        pulsed = 0;
         Node.Scale = Vector2.One;
     }
 }
