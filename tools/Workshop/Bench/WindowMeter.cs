@@ -5,7 +5,8 @@ namespace CartridgeMogul.Workshop;
 /// <summary>
 /// Measures the desktop program from outside. It needs a display with a window manager, which <c>./dev bench</c> sets up.
 /// Ten minutes of play pass in one: the game is told to take ten frames' worth of steps for each frame that it draws,
-/// and is scrolled up and down the building all the while.
+/// and is scrolled up and down the building all the while. Then each of the screens that cost the most to keep open is
+/// reached by clicking through to it, and measured alone.
 /// </summary>
 public static class WindowMeter
 {
@@ -15,6 +16,8 @@ public static class WindowMeter
     private const int LapseFactor = 10;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Loading = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan TenMinutes = TimeSpan.FromMinutes(10);
 
     public static WindowFigures Measure(Action<GameManager> arrange)
@@ -24,10 +27,18 @@ public static class WindowMeter
         {
             using (var player = new Player(new() { DataFolder = folder.FullName, Now = DateTime.Now }))
                 player.Arrange(arrange);
+            var routes = OpenScreen.All.Append(OpenScreen.TurningWheel).ToDictionary(screen => screen, Route);
             var start = Median(() => TimeStart(folder.FullName));
             var bareStart = Median(TimeBareStart);
             var (size, playing, minimised, residentAtStart) = Play(folder.FullName);
-            var still = Still(size);
+            var stillBefore = Still(size);
+            var screens = OpenScreen.All.ToDictionary(
+                screen => screen.Name,
+                screen => ScreenCpu(screen, routes[screen], size)
+            );
+            var turning = ScreenCpu(OpenScreen.TurningWheel, routes[OpenScreen.TurningWheel], size);
+            var still = (stillBefore + Still(size)) / 2;
+            var overStill = screens.ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value / still, 2));
             return new(
                 size,
                 start,
@@ -38,7 +49,13 @@ public static class WindowMeter
                 Math.Round(playing / still, 2),
                 minimised,
                 residentAtStart,
-                AfterTenMinutes(folder.FullName)
+                AfterTenMinutes(folder.FullName),
+                overStill["advert"],
+                overStill["wheel"],
+                overStill["chest"],
+                overStill.Values.Max(),
+                Math.Round(turning / still, 2),
+                overStill
             );
         }
         finally
@@ -67,6 +84,65 @@ public static class WindowMeter
             Stop(game);
         }
     }
+
+    /// <summary>The game's share while it shows the screen, from a save of its own and with the mouse left where it clicked.</summary>
+    private static double ScreenCpu(OpenScreen screen, Vector2[] route, string size)
+    {
+        var window = Viewport(size);
+        var folder = Directory.CreateTempSubdirectory("cartridge-mogul-bench-");
+        try
+        {
+            using (var player = new Player(new() { DataFolder = folder.FullName, Now = DateTime.Now }))
+                player.Arrange(screen.Arrange);
+            using var game = StartGame(folder.FullName);
+            try
+            {
+                Thread.Sleep(Loading);
+                foreach (var point in route.Select(window.ToPixels))
+                {
+                    Xdotool($"mousemove --window %1 {point.X:0} {point.Y:0} click 1");
+                    Thread.Sleep(BetweenClicks);
+                }
+                Thread.Sleep(TimeSpan.FromSeconds(screen.Settle));
+                return CpuPercent(game, TimeSpan.FromSeconds(screen.Seconds));
+            }
+            finally
+            {
+                Stop(game);
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Where on the canvas each button is clicked, found by a scripted player taking the same way in the same layout,
+    /// who also makes sure that the screen is reached.
+    /// </summary>
+    private static Vector2[] Route(OpenScreen screen)
+    {
+        using var player = new Player(new() { Now = DateTime.Now });
+        player.Arrange(screen.Arrange);
+        player.Start();
+        var clicks = new List<Vector2>();
+        foreach (var step in screen.Clicks)
+        {
+            var (button, until) = step.Split(" until ") is [var named, var shown] ? (named, shown) : (step, null);
+            do
+            {
+                player.WaitUntil(() => player.CanClick(button));
+                clicks.Add(player.AimAt(player.Require(button)) ?? default);
+                player.Click(button);
+                player.Wait(BetweenClicks.TotalSeconds);
+            } while (until is not null && !player.Sees(until));
+        }
+        player.WaitFor(screen.Shows);
+        return [.. clicks];
+    }
+
+    private static Viewport Viewport(string size) => new(int.Parse(size.Split('x')[0]), int.Parse(size.Split('x')[1]));
 
     /// <summary>What showing one frame over and over costs in a window of the same size.</summary>
     private static double Still(string size)
@@ -159,9 +235,10 @@ public static class WindowMeter
         string Value(string name) => lines.First(line => line.StartsWith(name + '='))[(name.Length + 1)..];
     }
 
-    private static double CpuPercent(Process program)
+    private static double CpuPercent(Process program) => CpuPercent(program, TimeSpan.FromSeconds(10));
+
+    private static double CpuPercent(Process program, TimeSpan span)
     {
-        var span = TimeSpan.FromSeconds(10);
         program.Refresh();
         var before = program.TotalProcessorTime;
         Thread.Sleep(span);
