@@ -16,12 +16,23 @@ start_dav_servers() {
 }
 
 stop_dav_servers() {
-    local pid_file
+    local pid_file pids=() pid attempt alive
     [[ $dav_servers_folder ]] || return 0
     for pid_file in "$dav_servers_folder"/*/server.pid; do
-        [[ -f $pid_file ]] && kill "$(cat "$pid_file")" 2>/dev/null
+        [[ -f $pid_file ]] && pids+=("$(cat "$pid_file")")
     done
-    sleep 0.5
+    for pid in "${pids[@]}"; do
+        kill "$pid" 2>/dev/null || true
+    done
+    # Each lets its workers finish first; its folder goes once it has.
+    for attempt in {1..50}; do
+        alive=0
+        for pid in "${pids[@]}"; do
+            kill -0 "$pid" 2>/dev/null && alive=1
+        done
+        ((alive)) || break
+        sleep 0.1
+    done
     rm -rf "$dav_servers_folder"
     dav_servers_folder=
 }
