@@ -278,16 +278,19 @@ public sealed class WebDavTests : IDisposable
         Thread.Sleep(answerDelay);
         if (request.Method == brokenMethod)
             return broken;
-        var lands = crossing is { } other && other.Method == request.Method;
-        if (lands && crossing!.Skip > 0)
+        if (crossing is not { } other || other.Method != request.Method)
+            return Stored(request);
+        if (other.Skip > 0)
         {
-            (crossing, lands) = (crossing with { Skip = crossing.Skip - 1 }, false);
+            crossing = other with { Skip = other.Skip - 1 };
+            return Stored(request);
         }
-        if (lands && !crossing!.After)
-            server.Files[request.Path] = Interlocked.Exchange(ref crossing, null)!.Body;
+        crossing = null;
+        if (!other.After)
+            server.Files[request.Path] = other.Body;
         var answer = Stored(request);
-        if (lands && crossing is { After: true } late)
-            (server.Files[request.Path], crossing) = (late.Body, null);
+        if (other.After)
+            server.Files[request.Path] = other.Body;
         return answer;
     }
 
