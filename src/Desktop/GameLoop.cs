@@ -28,6 +28,7 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
     /// <summary>False if the last of the play could not be saved.</summary>
     public bool Run()
     {
+        session.Input.Clock = Mouse.Now;
         session.Start();
         Wake();
         Frame(seconds: 0);

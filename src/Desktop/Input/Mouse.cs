@@ -19,10 +19,10 @@ internal sealed unsafe class Mouse(GameWindow window, InputQueue queue)
                 queue.Move(OnCanvas(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.button == SDL_BUTTON_LEFT:
-                queue.Press(OnCanvas(happening.button.x, happening.button.y));
+                queue.Press(OnCanvas(happening.button.x, happening.button.y), Seconds(happening.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
-                queue.Release(OnCanvas(happening.button.x, happening.button.y));
+                queue.Release(OnCanvas(happening.button.x, happening.button.y), Seconds(happening.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 queue.Wheel(OnCanvas(happening.wheel.mouse_x, happening.wheel.mouse_y), happening.wheel.y);
@@ -33,6 +33,9 @@ internal sealed unsafe class Mouse(GameWindow window, InputQueue queue)
         }
     }
 
+    /// <summary>SDL stamps its events in nanoseconds on its own clock, which the queue then goes by.</summary>
+    public static double Now() => Seconds(SDL_GetTicksNS());
+
     public void Show(CursorShape shape) =>
         SDL_SetCursor(
             shape switch
@@ -42,6 +45,8 @@ internal sealed unsafe class Mouse(GameWindow window, InputQueue queue)
                 _ => SDL_GetDefaultCursor(),
             }
         );
+
+    private static double Seconds(ulong nanoseconds) => nanoseconds / 1e9;
 
     private Vector2 OnCanvas(float x, float y) => window.Viewport.ToCanvas(new Vector2(x, y) * window.PixelDensity);
 }

@@ -7,6 +7,7 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     private ScrollView? scroller;
     private Widget? hovered;
     private bool hoveredIsKnown;
+    private double pressedAt;
 
     /// <summary>Where the pointer is, in canvas units.</summary>
     public Vector2 Position { get; private set; } = new(-1);
@@ -17,6 +18,12 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     public bool Pressed { get; private set; }
     public bool IsDown { get; private set; }
     public bool Released { get; private set; }
+
+    /// <summary>
+    /// How long the button has been down, by the times of the press and of its release if that is waiting already.
+    /// A frame that stalls between the two makes the frame longer, not the press.
+    /// </summary>
+    public double HeldSeconds => IsDown ? EndOfPress() - pressedAt : 0;
 
     /// <summary>This frame's wheel notches that no widget took.</summary>
     public float Wheel { get; private set; }
@@ -91,6 +98,16 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     private static bool NeedsFrameOfItsOwn(InputEvent input) =>
         input is { Kind: InputKind.Press or InputKind.Release } or { Kind: InputKind.Key, Key: Key.Escape };
 
+    private double EndOfPress()
+    {
+        foreach (var input in queue.Events)
+        {
+            if (input.Kind is InputKind.Release or InputKind.Cancel)
+                return input.At;
+        }
+        return queue.Clock();
+    }
+
     private static Widget? Hit(Node node, Vector2 inParent)
     {
         if (node is { Active: false } or Widget { IgnoresPointer: true })
@@ -137,6 +154,7 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
         switch (input.Kind)
         {
             case InputKind.Press when !IsDown && Stage.Bounds.Contains(Position):
+                pressedAt = input.At;
                 Press();
                 break;
             case InputKind.Release when IsDown:

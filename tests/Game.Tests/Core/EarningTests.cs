@@ -12,6 +12,28 @@ public sealed class EarningTests
         Assert.Equal(0, Earned(player, () => player.Wait(1)));
     }
 
+    /// <summary>A click while a frame stalls, let go of within the stall or in the next frame.</summary>
+    [Theory]
+    [InlineData(1 / 60.0, false)]
+    [InlineData(0.3, true)]
+    [InlineData(0.3, false)]
+    [InlineData(1, true)]
+    public void AClickIsOneTapHoweverTheFramesFall(double stall, bool letGoWithinTheStall)
+    {
+        using var player = Tapping();
+        Assert.Equal(
+            200,
+            Earned(
+                player,
+                () =>
+                {
+                    for (var i = 0; i < 20; i++)
+                        ClickDuringStall(player, stall, letGoWithinTheStall);
+                }
+            )
+        );
+    }
+
     [Fact]
     public void ABoostCountsInWholePercentsShowsOnTheBarAndRunsOut()
     {
@@ -91,6 +113,31 @@ public sealed class EarningTests
                 arrange?.Invoke(game);
             }
         );
+
+    /// <summary>The button goes down for a twelfth of a second, just before a frame that was long in coming.</summary>
+    private static void ClickDuringStall(Player player, double stall, bool letGoWithinTheStall)
+    {
+        const double click = 0.08;
+        const double beforeTheFrame = 0.01;
+        var point = new Vector2(300, Stage.Height - 500);
+        var input = player.Session.Input;
+        var pressedAt = stall - beforeTheFrame - (letGoWithinTheStall ? click : 0);
+        player.Clock.Now += TimeSpan.FromSeconds(pressedAt);
+        input.Press(point);
+        if (letGoWithinTheStall)
+        {
+            player.Clock.Now += TimeSpan.FromSeconds(click);
+            input.Release(point);
+        }
+        player.Clock.Now += TimeSpan.FromSeconds(beforeTheFrame);
+        player.Session.Frame((float)stall);
+        if (!letGoWithinTheStall)
+        {
+            player.Clock.Now += TimeSpan.FromSeconds(click - beforeTheFrame);
+            input.Release(point);
+        }
+        player.Wait(0.5);
+    }
 
     private static int Earned(Player player, Action doing)
     {

@@ -226,5 +226,6 @@ public sealed class Player : IDisposable
             },
             whileBuilding
         );
+        session.Input.Clock = () => Clock.Now.Ticks / (double)TimeSpan.TicksPerSecond;
     }
 }

@@ -17,11 +17,7 @@ public sealed class HoldToTap : Handler, IUpdatable
     {
         if (!Game.Stage.Input.IsDown || !Game.ScrollActive || Game.SomeOverlayActive || !Game.Ui.Loading.LoadingDone)
             End();
-        else if (
-            !Game.Ui.MainMenu.ForceStopClickForTutorial
-            && (heldFor += seconds) > CameraHandler.TapSeconds
-            && !taps.IsRunning
-        )
+        else if (!Game.Ui.MainMenu.ForceStopClickForTutorial && HoldsOn(seconds) && !taps.IsRunning)
             Begin();
     }
 
@@ -30,6 +26,16 @@ public sealed class HoldToTap : Handler, IUpdatable
         heldFor = 0;
         Game.AutoClickHoldActive = false;
         taps.Stop();
+    }
+
+    /// <summary>
+    /// Counts the frame's time, but never more than the button has really been down: a frame that stalled after a
+    /// quick click would otherwise turn it into a hold.
+    /// </summary>
+    private bool HoldsOn(float seconds)
+    {
+        heldFor = Math.Min(heldFor + seconds, (float)Game.Stage.Input.HeldSeconds);
+        return heldFor > CameraHandler.TapSeconds;
     }
 
     private void Begin()
