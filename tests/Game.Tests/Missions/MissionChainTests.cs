@@ -116,15 +116,11 @@ public sealed class MissionChainTests
     [Fact]
     public void WhileTheGiftRestsGoLeadsToTheFullJarsVideo()
     {
-        using var player = Player.Playing(
-            Fixture.MidGame,
-            game =>
-            {
-                MissionsShare.Begin(game, 12);
-                game.Saved.WatchAdButtonDate.Value = game.Now.AddDays(9);
-            }
-        );
-        player.Restart(away: TimeSpan.FromDays(2));
+        using var player = Player.Playing(Fixture.MidGame, game => MissionsShare.Begin(game, 12));
+        player.Quit();
+        player.Away(TimeSpan.FromDays(2));
+        player.Arrange(game => game.Saved.WatchAdButtonDate.Value = game.Now.AddMinutes(4));
+        player.StartAndLoad();
         player.Click("income/close");
         player.Wait(4);
         player.Click("main/missions");

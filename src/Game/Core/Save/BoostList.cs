@@ -5,7 +5,8 @@ public sealed record CurrencyPercentData(float Percent, DateTime Expiry);
 
 /// <summary>The timed boosts of one kind of income.</summary>
 public sealed class BoostList(Prefs prefs, string lengthKey, string percentKey)
-    : SavedList<CurrencyPercentData>(prefs, lengthKey)
+    : SavedList<CurrencyPercentData>(prefs, lengthKey),
+        IRunsByClock
 {
     /// <summary>What a percentage adds to an amount. Only its whole part counts.</summary>
     public static BigInteger Bonus(BigInteger amount, float percent) => amount * (int)percent / 100;
@@ -25,6 +26,21 @@ public sealed class BoostList(Prefs prefs, string lengthKey, string percentKey)
         }
         return sum;
     }
+
+    /// <summary>Both the boosts in memory and those stored, as the list may not have been loaded yet.</summary>
+    public void MoveBack(TimeSpan by)
+    {
+        for (var i = 0; i < Count; i++)
+            this[i] = this[i] with { Expiry = ClockWatch.MovedBack(this[i].Expiry, by) };
+        for (var i = 0; i < Math.Min(Length.Value, MostElements); i++)
+        {
+            if (Expiry(i) is { IsSet: true } expiry)
+                expiry.Value = ClockWatch.MovedBack(expiry.Value, by);
+        }
+    }
+
+    /// <summary>A boost's length is not kept, so there is nothing to hold it to.</summary>
+    public void Limit(DateTime now) { }
 
     public Stored<float> Percent(int index) => Prefs.Float(percentKey + index);
 

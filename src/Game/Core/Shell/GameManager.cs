@@ -17,6 +17,8 @@ public sealed class GameManager
         SeenRateTheGameFirstTime = Prefs.Bool("SeenRateTheGameFirstTime");
         ShowMissionNotification = Prefs.Bool("ShowMissionNotification");
         Saved = new(Prefs);
+        ClockWatch = new(this);
+        FollowSharedCountdowns();
         Data = new(Content, Prefs);
         StoreLevels = new(Data.StoreLevels, Saved.IapStoreLevel);
 
@@ -80,6 +82,9 @@ public sealed class GameManager
     public Stage Stage { get; }
     public CanvasLayers Layers { get; }
     public SavedPlayerData Saved { get; }
+
+    /// <summary>Moves every countdown back with a clock that is put back.</summary>
+    public ClockWatch ClockWatch { get; }
     public DataHandler Data { get; }
     public StoreLevels StoreLevels { get; }
 
@@ -152,6 +157,7 @@ public sealed class GameManager
     /// <summary>Initialises every feature. Each relies on those before it, so the order is fixed.</summary>
     public void Start()
     {
+        ClockWatch.OnInitialise();
         UpdateCurrencySymbol(Services.Settings.CurrencySymbol);
         Saved.OperationAdDate.Value = Now;
         Ads.OnInitialise();
@@ -199,6 +205,32 @@ public sealed class GameManager
     {
         Currency.SaveData();
         Reviews.Save();
+    }
+
+    private void FollowSharedCountdowns()
+    {
+        foreach (
+            var date in (Stored<DateTime>[])
+                [
+                    Saved.PassiveIncomeFullDate,
+                    Saved.OperationAdDate,
+                    Saved.OpenAdDate,
+                    Saved.FbiBufferDate,
+                    Saved.FbiLaunchDate,
+                    Saved.CustomizationBufferDate,
+                ]
+        )
+            ClockWatch.Follow(date);
+        foreach (
+            var boosts in (BoostList[])
+                [
+                    Saved.CapacityPercentCurrency,
+                    Saved.CapacityHourPercentCurrency,
+                    Saved.PerClickPercentCurrency,
+                    Saved.PerSecondPercentCurrency,
+                ]
+        )
+            ClockWatch.Follow(boosts);
     }
 
     /// <summary>Puts a view on its layer of the canvas.</summary>

@@ -55,13 +55,18 @@ public sealed class EventsHandler : LiveEventHandler
             OnEnterAnimation();
     }
 
-    private static MoneyRangeTrigger EventRanges(GameManager game) =>
-        new(
+    private static MoneyRangeTrigger EventRanges(GameManager game)
+    {
+        var (launch, buffer) = (game.Prefs.Date("eventlauchdatetime"), game.Prefs.Date("eventBufferdatetime"));
+        game.ClockWatch.Follow(launch);
+        game.ClockWatch.Follow(buffer);
+        return new(
             game.Content.Table("event-ranges", LeagueJson.Default.EventStringRange),
             index => game.Prefs.Bool("EventRangeDone" + index),
-            game.Prefs.Date("eventlauchdatetime"),
-            game.Prefs.Date("eventBufferdatetime")
+            launch,
+            buffer
         );
+    }
 
     /// <summary>Keeps the card that was open at the last quit, or takes a new one. False when all have been told.</summary>
     private bool DrawEvent()

@@ -15,6 +15,8 @@ public sealed class WatchAdHandler : Handler
         OnClick(view.Watch, video.Show);
         view.Claim.Clicked += OnClickOkayButton;
         view.Close.Clicked += OnClickCloseButton;
+        game.ClockWatch.Follow(game.Saved.WatchAdButtonDate, longest: Rest);
+        game.ClockWatch.Follow(Tiers.SavedTime, longest: OfferTiers.Period);
     }
 
     public OfferTiers Tiers { get; }

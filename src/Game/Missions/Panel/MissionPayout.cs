@@ -17,6 +17,7 @@ public sealed class MissionPayout : Handler
         this.view = view;
         animation = new(view);
         CooldownEnd = game.Prefs.Date("InnMogulMissionCoolDownTime");
+        game.ClockWatch.Follow(CooldownEnd, longest: Cooldown);
         view.Hidden += () => IsRunning = false;
         view.Hidden += video.Cancel;
         view.Open.Clicked += () => animation.Start(OpenBox());

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace CartridgeMogul.Monetisation;
 
 /// <summary>A deal and how far it has come: waiting for its launches, running, expired, cooled down.</summary>
-public sealed class Deal(DealsInfo info, Prefs prefs)
+public sealed class Deal(DealsInfo info, Prefs prefs) : IRunsByClock
 {
     public DealsInfo Info { get; } = info;
 
@@ -35,8 +35,10 @@ public sealed class Deal(DealsInfo info, Prefs prefs)
         IsSet(Skip, index) || IsSet(OnLoop, index) && prefs.GetInt(OnLoop[index] + "loopCount") < repeatCounter;
 
     /// <summary>Its clock started before this time. One whose start cannot be read is restarted by its next look.</summary>
-    public bool StartedBefore(DateTime time) =>
-        DateTime.TryParse(DealStartTime.Value, CultureInfo.InvariantCulture, out var start) && start < time;
+    public bool StartedBefore(DateTime time) => TryGetStart(out var start) && start < time;
+
+    /// <summary>Its clock started and still has time to run.</summary>
+    public bool HasTimeLeft(DateTime now) => IsRunning && TryGetStart(out var start) && now - start < Info.Duration;
 
     public void Start(DateTime now) => DealStartTime.Value = now.ToString(CultureInfo.InvariantCulture);
 
@@ -62,10 +64,25 @@ public sealed class Deal(DealsInfo info, Prefs prefs)
         CoolDownExpired.Reset();
     }
 
+    /// <summary>Its clock goes back with the device's, so that it keeps the time it had left.</summary>
+    public void MoveBack(TimeSpan by)
+    {
+        if (TryGetStart(out var start))
+            Start(ClockWatch.MovedBack(start, by));
+    }
+
+    /// <summary>A start still to come was made by a clock that ran ahead: the deal runs its whole length from now.</summary>
+    public void Limit(DateTime now)
+    {
+        if (TryGetStart(out var start) && start > now)
+            Start(now);
+    }
+
     /// <summary>Notes whatever has run out by now, and tells the time left, which is negative after the end.</summary>
     public TimeSpan Advance(DateTime now)
     {
-        if (!DateTime.TryParse(DealStartTime.Value, CultureInfo.InvariantCulture, out var start))
+        Limit(now);
+        if (!TryGetStart(out var start))
         {
             start = now;
             Start(now);
@@ -77,6 +94,9 @@ public sealed class Deal(DealsInfo info, Prefs prefs)
             CoolDownExpired.Value = true;
         return left;
     }
+
+    private bool TryGetStart(out DateTime start) =>
+        DateTime.TryParse(DealStartTime.Value, CultureInfo.InvariantCulture, out start);
 
     private bool IsMarked(int index) => IsSet(Skip, index) || IsSet(OnLoop, index);
 

@@ -5,6 +5,9 @@ public sealed class SpecialDeals : Handler
 {
     private readonly Routine statusTimer;
 
+    /// <summary>Each event with its deals, read once, so that their clocks can follow the device's.</summary>
+    private readonly ImmutableArray<(DealEvent Event, ImmutableArray<Deal> Deals)> events;
+
     /// <summary>The deals of the event that is on, if one is. Once begun, it lasts for the run.</summary>
     private ImmutableArray<Deal>? eventDeals;
 
@@ -18,6 +21,16 @@ public sealed class SpecialDeals : Handler
         var table = game.Content.Table("deals", MonetisationJson.Default.DealsInfo);
         AllDeals = [.. table.Select(info => new Deal(game.TestMode ? info.ForTestMode() : info, game.Prefs))];
         Current = AllDeals[0];
+        events =
+        [
+            .. game
+                .Content.Table("deal-events", MonetisationJson.Default.DealEvent)
+                .Select(info =>
+                    (info, ImmutableArray.CreateRange(info.EventDeals, deal => new Deal(deal, game.Prefs)))
+                ),
+        ];
+        foreach (var deal in AllDeals.Concat(events.SelectMany(each => each.Deals)))
+            game.ClockWatch.Follow(deal);
         GameLaunchCount = game.Prefs.Int("gameLaunchCountDeals");
         SpecialDealsRepeatCounter = game.Prefs.Int("SpecialDealsRepeatCounter");
         ShouldStartDeal = game.Prefs.Bool("ShouldStartDeal");
@@ -109,22 +122,24 @@ public sealed class SpecialDeals : Handler
     }
 
     /// <summary>
-    /// An event comes round every year on its dates. A usual deal that is running is seen to its end first, and what
-    /// is left of the event's deals from an earlier year is cleared for this one.
+    /// An event comes round every year on its dates. A usual deal that is running is seen to its end first, and so is
+    /// an event's deal that was opened before its last day ended. What is left of an event's deals from an earlier
+    /// year is cleared for this one.
     /// </summary>
     private ImmutableArray<Deal>? FindEventDeals()
     {
+        var now = Game.Now;
         if (AllDeals.Any(deal => deal.IsRunning))
             return null;
-        foreach (var (start, end, infos) in Game.Content.Table("deal-events", MonetisationJson.Default.DealEvent))
+        foreach (var ((start, end, _), deals) in events)
         {
-            var years = Game.Now.Year - end.Year;
-            if (end.AddYears(years) < Game.Now)
-                years++;
+            var years = now.Year - start.Year;
+            if (start.AddYears(years) > now)
+                years--;
             var (opens, closes) = (start.AddYears(years), end.AddYears(years));
-            if (Game.Now < opens || Game.Now > closes)
+            var opened = deals.Any(deal => !deal.StartedBefore(opens) && deal.HasTimeLeft(now));
+            if (now > closes && !opened)
                 continue;
-            ImmutableArray<Deal> deals = [.. infos.Select(info => new Deal(info, Game.Prefs))];
             foreach (var deal in deals.Where(deal => deal.StartedBefore(opens)))
                 deal.Reset();
             if (deals is [.., { DealExpired.Value: false }])

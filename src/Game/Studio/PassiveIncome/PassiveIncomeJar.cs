@@ -1,15 +1,25 @@
 namespace CartridgeMogul.Studio;
 
 /// <summary>The money that piles up by the device's clock, at a rate per hour and up to a capacity. It only moves in <see cref="Accrue"/>.</summary>
-public sealed class PassiveIncomeJar(GameManager game) : Handler(game)
+public sealed class PassiveIncomeJar : Handler
 {
     private const int FirstCredibleYear = 1000;
 
-    private readonly SavedPlayerData saved = game.Saved;
+    private readonly SavedPlayerData saved;
 
-    public Stored<DateTime> UpdateTime { get; } = game.Prefs.Date("InnMogulPassiveIncomeUpdateTime");
-    public Income Rate { get; } = new(game.Saved.PassiveIncomeHourData, game.Saved.CapacityHourPercentCurrency);
-    public Income Capacity { get; } = new(game.Saved.PassiveIncomeMoneyData, game.Saved.CapacityPercentCurrency);
+    public PassiveIncomeJar(GameManager game)
+        : base(game)
+    {
+        saved = game.Saved;
+        UpdateTime = game.Prefs.Date("InnMogulPassiveIncomeUpdateTime");
+        Rate = new(saved.PassiveIncomeHourData, saved.CapacityHourPercentCurrency);
+        Capacity = new(saved.PassiveIncomeMoneyData, saved.CapacityPercentCurrency);
+        game.ClockWatch.Follow(UpdateTime);
+    }
+
+    public Stored<DateTime> UpdateTime { get; }
+    public Income Rate { get; }
+    public Income Capacity { get; }
     public BigInteger Amount { get; private set; }
 
     public int FillPercent => PassiveIncomeRules.FillPercent(Amount, Capacity.Total);
