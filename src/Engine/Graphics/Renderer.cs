@@ -15,6 +15,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     private readonly Painter painter = new(pictures);
     private readonly FrameChanges changes = new();
     private readonly SettledTiles settled = new();
+    private readonly TilePlan tiles = new();
     private readonly List<WorldItem> world = [];
     private SKSurface? keptSurface;
     private long frame;
@@ -61,10 +62,17 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
             // the tiles that changed are drawn from nothing.
             using var pixels = surface.PeekPixels();
             if (pixels is { BytesPerPixel: 4 })
-                painter.List.DrawTiles(surface.Canvas, pixels.GetPixelSpan<byte>(), pixels.RowBytes, changes, settled);
+                tiles.Draw(
+                    painter.List,
+                    surface.Canvas,
+                    pixels.GetPixelSpan<byte>(),
+                    pixels.RowBytes,
+                    changes,
+                    settled
+                );
             else
             {
-                painter.List.DrawTilesAfresh(surface.Canvas, changes, settled);
+                tiles.DrawAfresh(painter.List, surface.Canvas, changes, settled);
                 settled.DrawnOverAll();
             }
         }
