@@ -49,11 +49,14 @@ public sealed class ClockTests
         }
     }
 
-    /// <summary>A studio last played on a computer whose clock ran a year ahead, and now on one that is right.</summary>
+    /// <summary>
+    /// A studio last played on a computer whose clock ran a year ahead, and now on one that is right. A save that
+    /// noted that clock keeps the hour that its deal had left; one that did not at least holds it to its length.
+    /// </summary>
     [Theory]
     [InlineData(true, "^(00:59|01:00):")]
     [InlineData(false, "^47:59:")]
-    public void ADealStartedByAClockAYearAheadShowsNoMoreThanItsLength(bool clockWasNoted, string left)
+    public void ACountdownSetByAClockAYearAheadShowsNoMoreThanItsLength(bool clockWasNoted, string left)
     {
         var ahead = PlayerOptions.UsualStart.AddYears(1);
         using var player = Player.Playing(
@@ -62,11 +65,13 @@ public sealed class ClockTests
             {
                 game.MakeDealDue(1);
                 game.Deals.AllDeals[0].Start(ahead.AddHours(-47));
+                game.Saved.WatchAdButtonDate.Value = ahead.AddMinutes(4);
                 if (clockWasNoted)
                     game.Prefs.Date("ClockLastSeen").Value = ahead;
             }
         );
         Assert.Matches(left, player.TextOf("main/deal"));
+        Assert.Matches("^0[345]:[0-5][0-9]$", player.TextOf("main/video"));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class BlackMarketHandler : Handler
         deals = game.Content.Table("market-deals", LeagueJson.Default.MarketDeal);
         slots = new(game.Prefs, game.Saved);
         foreach (var slot in slots.Slots)
-            game.ClockWatch.Follow(slot.End);
+            game.ClockWatch.Follow(slot.End, longest: CoolingOff);
         view = game.Mount(new MarketView(deals));
         wheel = game.Mount(new MarketWheelView());
         confirmation = game.Mount(new Question("market-confirm", "BlackMarket/warningTitle", picture: null));
