@@ -12,9 +12,12 @@ public static class WindowMeter
 {
     private const string FirstFrame = "First frame drawn";
     private const string TimeLapse = "CARTRIDGE_MOGUL_TIME_LAPSE";
+    private const string SoftwareOpenGl = "LIBGL_ALWAYS_SOFTWARE";
     private const int Starts = 5;
     private const int LapseFactor = 10;
 
+    private static readonly string[] Software = ["--software"];
+    private static readonly string[] OpenGl = [];
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Loading = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(3);
@@ -31,6 +34,7 @@ public static class WindowMeter
             var start = Median(() => TimeStart(folder.FullName));
             var bareStart = Median(TimeBareStart);
             var (size, playing, minimised, residentAtStart) = Play(folder.FullName);
+            var openGl = PlayOnOpenGl(folder.FullName);
             var stillBefore = Still(size);
             var screens = OpenScreen.All.ToDictionary(
                 screen => screen.Name,
@@ -47,6 +51,8 @@ public static class WindowMeter
                 playing,
                 still,
                 Math.Round(playing / still, 2),
+                openGl,
+                Math.Round(openGl / still, 2),
                 minimised,
                 residentAtStart,
                 AfterTenMinutes(folder.FullName),
@@ -144,6 +150,27 @@ public static class WindowMeter
 
     private static Viewport Viewport(string size) => new(int.Parse(size.Split('x')[0]), int.Parse(size.Split('x')[1]));
 
+    /// <summary>
+    /// The same play shown through OpenGL with no graphics card behind it, which the game refuses unless told that it is
+    /// meant: all that the card is asked to do, the processor does, so that what it is asked too often shows.
+    /// </summary>
+    private static double PlayOnOpenGl(string folder)
+    {
+        using var game = StartGame(folder, OpenGl, [(SoftwareOpenGl, "1")]);
+        try
+        {
+            if (!File.ReadAllText(Path.Combine(folder, "game.log")).Contains("Drawing with OpenGlScreen"))
+                throw new InvalidOperationException("The game did not draw with OpenGL.");
+            Thread.Sleep(TimeSpan.FromSeconds(20));
+            Xdotool("mousemove --window %1 270 400 click --repeat 10 --delay 1000 4");
+            return CpuPercent(game);
+        }
+        finally
+        {
+            Stop(game);
+        }
+    }
+
     /// <summary>What showing one frame over and over costs in a window of the same size.</summary>
     private static double Still(string size)
     {
@@ -164,7 +191,7 @@ public static class WindowMeter
 
     private static long AfterTenMinutes(string folder)
     {
-        using var game = StartGame(folder, (TimeLapse, LapseFactor.ToString()));
+        using var game = StartGame(folder, Software, [(TimeLapse, LapseFactor.ToString())]);
         try
         {
             var clock = Stopwatch.StartNew();
@@ -202,12 +229,15 @@ public static class WindowMeter
             : throw new InvalidOperationException("The bare loop drew nothing.");
     }
 
+    /// <summary>Returns as soon as the game has drawn, on the CPU rasteriser.</summary>
+    private static Process StartGame(string folder) => StartGame(folder, Software, []);
+
     /// <summary>Returns as soon as the game has drawn.</summary>
-    private static Process StartGame(string folder, params (string Name, string Value)[] environment)
+    private static Process StartGame(string folder, string[] renderer, (string Name, string Value)[] environment)
     {
         var log = Path.Combine(folder, "game.log");
         File.WriteAllText(log, "");
-        var game = Run("Desktop", "CartridgeMogul.dll", environment, "--software", "--data", folder);
+        var game = Run("Desktop", "CartridgeMogul.dll", environment, [.. renderer, "--data", folder]);
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         for (var clock = Stopwatch.StartNew(); !reader.ReadToEnd().Contains(FirstFrame); Thread.Sleep(3))
         {
