@@ -61,13 +61,7 @@ internal sealed unsafe class GameLoop(GameSession session, GameWindow window, So
         var viewport = window.Viewport;
         var screen = window.Screen;
         var surface = screen.BeginFrame(viewport);
-        if (screen.KeepsFrames)
-            screen.Present(stage.Renderer.DrawChanges(stage, surface, viewport));
-        else
-        {
-            stage.Renderer.Draw(stage, surface.Canvas, viewport);
-            screen.Present([SKRectI.Create(viewport.Width, viewport.Height)]);
-        }
+        screen.Present(stage.Renderer.DrawChanges(stage, surface, viewport));
     }
 
     private void Sleep()

@@ -5,9 +5,7 @@ namespace CartridgeMogul.Desktop.Window;
 /// <summary>A way of getting frames into the window.</summary>
 internal interface IScreen : IDisposable
 {
-    /// <summary>The canvas still holds the last frame, so that only what changes need be drawn on it.</summary>
-    bool KeepsFrames { get; }
-
+    /// <summary>A canvas that still holds the last frame, so that only what changes need be drawn on it.</summary>
     SKSurface BeginFrame(Viewport pixels);
 
     /// <summary>Shows the frame, of which only those pixels changed.</summary>

@@ -2,20 +2,33 @@ using SkiaSharp;
 
 namespace CartridgeMogul.Desktop.Window;
 
-/// <summary>Draws on the graphics card, straight into the window's back buffer.</summary>
-internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IScreen
+/// <summary>
+/// Shows the frame through OpenGL. The frame is drawn on the processor, only where it changed, into pixels that keep
+/// it, as on the software screen; only those changes go to a texture on the graphics card that keeps the frame too, and
+/// where anything changed the texture is copied into the window and shown. So an idle frame costs the card a copy, and
+/// one in which nothing moved costs nothing.
+/// </summary>
+internal sealed unsafe class OpenGlScreen : IScreen
 {
-    private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
 
-    private SKSurface? surface;
+    private readonly SDL_Window* window;
+    private SDL_GLContextState* context;
+    private SKSurface? frame;
+    private FrameTexture? texture;
     private Viewport size;
+    private bool exposed = true;
 
-    /// <summary>Has to come before the window is made.</summary>
+    private OpenGlScreen(SDL_Window* window, SDL_GLContextState* context)
+    {
+        this.window = window;
+        this.context = context;
+    }
+
+    /// <summary>Has to come before the window is made. Its back buffer is only ever copied into.</summary>
     public static void RequestFormat()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
@@ -25,53 +38,81 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
-        using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is null || IsEmulated() || GRContext.CreateGl(functions) is not { } skia)
+        using var trial = IsEmulated() ? null : FrameTexture.TryCreate(FindFunction, new(1, 1));
+        if (trial is null)
         {
             SDL_GL_DestroyContext(context);
             return null;
         }
         SDL_GL_SetSwapInterval(1);
-        return new OpenGlScreen(window, context, skia);
+        return new OpenGlScreen(window, context);
     }
-
-    // What lies in the back buffer after a swap is anybody's guess, so every frame is drawn whole.
-    public bool KeepsFrames => false;
 
     public SKSurface BeginFrame(Viewport pixels)
     {
-        if (surface is null || size != pixels)
+        // A card that was reset took the texture with it, but the frame is kept here: it goes in whole again.
+        if (texture?.IsLost == true)
+            Reconnect();
+        if (frame is null || size != pixels)
         {
+            DisposeFrame();
             size = pixels;
-            surface?.Dispose();
-            using var backBuffer = new GRBackendRenderTarget(
-                size.Width,
-                size.Height,
-                0,
-                StencilBits,
-                new GRGlFramebufferInfo(0, Rgba8)
-            );
-            surface = SKSurface.Create(skia, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            frame = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
         }
-        return surface;
+        if (texture is null)
+        {
+            texture =
+                FrameTexture.TryCreate(FindFunction, pixels)
+                ?? throw new InvalidOperationException(
+                    $"OpenGL has no room for a frame of {pixels.Width} x {pixels.Height}."
+                );
+            exposed = true;
+        }
+        return frame;
     }
 
-    public void Expose() { }
+    public void Expose() => exposed = true;
 
+    /// <summary>
+    /// What lies in the back buffer after a swap is anybody's guess, so the whole texture is copied into it; a frame in
+    /// which nothing changed is not shown at all, and the window goes on showing the one before.
+    /// </summary>
     public void Present(IReadOnlyList<SKRectI> changed)
     {
-        skia.Flush();
+        if (frame is null || texture is null || changed.Count == 0 && !exposed)
+            return;
+        using (var pixels = frame.PeekPixels())
+            texture.Take(pixels, exposed ? [SKRectI.Create(pixels.Width, pixels.Height)] : changed);
+        exposed = false;
+        texture.CopyToWindow();
         SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        skia.Dispose();
+        DisposeFrame();
         SDL_GL_DestroyContext(context);
     }
 
-    /// <summary>OpenGL with no graphics card behind it costs many times what our own rasteriser does, so it has to be asked for.</summary>
+    private void Reconnect()
+    {
+        texture?.Dispose();
+        texture = null;
+        SDL_GL_DestroyContext(context);
+        context = SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new InvalidOperationException($"OpenGL was lost, and cannot be had again: {SDL_GetError()}");
+    }
+
+    private void DisposeFrame()
+    {
+        texture?.Dispose();
+        texture = null;
+        frame?.Dispose();
+        frame = null;
+    }
+
+    /// <summary>OpenGL with no graphics card behind it only adds copies to what our own rasteriser does, so it has to be asked for.</summary>
     private static bool IsEmulated()
     {
         var getString = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
@@ -80,7 +121,5 @@ internal sealed unsafe class OpenGlScreen(SDL_Window* window, SDL_GLContextState
             && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
     }
 
-    /// <summary>X11 answers for any name at all, and Skia would crash calling the EGL functions it was promised.</summary>
-    private static nint FindFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 }

@@ -25,8 +25,6 @@ internal sealed unsafe class SoftwareScreen : IScreen
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public bool KeepsFrames => true;
-
     private bool DrawsInWindow => frame == shown;
 
     public SKSurface BeginFrame(Viewport pixels)
