@@ -40,6 +40,8 @@ internal static class Launcher
         try
         {
             Directory.CreateDirectory(folder);
+            // A folder that is there but read-only would let the game start and lose the whole session at quit.
+            using (File.Create(Path.Combine(folder, "save.probe"), 1, FileOptions.DeleteOnClose)) { }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -51,6 +51,30 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatIsThereButCannotBeWrittenIsTurnedAwayAlike()
+    {
+        var readOnly = Directory.CreateDirectory(Path.Combine(root, "read-only")).FullName;
+        Launcher.OpenDataFolder(readOnly, NullLogger.Instance).Store.Dispose();
+        List<string> folders = [];
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(readOnly, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            // Whoever may write anyway, as root may, has no such folder to be refused.
+            if (!CanWriteIn(readOnly))
+                folders.Add(readOnly);
+        }
+        // Not even root may write here.
+        if (OperatingSystem.IsLinux())
+            folders.Add("/proc");
+
+        Assert.NotEmpty(folders);
+        foreach (var folder in folders)
+            Assert.Equal($"The game may not write in {folder}. Name another folder with --data.", Refusal(folder));
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(readOnly, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    [Fact]
     public void DataMustNameAFolder()
     {
         var file = Path.Combine(root, "save.db");
@@ -71,6 +95,19 @@ public sealed class StartupTests : IDisposable
         var lines = MessageLines.Wrap(message, MessageLines.FitAnyScreen).Split('\n');
         Assert.All(lines, line => Assert.InRange(line.Length, 1, MessageLines.FitAnyScreen));
         Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static string Refusal(string folder) =>
