@@ -8,6 +8,9 @@ public sealed class GameSession : IDisposable
 {
     // A crash may cost five seconds at most, and that includes the time that the disk takes.
     private const float SecondsBetweenCommits = 4;
+
+    // Damage to the save may cost a minute of play at most: the backup is never older than this and a commit.
+    private const float SecondsBetweenBackups = 30;
     private const int LargestDownload = 64 << 20;
 
     // A stall must not be paid out as one enormous frame.
@@ -17,6 +20,7 @@ public sealed class GameSession : IDisposable
 
     private readonly Lazy<HttpClient> http = new(() => new() { MaxResponseContentBufferSize = LargestDownload });
     private float sinceCommit;
+    private float sinceBackup;
     private bool focused = true;
     private bool restartWanted;
     private Stage? emptyScene;
@@ -30,7 +34,7 @@ public sealed class GameSession : IDisposable
     public GameSession(GameServices services, Action<GameSession>? whileBuilding = null)
     {
         Services = services;
-        Prefs = new(services.Store.Load(), services.Log);
+        Prefs = new(services.Store.Load(), services.Log, services.Store.LoadBackup());
         Random = new(services.Seed);
         Resources = services.Resources ?? new(services.Content, services.Log);
         Resources.Renderer.Backdrop = Backdrop;
@@ -96,11 +100,17 @@ public sealed class GameSession : IDisposable
             EnterNewScene();
         Stage.Advance(seconds);
         sinceCommit += seconds;
+        sinceBackup += seconds;
         if (IsCommitDue)
             Commit();
+        if (sinceBackup >= SecondsBetweenBackups)
+        {
+            Services.Store.RefreshBackup();
+            sinceBackup = 0;
+        }
         if (restartWanted)
             LeaveScene();
-        else if (!Game.Ui.SaveTrouble.IsTelling && Services.Store.TakeTrouble() is { } trouble)
+        else if (!Game.Ui.SaveTrouble.IsTelling && (Services.Store.TakeTrouble() ?? Prefs.TakeTrouble()) is { } trouble)
             Game.Ui.SaveTrouble.Tell(trouble);
     }
 

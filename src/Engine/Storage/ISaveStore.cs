@@ -5,6 +5,15 @@ public interface ISaveStore : IDisposable
 {
     IReadOnlyDictionary<string, PrefValue> Load();
 
+    /// <summary>The backup as it was before this start, to take a value from where the save's cannot be read.</summary>
+    IReadOnlyDictionary<string, PrefValue> LoadBackup();
+
+    /// <summary>
+    /// Once what was committed is written, copies the save to its backup if it reads back whole, without making the
+    /// caller wait.
+    /// </summary>
+    void RefreshBackup();
+
     /// <summary>Writes the changes together or not at all, without making the caller wait.</summary>
     void Commit(IReadOnlyDictionary<string, PrefValue> changes);
 

@@ -6,10 +6,18 @@ namespace CartridgeMogul.Engine.Storage;
 /// The save as the game sees it: typed values by key, all in memory. Features declare their values once with
 /// <see cref="Int"/> and its siblings; the host commits <see cref="TakeChanges"/> between frames.
 /// </summary>
-public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger log)
+/// <param name="backup">The save's backup as it was before this start, where a value that cannot be read is looked for.</param>
+public sealed class Prefs(
+    IReadOnlyDictionary<string, PrefValue> saved,
+    ILogger log,
+    IReadOnlyDictionary<string, PrefValue>? backup = null
+)
 {
+    private const int LongestValueLogged = 40;
+
     private readonly Dictionary<string, PrefValue> values = new(saved);
     private readonly HashSet<string> reported = [];
+    private bool mended;
 
     // The values that the game reads every frame, each where its declaration can find it without a look-up.
     private readonly Dictionary<string, Slot> slots = [];
@@ -45,9 +53,9 @@ public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger 
 
     public PrefValue Get(string key) => values.GetValueOrDefault(key);
 
-    public int GetInt(string key, int fallback = 0) => Get(key).IntOr(fallback);
+    public int GetInt(string key, int fallback = 0) => Read(key, static value => value.AsInt()) ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Get(key).RealOr(fallback);
+    public float GetFloat(string key, float fallback = 0) => Read(key, static value => value.AsReal()) ?? fallback;
 
     public string GetText(string key, string fallback = "") => Get(key).Text ?? fallback;
 
@@ -96,6 +104,51 @@ public sealed class Prefs(IReadOnlyDictionary<string, PrefValue> saved, ILogger 
         if (reported.Add(key))
             log.LogWarning("Stored value {Key} is unreadable ({Value}); using its default", key, value);
     }
+
+    /// <summary>
+    /// Puts the backup's value in place of one that cannot be read, where <paramref name="readable"/> says the backup's
+    /// can be, so that the next commit mends the save too. False when it cannot, which is logged once.
+    /// </summary>
+    internal bool Mend(string key, Func<PrefValue, bool> readable)
+    {
+        if (reported.Contains(key))
+            return false;
+        var damaged = Get(key);
+        if (backup?.GetValueOrDefault(key) is { IsSet: true } kept && kept != damaged && readable(kept))
+        {
+            log.LogWarning(
+                "Stored value {Key} is unreadable ({Value}); the backup's {Kept} is used",
+                key,
+                Describe(damaged),
+                Describe(kept)
+            );
+            Set(key, kept);
+            mended = true;
+            return true;
+        }
+        ReportUnreadable(key, Describe(damaged));
+        return false;
+    }
+
+    /// <summary>Once, after a value was taken from the backup: the player is told that part of the save was.</summary>
+    public SaveTrouble? TakeTrouble()
+    {
+        var trouble = mended ? SaveTrouble.PartRestoredFromBackup : (SaveTrouble?)null;
+        mended = false;
+        return trouble;
+    }
+
+    private T? Read<T>(string key, Func<PrefValue, T?> read)
+        where T : struct =>
+        read(Get(key)) ?? (Get(key).IsSet && Mend(key, kept => read(kept) is not null) ? read(Get(key)) : null);
+
+    private static string Describe(PrefValue value) =>
+        value switch
+        {
+            { Text: { Length: > LongestValueLogged } text } => $"{text[..20]}... ({text.Length} characters)",
+            { Text: { } text } => text,
+            _ => FormattableString.Invariant($"{value.Kind} {value.Number}"),
+        };
 
     internal sealed class Slot
     {

@@ -2,8 +2,11 @@ using Microsoft.Data.Sqlite;
 
 namespace CartridgeMogul.Engine.Storage;
 
+/// <summary>What a save file holds, and its rows of a kind that the game never writes, which are left out.</summary>
+internal sealed record SaveContents(Dictionary<string, PrefValue> Values, List<(object Key, string Value)> LeftOut);
+
 /// <summary>One SQLite file of stored values.</summary>
-internal sealed class SaveFile(string path, ILogger log)
+internal sealed class SaveFile(string path)
 {
     private const int SqlError = 1;
     private const int Corrupt = 11;
@@ -20,7 +23,7 @@ internal sealed class SaveFile(string path, ILogger log)
     private string LogPath => path + "-wal";
 
     /// <summary>Everything in the file, or null if it is damaged. The file is left as it was.</summary>
-    public Dictionary<string, PrefValue>? Read()
+    public SaveContents? Read()
     {
         // SQLite would take an empty file for a new database, and throw its log away.
         if (new FileInfo(path).Length == 0)
@@ -119,7 +122,7 @@ internal sealed class SaveFile(string path, ILogger log)
         File.Delete(file + "-journal");
     }
 
-    private Dictionary<string, PrefValue>? Read(string source)
+    private SaveContents? Read(string source)
     {
         try
         {
@@ -128,21 +131,17 @@ internal sealed class SaveFile(string path, ILogger log)
                 return null;
             using var select = new SqliteCommand("SELECT key, value FROM prefs", reading);
             using var rows = select.ExecuteReader();
-            Dictionary<string, PrefValue> values = [];
+            SaveContents contents = new([], []);
             while (rows.Read())
             {
                 // The game writes only these kinds. Anything else was put there by hand or by another program, and
                 // is no reason to give up the rest of the save.
                 if (rows[0] is string key && FromColumn(rows[1]) is { } value)
-                    values[key] = value;
+                    contents.Values[key] = value;
                 else
-                    log.LogWarning(
-                        "The save holds {Key} as {Value}, which the game never writes; it is left out",
-                        rows[0],
-                        Describe(rows[1])
-                    );
+                    contents.LeftOut.Add((rows[0], Describe(rows[1])));
             }
-            return values;
+            return contents;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
         {

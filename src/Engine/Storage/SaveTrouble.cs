@@ -4,6 +4,8 @@ namespace CartridgeMogul.Engine.Storage;
 public enum SaveTrouble
 {
     RestoredFromBackup,
+    MissingRestoredFromBackup,
+    PartRestoredFromBackup,
     LostWithoutBackup,
     WriteFailed,
 }

@@ -15,6 +15,7 @@ public sealed class SqliteSaveStore : ISaveStore
     private readonly Thread writer;
     private readonly BlockingCollection<Action> jobs = [];
     private readonly ConcurrentQueue<SaveTrouble> troubles = [];
+    private readonly Dictionary<string, PrefValue> backup;
 
     // These three belong to the writer's thread.
     private readonly Dictionary<string, PrefValue> values;
@@ -29,7 +30,7 @@ public sealed class SqliteSaveStore : ISaveStore
         folder = new SaveFolder(dataFolder, log);
         try
         {
-            (values, var trouble) = folder.Open();
+            (values, backup, var trouble) = folder.Open();
             if (trouble is not null)
                 troubles.Enqueue(trouble.Value);
         }
@@ -43,6 +44,19 @@ public sealed class SqliteSaveStore : ISaveStore
     }
 
     public IReadOnlyDictionary<string, PrefValue> Load() => Ask(() => new Dictionary<string, PrefValue>(values));
+
+    public IReadOnlyDictionary<string, PrefValue> LoadBackup() => backup;
+
+    // A save so damaged that it will not take a write is mended here too, from what the game holds.
+    public void RefreshBackup() =>
+        jobs.Add(() =>
+        {
+            TryWrite();
+            if (!folder.RefreshBackup(values))
+                return;
+            unwritten.Clear();
+            failing = false;
+        });
 
     public void Commit(IReadOnlyDictionary<string, PrefValue> changes)
     {

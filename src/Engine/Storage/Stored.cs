@@ -23,32 +23,69 @@ public abstract class Stored<T>(Prefs prefs, string key, T fallback)
 
     /// <summary>Takes the value out of the save.</summary>
     public virtual void Delete() => Prefs.Delete(Key);
+
+    /// <summary>Makes out what a value of the save says, if it says anything that this type can be.</summary>
+    protected virtual bool TryRead(PrefValue saved, out T value)
+    {
+        value = Default;
+        return false;
+    }
+
+    /// <summary>
+    /// The saved value. One that is there but cannot be read is taken from the backup where the backup's can be, and
+    /// is otherwise logged and read as the default.
+    /// </summary>
+    protected T Read()
+    {
+        if (TryRead(Saved, out var value))
+            return value;
+        if (Saved.IsSet && Prefs.Mend(Key, kept => TryRead(kept, out _)) && TryRead(Saved, out value))
+            return value;
+        return Default;
+    }
+
+    protected static bool Found<TNumber>(TNumber? number, out TNumber value)
+        where TNumber : struct
+    {
+        value = number.GetValueOrDefault();
+        return number.HasValue;
+    }
 }
 
 internal sealed class StoredInt(Prefs prefs, string key, int fallback) : Stored<int>(prefs, key, fallback)
 {
     public override int Value
     {
-        get => Saved.IntOr(Default);
+        get => Read();
         set => Prefs.Set(Key, PrefValue.Of(value));
     }
+
+    protected override bool TryRead(PrefValue saved, out int value) => Found(saved.AsInt(), out value);
 }
 
 internal sealed class StoredFloat(Prefs prefs, string key, float fallback) : Stored<float>(prefs, key, fallback)
 {
     public override float Value
     {
-        get => Saved.RealOr(Default);
+        get => Read();
         set => Prefs.Set(Key, PrefValue.Of(value));
     }
+
+    protected override bool TryRead(PrefValue saved, out float value) => Found(saved.AsReal(), out value);
 }
 
 internal sealed class StoredText(Prefs prefs, string key, string fallback) : Stored<string>(prefs, key, fallback)
 {
     public override string Value
     {
-        get => Saved.Text ?? Default;
+        get => Read();
         set => Prefs.Set(Key, PrefValue.Of(value));
+    }
+
+    protected override bool TryRead(PrefValue saved, out string value)
+    {
+        value = saved.Text ?? Default;
+        return saved.Text is not null;
     }
 }
 
@@ -56,7 +93,13 @@ internal sealed class StoredBool(Prefs prefs, string key, bool fallback) : Store
 {
     public override bool Value
     {
-        get => Saved.IntOr(Default ? 1 : 0) == 1;
+        get => Read();
         set => Prefs.Set(Key, PrefValue.Of(value ? 1 : 0));
+    }
+
+    protected override bool TryRead(PrefValue saved, out bool value)
+    {
+        value = saved.AsInt() == 1;
+        return saved.AsInt() is not null;
     }
 }

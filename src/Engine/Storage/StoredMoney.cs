@@ -19,15 +19,7 @@ internal sealed class StoredMoney(Prefs prefs, string key, BigInteger fallback)
 
     public override BigInteger Value
     {
-        get
-        {
-            if (Saved.Text is not { } text)
-                return Default;
-            if (text != digits)
-                amount = Parse(text);
-            digits = text;
-            return amount;
-        }
+        get => Read();
         set
         {
             // What would be refused when read is not written either: writing out its digits alone would take seconds.
@@ -40,17 +32,30 @@ internal sealed class StoredMoney(Prefs prefs, string key, BigInteger fallback)
         }
     }
 
-    private BigInteger Parse(string text)
+    /// <summary>
+    /// Digits, or a whole number that a database tool made of them. No amount the game keeps is ever below 0, so a
+    /// negative one is damage too.
+    /// </summary>
+    protected override bool TryRead(PrefValue saved, out BigInteger value)
     {
-        var sign = text.StartsWith('-') ? 1 : 0;
-        if (
-            text.Length - sign <= MostDigits
-            && BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var parsed)
-        )
-            return parsed;
-        if (text.Length > 40)
-            text = $"{text[..20]}... ({text.Length} characters)";
-        Prefs.ReportUnreadable(Key, text);
-        return Default;
+        if (saved.Text is not { } text)
+            return Found(saved.AsWholeNumber() is { Sign: >= 0 } whole ? whole : null, out value);
+        if (text != digits)
+        {
+            if (Parse(text) is not { } parsed)
+            {
+                value = Default;
+                return false;
+            }
+            (digits, amount) = (text, parsed);
+        }
+        value = amount;
+        return true;
     }
+
+    private static BigInteger? Parse(string text) =>
+        text.Length <= MostDigits
+        && BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var parsed)
+            ? parsed
+            : null;
 }

@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace CartridgeMogul.Workshop;
 
 /// <summary>A save that lasts across a player's restarts without touching the disk.</summary>
@@ -8,6 +10,11 @@ public sealed class MemorySaveStore : ISaveStore
     public Queue<SaveTrouble> Troubles { get; } = new();
 
     public IReadOnlyDictionary<string, PrefValue> Load() => values;
+
+    /// <summary>Nothing here is ever damaged, so there is no backup to go back to.</summary>
+    public IReadOnlyDictionary<string, PrefValue> LoadBackup() => ReadOnlyDictionary<string, PrefValue>.Empty;
+
+    public void RefreshBackup() { }
 
     public void Commit(IReadOnlyDictionary<string, PrefValue> changes)
     {

@@ -19,6 +19,8 @@ public sealed class SaveTroubleHandler : Handler
         view.Message.Key = trouble switch
         {
             SaveTrouble.RestoredFromBackup => "Save/restored",
+            SaveTrouble.MissingRestoredFromBackup => "Save/missing",
+            SaveTrouble.PartRestoredFromBackup => "Save/partRestored",
             SaveTrouble.LostWithoutBackup => "Save/lost",
             _ => "Save/writeFailed",
         };
