@@ -34,7 +34,7 @@ public sealed class FolderCloudFiles(string folder, IHost host, ILogger log) : I
             {
                 var found = ContentOf(path) is { } content ? VersionOf(content) : null;
                 if (replacing != "" && found != replacing)
-                    throw new CloudConflictException($"{path} has changed since it was read.", gone: found is null);
+                    throw new CloudConflictException($"{path} has changed since it was read.");
                 var record = File.ReadAllBytes(localPath);
                 Replace(path, record);
                 if (ContentOf(path) is not { } written || !written.AsSpan().SequenceEqual(record))

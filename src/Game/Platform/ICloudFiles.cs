@@ -22,11 +22,7 @@ public interface ICloudFiles
 }
 
 /// <summary>Another device has changed or deleted the file since this one looked.</summary>
-/// <param name="Gone">The file is not there any more.</param>
-public sealed class CloudConflictException(string message, bool gone = false) : IOException(message)
-{
-    public bool Gone { get; } = gone;
-}
+public sealed class CloudConflictException(string message) : IOException(message);
 
 /// <summary>The store could not be reached at all, so that nothing was sent or fetched.</summary>
 public sealed class CloudUnreachableException(string message) : IOException(message);

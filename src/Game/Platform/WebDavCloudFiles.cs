@@ -31,10 +31,7 @@ public sealed class WebDavCloudFiles(HttpClient http, Uri address, IHost host, T
         var content = File.ReadAllBytes(localPath);
         var before = await Look(name).ConfigureAwait(false);
         if (replacing is not "" && (before is null ? replacing is not null : VersionOf(before.Content) != replacing))
-            throw new CloudConflictException(
-                $"{name} has changed on {address.Host} since it was read.",
-                before is null
-            );
+            throw new CloudConflictException($"{name} has changed on {address.Host} since it was read.");
 
         // Servers differ in how they say that the folder is there already; if it is not, the upload will tell.
         if (before is null)
@@ -57,8 +54,7 @@ public sealed class WebDavCloudFiles(HttpClient http, Uri address, IHost host, T
         var after = await Look(name).ConfigureAwait(false);
         if (after is null || !after.Content.AsSpan().SequenceEqual(content))
             throw new CloudConflictException(
-                $"{name} on {address.Host} was replaced by another device as it was written.",
-                after is null
+                $"{name} on {address.Host} was replaced by another device as it was written."
             );
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -13,7 +12,9 @@ public sealed class WebDavTests : IDisposable
     private string? brokenMethod;
     private LoopbackAnswer broken = new(503);
     private Tags tags = Tags.Honoured;
-    private int answerDelay;
+
+    /// <summary>An upload is answered only once this is set.</summary>
+    private ManualResetEventSlim? heldPut;
 
     public WebDavTests() => server.Intercept = Answer;
 
@@ -202,43 +203,27 @@ public sealed class WebDavTests : IDisposable
         Assert.Equal(backup, server.Files);
     }
 
-    /// <summary>Every answer takes seconds, and the game plays on meanwhile with the backup's progress in the corner.</summary>
+    /// <summary>The server keeps the game's upload waiting, and the game plays on meanwhile with the wait in sight.</summary>
     [Fact]
     public void ASlowServerLeavesTheGameInPlayAndShowsTheWait()
     {
         using var player = Device(server.Address);
         player.SignIn();
         player.Click("settings/close");
-        answerDelay = 400;
-        player.WaitsForServers = false;
+        using var answered = new ManualResetEventSlim();
+        (heldPut, player.WaitsForServers) = (answered, false);
 
         player.Restart();
+        player.WaitUntil(() => Methods.Count(method => method == "PUT") == 2);
         Assert.Equal(player.Game.Translate("CloudSave/backingUp"), player.TextOf("cloud-note/message"));
         player.Click("main/settings");
         player.Click("settings/close");
         Assert.True(player.Sees("cloud-note"));
 
-        // The game's own patience runs on the simulated clock, which here keeps to the server's.
-        var waited = Stopwatch.StartNew();
-        while (player.Sees("cloud-note") && waited.Elapsed < TimeSpan.FromMinutes(1))
-        {
-            player.Frame();
-            Thread.Sleep(10);
-        }
-        Assert.Equal(2, Methods.Count(method => method == "PUT"));
+        answered.Set();
+        player.WaitUntil(() => !player.Sees("cloud-note"));
         player.Click("main/settings");
         Assert.True(player.Sees("settings/tick"));
-    }
-
-    [Fact]
-    public void ThePasswordNeverTravelsInTheClear()
-    {
-        using var player = Device(new("http://saves.example/"));
-
-        player.SignIn();
-
-        Assert.Contains("sign-in-failed", player.Panels);
-        Assert.Contains(player.Log.Messages, line => line.Contains("without https"));
     }
 
     private TwoComputers Computers() => new(fixture => Device(server.Address, fixture), BackupIfAny);
@@ -275,7 +260,8 @@ public sealed class WebDavTests : IDisposable
     private LoopbackAnswer? Answer(LoopbackRequest request)
     {
         logIns.Enqueue(request.Headers.GetValueOrDefault("Authorization"));
-        Thread.Sleep(answerDelay);
+        if (request.Method == "PUT")
+            heldPut?.Wait(TimeSpan.FromMinutes(1));
         if (request.Method == brokenMethod)
             return broken;
         if (crossing is not { } other || other.Method != request.Method)

@@ -84,8 +84,6 @@ internal sealed class CloudFeedback : Handler
             note.Hide();
     }
 
-    public void EndInFailedSignIn() => EndIn(signInFailed);
-
     public void EndInFailedDelete() => EndIn(deleteProgressFailed);
 
     /// <summary>A backup did not happen: a panel if the player watched, else a word in the corner for a while.</summary>

@@ -283,7 +283,7 @@ public sealed class QuillCloudStorage : Handler, IUpdatable
         Game.Ui.ServerDataPanel.OnEnterAnimation(offered.Value.Record);
     }
 
-    /// <summary>Says so, and offers to replace it; a start that was not watched says it in the corner and the settings.</summary>
+    /// <summary>Says so, and offers to replace it; a start that was not watched says it above the street and in the settings.</summary>
     private void Damaged(string version, string reason)
     {
         Game.Log.LogWarning("The backup is damaged: {Reason}", reason);
