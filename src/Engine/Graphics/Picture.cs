@@ -118,7 +118,10 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     {
         foreach (var raster in rasters)
         {
-            if (raster.LastUsed >= since && posed with { Pose = raster.Pose, Image = raster.Image } == raster)
+            if (
+                raster.LastUsed >= since
+                && raster.Fits(posed.Width, posed.Height, posed.Trimmed, posed.Mirrored, raster.Pose)
+            )
                 return true;
         }
         return false;
