@@ -6,6 +6,23 @@ dav_packages=(nginx apache2)
 
 dav_servers_folder=
 
+# Installed as services, both would start on port 80, and the second would fail its install; the check starts its own
+# copies, so the install is told to start neither unless the machine already says what may start.
+need_dav_servers() {
+    local package policy=/usr/sbin/policy-rc.d missing=()
+    for package in "${dav_packages[@]}"; do
+        has_package "$package" || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+    if [[ $(uname) != Linux || -e $policy ]]; then
+        need_packages "${missing[@]}"
+        return
+    fi
+    as_root sh -c "printf '#!/bin/sh\\nexit 101\\n' >$policy && chmod 755 $policy"
+    need_packages "${missing[@]}" || true
+    as_root rm -f "$policy"
+}
+
 start_dav_servers() {
     dav_servers_folder=$(mktemp -d -t cartridge-mogul-dav-XXXXXX)
     trap stop_dav_servers EXIT
