@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static SDL.SDL_EventType;
 
 namespace CartridgeMogul.Desktop;

@@ -102,6 +102,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         context = SDL_GL_CreateContext(window);
         if (context is null)
             throw new InvalidOperationException($"OpenGL was lost, and cannot be had again: {SDL_GetError()}");
+        SDL_GL_SetSwapInterval(1);
     }
 
     private void DisposeFrame()
