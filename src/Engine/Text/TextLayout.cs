@@ -42,8 +42,7 @@ internal sealed class TextLayout(
         var lineHeight = size * TextBlock.LineHeight;
         var outline = style.OutlineWidth * size / style.Size;
         var top = (box.Y - lines.Count * lineHeight) * style.VerticalAlign.Share();
-        var align =
-            Bidi.IsRightToLeft(text.Plain) && style.Align == Align.Start && lines.Count > 1 ? Align.End : style.Align;
+        var align = Bidi.IsRightToLeft(text.Plain) && style.Align == Align.Start ? Align.End : style.Align;
         foreach (var line in lines)
         {
             var width = Math.Min(line.Width * size, room > 0 ? room : float.MaxValue);
@@ -69,7 +68,8 @@ internal sealed class TextLayout(
             Edging = SKFontEdging.Antialias,
         };
         var directions = Bidi.IsRightToLeft(text.Plain) ? Bidi.Directions(text.Plain) : null;
-        var startsOnTheRight = directions is not null && style.Align == Align.Start && lines.Count > 1;
+        // A text that is read from the right begins on the right, one line or many.
+        var startsOnTheRight = directions is not null && style.Align == Align.Start;
         var align = startsOnTheRight ? Align.End : style.Align;
         var room = box.X - 2 * style.OutlineWidth;
         var lineHeight = size * TextBlock.LineHeight;

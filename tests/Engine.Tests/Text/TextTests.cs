@@ -16,8 +16,12 @@ public sealed class TextTests : TestStage
     [Theory]
     [InlineData("配信者が|最初の|ステージで|6時間も、|まだ|お困りです。")]
     [InlineData("なんだかよくわからな|いけれど")]
-    [InlineData("点|击|“完|成”，|等|30秒|就|好了。")]
-    public void JapaneseBreaksBetweenPhrasesAndChineseBetweenCharacters(string marked)
+    [InlineData("点击|“完成”，|等|30秒就|好了。")]
+    [InlineData("こちらは|失敗して、|ガサ入れされる|確率です。")]
+    [InlineData("存錢筒容量達到 |200B")]
+    [InlineData("Nagroda: |59 minut |premii")]
+    [InlineData("59 dakika |boyunca %25 |para/sn")]
+    public void LinesBreakBetweenPhrasesAndNeverBetweenACountAndItsWord(string marked)
     {
         var text = marked.Replace("|", "");
         var words = new List<string>();
@@ -68,4 +72,16 @@ public sealed class TextTests : TestStage
     [InlineData("لعبة Pip (v2) Quest هنا", "RRRRRLLLLLLLLLLLLLLRRRR")]
     public void BracketsRunWithTheLineUnlessTheyStandInsideAnEnglishName(string text, string directions) =>
         Assert.Equal(directions, string.Concat(Bidi.Directions(text).Select(rightToLeft => rightToLeft ? 'R' : 'L')));
+
+    [Theory]
+    [InlineData("الموسيقى أربع نغمات.", true)]
+    [InlineData("الموسيقى أربع نغمات، ثلاث منها نشاز، والباقي صمت طويل.", true)]
+    [InlineData("Four notes, three of them wrong.", false)]
+    public void AStartAlignedLineBeginsOnTheRightWhereItIsReadFromTheRight(string text, bool onTheRight)
+    {
+        var label = Stage.Canvas.Add(new Label(Style with { Align = Align.Start }) { Text = text }.Sized(600, 120));
+        Run();
+        var box = label.Rect;
+        Assert.All(label.LineBounds, line => Assert.Equal(onTheRight, box.Right - line.Right < line.Left - box.Left));
+    }
 }

@@ -14,12 +14,15 @@ public sealed class ChoiceTile : Button
         .Inactive()
         .With(new UITweenOut());
 
+    // A long word, such as シミュレーション, may not be broken, so it gets a little smaller instead.
+    private static readonly TextStyle Caption = new(21, Palette.Ink) { MinSize = 16 };
+
     public ChoiceTile(string name, string picture, string? captionKey = null)
         : base(name)
     {
         var content = new Column(gap: 2) { new Image(picture).Grow() };
         if (captionKey is not null)
-            content.Add(new Label(new TextStyle(21, Palette.Ink), captionKey).Sized(0, 46));
+            content.Add(new Label(Caption, captionKey).Sized(0, 46));
         this.Holding(content.Fill(new Insets(9, 9, 9, captionKey is null ? 9 : 3)), tick);
     }
 
