@@ -19,6 +19,8 @@ public sealed class RankMark : Widget
         "league/medal-bronze",
     ];
 
+    private const float RangeWidth = 1.4f;
+
     private readonly Image medal = new();
     private readonly Box disc;
     private readonly Label number;
@@ -36,6 +38,9 @@ public sealed class RankMark : Widget
         medal.Picture = Medals.ElementAtOrDefault(rank - 1);
         disc.Active = medal.Picture is null && text is null;
         number.Text = text ?? $"{rank}";
+
+        // A range of places has no disc to keep within, and takes the room to stand at the size of a single place.
+        Size = number.Size = new(text is null ? Size.Y : Size.Y * RangeWidth, Size.Y);
         // A medal's ribbons hang below its disc.
         number.Position = new(0, medal.Picture is null ? 0 : Size.Y / 16);
         return this;

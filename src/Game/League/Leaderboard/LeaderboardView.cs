@@ -64,7 +64,7 @@ public sealed class LeaderboardView : Sheet
         {
             var mark = new RankMark(62).Show(
                 rank,
-                rank == RewardData.Ranks ? $"{rank}-{RewardData.LastPaidRank}" : null
+                rank == RewardData.Ranks ? $"{rank} \u2013 {RewardData.LastPaidRank}" : null
             );
             Add(new Row(gap: 4) { mark, picture, text.Named($"prize-{rank}").Grow() }.Fill(Insets.Of(4, 1)));
         }
