@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using CartridgeMogul.Building;
+using CartridgeMogul.League;
 
 namespace CartridgeMogul.Tests;
 
@@ -14,8 +15,19 @@ public sealed class WholeSentenceTests
     [MemberData(nameof(Languages))]
     public void AmountsSitInTheirLanguagesOwnSentence(string language)
     {
-        using var player = Player.Playing(Fixture.TutorialDone, game => game.Saved.Currency.Value = Funds);
+        using var player = Player.Playing(
+            Fixture.TutorialDone,
+            game =>
+            {
+                MissionsShare.Begin(game, 13, 1, 2, 3);
+                game.Saved.Currency.Value = Funds;
+            }
+        );
         player.Stage.Texts.Language = language;
+        player.ClickWhenReady("missions/open");
+        AssertSentence(player, "Missions/missionNumberFinished", player.TextOf("missions/finished"), "13");
+        player.ClickWhenReady("missions/claim");
+        player.WaitUntil(() => player.CanClick("main/manage"));
         player.Click("main/manage");
         player.Click("manage/employees");
         AssertSentence(player, "ThreeTab/perClick", player.TextOf("employees/benefit-0"));
@@ -37,6 +49,8 @@ public sealed class WholeSentenceTests
             "Customize/tripleBalanceBonus",
             new BoostBonus(BoostKind.DoubleBalance, 0).Describe(game, 2)
         );
+        var offer = new VideoOffer(1, 1, "", "WatchAd/mps2h", new(PerkKind.PerSecond, 25, 7200));
+        AssertSentence(player, "WatchAd/mps2h", offer.Describe(player.Stage.Texts), "25");
     }
 
     /// <summary>The shown text is the language's sentence with something in each of its places.</summary>

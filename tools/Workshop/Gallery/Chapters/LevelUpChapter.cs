@@ -1,6 +1,6 @@
 namespace CartridgeMogul.Workshop;
 
-/// <summary>A level with a wheel, one with a boost, and the notice after the first.</summary>
+/// <summary>A level with a wheel, one with a boost, the notice after the first, and the fourth's furniture and chest.</summary>
 public sealed class LevelUpChapter : IGalleryChapter
 {
     /// <summary>Arranges a save whose next tick offers the reward of that level.</summary>
@@ -31,5 +31,25 @@ public sealed class LevelUpChapter : IGalleryChapter
         }
         tour.Play(Fixture.TutorialDone).Game.Ui.CustomizeClaimTwo.ToggleMissionNotification(true);
         tour.Snap("level-up-missions-unlocked");
+        VisitLevelFour(tour);
+    }
+
+    /// <summary>The furniture arrives in its puff on the main screen, and only then does the free pack's chest open.</summary>
+    private static void VisitLevelFour(Tour tour)
+    {
+        var player = tour.Play(
+            Fixture.TutorialDone,
+            game =>
+            {
+                Reaching(4)(game);
+                new TutorialsShare().Write(Fixture.MidGame, game);
+                game.RateTheGame.Value = game.ShowMissionNotification.Value = true;
+            }
+        );
+        foreach (var button in (string[])["level-up/bonus-spin", "level-up/spin", "level-up/claim"])
+            player.ClickWhenReady(button);
+        tour.Snap("level-up-4-furniture-arrives", settle: 0.2);
+        player.WaitFor("pack-chest");
+        tour.Snap("level-up-4-chest");
     }
 }
