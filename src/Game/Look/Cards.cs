@@ -50,10 +50,13 @@ public class Pill : Box
     public Label Label { get; }
 }
 
-/// <summary>The red dot on a corner that says something is waiting. It starts hidden.</summary>
+/// <summary>
+/// The red dot on a corner that says something is waiting. It starts hidden. Given a number of pulses, it rests after
+/// swelling that often, as where many stand together.
+/// </summary>
 public sealed class Badge : Box
 {
-    public Badge(string name = "badge")
+    public Badge(string name = "badge", int pulses = 0)
         : base(Palette.Danger, 17)
     {
         Name = name;
@@ -67,6 +70,7 @@ public sealed class Badge : Box
                 TweenScaleUp = 1.2f,
                 TweenTimeUp = 0.35f,
                 TweenTimeDown = 0.55f,
+                Pulses = pulses,
             }
         );
     }

@@ -215,6 +215,32 @@ public sealed class IconEditorTests
         Click(player, "close");
     }
 
+    [Fact]
+    public void TheToolInHandSwellsAFewTimesThenRestsAndAnotherSwellsAnewWhenTakenUp()
+    {
+        using var player = InEditor();
+        Click(player, "tab-pictures", "pictures-3");
+        Assert.True(Swelling(player));
+        player.Wait(7);
+        Assert.False(Swelling(player));
+
+        Click(player, "rotate");
+        Assert.True(Swelling(player));
+
+        // Whether a tool's picture is seen at another size than its own within a pulse.
+        static bool Swelling(Player player)
+        {
+            for (var frame = 0; frame < 70; frame++)
+            {
+                player.Frame();
+                var pictures = player.Widgets.OfType<ModeButton>().SelectMany(tool => tool.Subtree()).OfType<Image>();
+                if (pictures.Any(picture => picture.Scale != Vector2.One))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     private static Player InEditor(Action<GameManager>? arrange = null)
     {
         var player = Player.Playing(Fixture.MidGame, arrange);

@@ -8,6 +8,7 @@ public sealed class ModeButton : ChunkyButton
         TweenScaleUp = 1.12f,
         TweenTimeUp = 0.45f,
         TweenTimeDown = 0.6f,
+        Pulses = 6,
     };
 
     public ModeButton(string name, string icon)

@@ -29,7 +29,8 @@ public sealed class PalettePage : ScrollView
         {
             var button = AddChoice(icon.Id, icon.Picture, icon.OnClick);
             button.SiblingIndex = packButtons.Count;
-            button.Add(new Badge { Active = icon.IsNew }).Position = new(-20);
+            // A page holds a score of new icons, which need not all go on swelling once the player has seen them.
+            button.Add(new Badge(pulses: 6) { Active = icon.IsNew }).Position = new(-20);
             button.Add(
                 new Image("ui/lock") { Active = !icon.Owned }
                     .Sized(42)
