@@ -23,6 +23,10 @@ public sealed class LeagueTests
 
             player.Restart(TimeSpan.FromDays(7));
             player.DismissGreeting();
+
+            // The week's result waits for the quiet moment after the start to pass.
+            player.Wait(MoneyRangeTrigger.Breather.TotalSeconds / 2);
+            Assert.False(player.Sees("league-result"));
             player.WaitFor("league-result/claim");
             player.Restart();
             player.DismissGreeting();

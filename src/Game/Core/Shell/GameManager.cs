@@ -271,9 +271,13 @@ public sealed class GameManager
         Ui.Fbi.StorePurchase();
     }
 
+    /// <summary>Until then nothing opens by itself but what the start or the prestige reset leads to.</summary>
+    public DateTime BreatherEnds { get; private set; }
+
     /// <summary>Gives the player a quiet moment after loading or a prestige reset, free of raids and events alike.</summary>
     public void TakeBreather()
     {
+        BreatherEnds = Now.AddSeconds(RaidPauseSeconds);
         Saved.FbiLaunchDate.Value = Now.AddSeconds(RaidPauseSeconds);
         Ui.Fbi.UpdateEventTime();
         Ui.Events.Trigger.TakeBreather(Now);

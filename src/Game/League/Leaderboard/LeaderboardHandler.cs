@@ -55,7 +55,7 @@ public sealed class LeaderboardHandler : Handler, IUpdatable
     /// <summary>Asked at every income tick: a week that is over brings up its result by itself.</summary>
     public void CheckForReward()
     {
-        if (!Game.Ui.MayInterrupt || !League.CanShowGlobalLeaderboard || !IsOver)
+        if (!Game.Ui.MayInterrupt || Game.Now < Game.BreatherEnds || !League.CanShowGlobalLeaderboard || !IsOver)
             return;
         League.PauseLeaderboard();
         if (!League.CanShowGlobalLeaderboardReward)
