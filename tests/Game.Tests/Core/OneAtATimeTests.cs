@@ -57,17 +57,8 @@ public sealed class OneAtATimeTests
     [Fact]
     public void TheFurnitureOfLevelFourArrivesWholeBeforeTheGiftsChestOpens()
     {
-        using var player = Player.Playing(
-            Fixture.TutorialDone,
-            game =>
-            {
-                LevelUpChapter.Reaching(4)(game);
-                new TutorialsShare().Write(Fixture.MidGame, game);
-                game.RateTheGame.Value = game.ShowMissionNotification.Value = true;
-            }
-        );
-        foreach (var button in (string[])["level-up/bonus-spin", "level-up/spin", "level-up/claim"])
-            player.ClickWhenReady(button);
+        using var player = Player.Playing(Fixture.TutorialDone, LevelUpChapter.ReachingTheFreePack);
+        LevelUpChapter.SpinAndClaim(player);
         Assert.True(player.Game.Smoke.IsBillowing);
         player.WaitUntil(() => player.Sees("pack-chest"), atMostSeconds: 2);
         Assert.False(player.Game.Smoke.IsBillowing);

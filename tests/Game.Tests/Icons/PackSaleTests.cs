@@ -29,17 +29,8 @@ public sealed class PackSaleTests
     [Fact]
     public void TheGiftArrivesWithLevelFourAndItsIconsCanBeLookedAtFirst()
     {
-        using var player = Player.Playing(
-            Fixture.TutorialDone,
-            game =>
-            {
-                LevelUpChapter.Reaching(4)(game);
-                new TutorialsShare().Write(Fixture.MidGame, game);
-                game.RateTheGame.Value = game.ShowMissionNotification.Value = true;
-            }
-        );
-        foreach (var button in (string[])["level-up/bonus-spin", "level-up/spin", "level-up/claim"])
-            player.ClickWhenReady(button);
+        using var player = Player.Playing(Fixture.TutorialDone, LevelUpChapter.ReachingTheFreePack);
+        LevelUpChapter.SpinAndClaim(player);
         player.ClickWhenReady("pack-chest/open");
         player.WaitFor("pack-chest/claim");
 

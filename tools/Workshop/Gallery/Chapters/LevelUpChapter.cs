@@ -12,6 +12,22 @@ public sealed class LevelUpChapter : IGalleryChapter
             saved.LevelCurrency.Value = new LevelTable(game.Data.LevelUpgradeDatas).Threshold(level);
         };
 
+    /// <summary>A save whose next tick reaches the fourth level, whose furniture comes with the free icon pack.</summary>
+    public static Action<GameManager> ReachingTheFreePack =>
+        game =>
+        {
+            Reaching(4)(game);
+            new TutorialsShare().Write(Fixture.MidGame, game);
+            game.RateTheGame.Value = game.ShowMissionNotification.Value = true;
+        };
+
+    /// <summary>Spins the level's wheel and claims what it stops on.</summary>
+    public static void SpinAndClaim(Player player)
+    {
+        foreach (var button in (string[])["level-up/bonus-spin", "level-up/spin", "level-up/claim"])
+            player.ClickWhenReady(button);
+    }
+
     public void Visit(Tour tour)
     {
         var player = tour.Play(Fixture.TutorialDone, Reaching(2));
@@ -37,17 +53,8 @@ public sealed class LevelUpChapter : IGalleryChapter
     /// <summary>The furniture arrives in its puff on the main screen, and only then does the free pack's chest open.</summary>
     private static void VisitLevelFour(Tour tour)
     {
-        var player = tour.Play(
-            Fixture.TutorialDone,
-            game =>
-            {
-                Reaching(4)(game);
-                new TutorialsShare().Write(Fixture.MidGame, game);
-                game.RateTheGame.Value = game.ShowMissionNotification.Value = true;
-            }
-        );
-        foreach (var button in (string[])["level-up/bonus-spin", "level-up/spin", "level-up/claim"])
-            player.ClickWhenReady(button);
+        var player = tour.Play(Fixture.TutorialDone, ReachingTheFreePack);
+        SpinAndClaim(player);
         tour.Snap("level-up-4-furniture-arrives", settle: 0.2);
         player.WaitFor("pack-chest");
         tour.Snap("level-up-4-chest");
