@@ -186,6 +186,6 @@ public sealed class SceneTests : TestStage
     {
         public int Draws { get; private set; }
 
-        protected override void Draw(Painter painter) => Draws++;
+        protected internal override void Draw(Painter painter) => Draws++;
     }
 }

@@ -1,0 +1,165 @@
+using CartridgeMogul.Engine.Graphics;
+using SkiaSharp;
+
+namespace CartridgeMogul.Tests;
+
+/// <summary>The tile plan draws again only the tiles that changed, from what it kept of them where that still holds.</summary>
+public sealed class TilePlanTests : IDisposable
+{
+    private const int Side = 4 * FrameChanges.Tile;
+    private static readonly SKSizeI Size = new(Side, Side);
+
+    // In the far corner, where nothing ever changes.
+    private static readonly SKPointI Mark = new(Side - 3, Side - 3);
+
+    private readonly DisplayList list = new();
+    private readonly FrameChanges changes = new();
+    private readonly SettledTiles settled = new();
+    private readonly TilePlan plan = new();
+    private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(Side, Side));
+    private readonly SKImage green = Picture(SKColors.Green);
+    private readonly SKImage blue = Picture(SKColors.Blue);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTilesThatChangedAreDrawnAsTheWholeFrameWouldBeAndNoOthers(bool afresh)
+    {
+        Draw(Scene(0), afresh);
+        using var mark = new SKPaint { Color = SKColors.Magenta };
+        kept.Canvas.ResetMatrix();
+        kept.Canvas.DrawPoint(Mark.X, Mark.Y, mark);
+        for (var frame = 1; frame < 8; frame++)
+        {
+            var scene = Scene(frame);
+            Draw(scene, afresh);
+            Assert.InRange(changes.ChangedTiles.Length, 1, 8);
+            var whole = Whole(scene);
+            whole.SetPixel(Mark.X, Mark.Y, SKColors.Magenta);
+            // A layer's blend may round a shade apart from Skia's; one blended twice, or a tile left behind, is far more.
+            Assert.InRange(MostApart(whole, Pixels(kept)), 0, 1);
+        }
+    }
+
+    [Fact]
+    public void WhatStoodStillUnderWhatMovesIsLaidBackFromTheKeptPixelsRatherThanDrawnAgain()
+    {
+        // The same picture by its number, but with other pixels: only a tile drawn again would show them.
+        var id = ObjectIds.Next();
+        DrawCall Ground(SKImage image) =>
+            Call(DrawKind.Image, new(0, 0, Side, Side), SKColors.White) with
+            {
+                Thing = image,
+                ThingId = id,
+            };
+
+        Draw([Ground(green), Moving(0)]);
+        Draw([Ground(green), Moving(1)]); // Kept under the moving box, as the ground stood still.
+        Draw([Ground(blue), Moving(2)]);
+        Assert.Equal(SKColors.Green, Pixels(kept).GetPixel(10, 40)); // Under the box the frame before, and no longer.
+
+        // Where the kept pixels no longer hold, the tile is drawn from the start.
+        id = ObjectIds.Next();
+        Draw([Ground(blue), Moving(3)]);
+        Assert.Equal(SKColors.Blue, Pixels(kept).GetPixel(10, 40));
+    }
+
+    public void Dispose()
+    {
+        list.Dispose();
+        settled.Dispose();
+        kept.Dispose();
+        green.Dispose();
+        blue.Dispose();
+    }
+
+    /// <summary>
+    /// A ground of two pictures, a box that moves a few pixels a frame under three veils that stand still, and a dot that
+    /// blinks: each tile of it is drawn directly, under a layer, or laid from what is kept.
+    /// </summary>
+    private DrawCall[] Scene(int frame) =>
+        [
+            Call(DrawKind.Image, new(0, 0, Side, Side / 2), SKColors.White) with
+            {
+                Thing = green,
+            },
+            Call(DrawKind.Image, new(0, Side / 2, Side, Side), SKColors.White) with
+            {
+                Thing = blue,
+            },
+            Moving(frame),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => Call(DrawKind.Rect, new(0, 0, 96, 96), new((byte)(80 * i), 200, 40, 60))),
+            Call(DrawKind.Rect, new(100, 10, 104, 14), frame % 2 == 0 ? SKColors.Black : SKColors.White),
+        ];
+
+    private static DrawCall Moving(int frame) =>
+        Call(DrawKind.Rect, new(8 * frame, 36, 8 * frame + 20, 56), new(200, 30, 30, 160));
+
+    /// <summary>Records a frame and draws it as a window that keeps its pixels is drawn.</summary>
+    private void Draw(DrawCall[] calls, bool afresh = false)
+    {
+        list.Begin(Size);
+        foreach (var call in calls)
+            list.Add(call);
+        changes.Compare(list.Calls, Size);
+        settled.Fit(Size, changes.Columns * changes.Rows);
+        if (changes.All)
+        {
+            list.DrawAll(kept.Canvas, asTiles: true);
+            settled.DrawnOverAll();
+        }
+        else if (afresh)
+        {
+            plan.DrawAfresh(list, kept.Canvas, changes, settled);
+            settled.DrawnOverAll();
+        }
+        else
+        {
+            kept.Canvas.Flush();
+            using var pixels = kept.PeekPixels();
+            plan.Draw(list, kept.Canvas, pixels.GetPixelSpan<byte>(), pixels.RowBytes, changes, settled);
+        }
+        kept.Canvas.Flush();
+        settled.Remember(list.Calls);
+        list.End();
+    }
+
+    private SKBitmap Whole(DrawCall[] calls)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        using var whole = new DisplayList();
+        whole.Begin(Size);
+        foreach (var call in calls)
+            whole.Add(call);
+        whole.DrawAll(surface.Canvas);
+        return Pixels(surface);
+    }
+
+    private static int MostApart(SKBitmap a, SKBitmap b) => a.Bytes.Zip(b.Bytes, (x, y) => Math.Abs(x - y)).Max();
+
+    private static SKBitmap Pixels(SKSurface surface)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Side, Side));
+        Assert.True(surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        return bitmap;
+    }
+
+    // Drawn hard, on whole pixels, so that a clip at a tile's side changes none of them.
+    private static DrawCall Call(DrawKind kind, SKRect shape, SKColor colour) =>
+        new()
+        {
+            Kind = kind,
+            Matrix = SKMatrix.Identity,
+            Shape = shape,
+            Colour = colour,
+        };
+
+    private static SKImage Picture(SKColor colour)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        surface.Canvas.Clear(colour);
+        return surface.Snapshot();
+    }
+}
