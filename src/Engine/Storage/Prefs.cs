@@ -139,8 +139,12 @@ public sealed class Prefs(
     }
 
     private T? Read<T>(string key, Func<PrefValue, T?> read)
-        where T : struct =>
-        read(Get(key)) ?? (Get(key).IsSet && Mend(key, kept => read(kept) is not null) ? read(Get(key)) : null);
+        where T : struct => read(Get(key)) ?? ReadMended(key, read);
+
+    // Apart from Read, which the game calls every frame: the question put to the backup would otherwise be made anew
+    // on each of those calls, sound value or not.
+    private T? ReadMended<T>(string key, Func<PrefValue, T?> read)
+        where T : struct => Get(key).IsSet && Mend(key, kept => read(kept) is not null) ? read(Get(key)) : null;
 
     private static string Describe(PrefValue value) =>
         value switch
