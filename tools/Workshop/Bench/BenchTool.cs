@@ -14,9 +14,19 @@ public sealed class BenchTool : ITool
         get
         {
             Option<bool> windowOnly = new("--window") { Description = "Only the real program." };
-            var command = new Command("bench", "Measures frames, memory and the start.") { windowOnly };
+            Option<string[]> screens = new("--screens")
+            {
+                Description = "Only these of the screens that cost the most to keep open, in the real program.",
+                AllowMultipleArgumentsPerToken = true,
+            };
+            var command = new Command("bench", "Measures frames, memory and the start.") { windowOnly, screens };
             command.SetAction(given =>
             {
+                if (given.GetValue(screens) is [_, ..] chosen)
+                {
+                    Print(WindowMeter.MeasureScreens(chosen));
+                    return;
+                }
                 var inProcess = !given.GetValue(windowOnly);
                 var figures = new
                 {
@@ -28,20 +38,23 @@ public sealed class BenchTool : ITool
                         ? null
                         : WindowMeter.Measure(AdFreeLateGame),
                 };
-                Console.WriteLine(
-                    JsonSerializer.Serialize(
-                        figures,
-                        new JsonSerializerOptions(JsonSerializerDefaults.Web)
-                        {
-                            WriteIndented = true,
-                            DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-                        }
-                    )
-                );
+                Print(figures);
             });
             return command;
         }
     }
+
+    private static void Print(object figures) =>
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                figures,
+                new JsonSerializerOptions(JsonSerializerDefaults.Web)
+                {
+                    WriteIndented = true,
+                    DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+                }
+            )
+        );
 
     /// <summary>150 moving sprites, 30 labels and a scrolling list of 100 rows.</summary>
     private static FrameFigures Engine()

@@ -30,7 +30,7 @@ public static class WindowMeter
         {
             using (var player = new Player(new() { DataFolder = folder.FullName, Now = DateTime.Now }))
                 player.Arrange(arrange);
-            var routes = OpenScreen.All.Append(OpenScreen.TurningWheel).ToDictionary(screen => screen, Route);
+            var routes = Screens.ToDictionary(screen => screen, Route);
             var start = Median(() => TimeStart(folder.FullName));
             var bareStart = Median(TimeBareStart);
             var (size, playing, minimised, residentAtStart) = Play(folder.FullName);
@@ -63,6 +63,47 @@ public static class WindowMeter
                 Math.Round(turning / still, 2),
                 overStill
             );
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Only the named screens, each over the still window, in a window of the size that the game opens.</summary>
+    public static IReadOnlyDictionary<string, double> MeasureScreens(string[] names)
+    {
+        var chosen = Screens.Where(screen => names.Contains(screen.Name)).ToArray();
+        if (chosen.Length != names.Distinct().Count())
+            throw new ArgumentException($"The screens are {string.Join(", ", Screens.Select(screen => screen.Name))}.");
+        var routes = chosen.ToDictionary(screen => screen, Route);
+        var size = OpeningSize();
+        var stillBefore = Still(size);
+        var cpu = chosen.ToDictionary(screen => screen.Name, screen => ScreenCpu(screen, routes[screen], size));
+        var still = (stillBefore + Still(size)) / 2;
+        return cpu.ToDictionary(pair => pair.Key + "OverStill", pair => Math.Round(pair.Value / still, 2))
+            .Append(new("stillCpuPercent", still))
+            .ToDictionary();
+    }
+
+    private static IEnumerable<OpenScreen> Screens => OpenScreen.All.Append(OpenScreen.TurningWheel);
+
+    /// <summary>The size of the window that the game opens with, from a save of its own.</summary>
+    private static string OpeningSize()
+    {
+        var folder = Directory.CreateTempSubdirectory("cartridge-mogul-bench-");
+        try
+        {
+            using var game = StartGame(folder.FullName);
+            try
+            {
+                Thread.Sleep(Loading);
+                return WindowSize();
+            }
+            finally
+            {
+                Stop(game);
+            }
         }
         finally
         {
