@@ -114,11 +114,7 @@ internal sealed class TwoComputers(Func<Fixture, Player> computer, Func<JsonObje
         using (desktop)
         using (laptop)
         {
-            PlayOn(laptop, keys: 9);
-            Restart(laptop);
-            PlayOn(desktop, keys: 5);
-            Restart(desktop);
-            Assert.Contains("save-choice", desktop.Panels);
+            BothPlayedUntilTheDesktopAsks(desktop, laptop);
             PlayOn(laptop, keys: 10);
             Restart(laptop);
             Assert.Equal(10, Keys);
@@ -142,11 +138,7 @@ internal sealed class TwoComputers(Func<Fixture, Player> computer, Func<JsonObje
         using (desktop)
         using (laptop)
         {
-            PlayOn(laptop, keys: 9);
-            Restart(laptop);
-            PlayOn(desktop, keys: 5);
-            Restart(desktop);
-            Assert.Contains("save-choice", desktop.Panels);
+            BothPlayedUntilTheDesktopAsks(desktop, laptop);
             laptop.ClickWhenReady("main/settings");
             laptop.DeleteBackup();
 
@@ -164,6 +156,16 @@ internal sealed class TwoComputers(Func<Fixture, Player> computer, Func<JsonObje
             Assert.DoesNotContain("save-choice", desktop.Panels);
             Assert.Equal(backUpAnyway ? 5 : -1, Keys);
         }
+    }
+
+    /// <summary>The laptop uploads 9 keys first; the desktop, with 5, is then asked which studio to keep.</summary>
+    private void BothPlayedUntilTheDesktopAsks(Player desktop, Player laptop)
+    {
+        PlayOn(laptop, keys: 9);
+        Restart(laptop);
+        PlayOn(desktop, keys: 5);
+        Restart(desktop);
+        Assert.Contains("save-choice", desktop.Panels);
     }
 
     /// <summary>
