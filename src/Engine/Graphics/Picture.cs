@@ -25,6 +25,9 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
 
     public Vector2 Size { get; } = size;
 
+    /// <summary>The frame in which some size of it was last turned into pixels.</summary>
+    public long LastRasterised => lastRasterised;
+
     /// <summary>A quick look, far cheaper than reading the drawing: whole XML with the right root.</summary>
     public static bool IsSvg(byte[] bytes)
     {

@@ -19,6 +19,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     private readonly List<WorldItem> world = [];
     private SKSurface? keptSurface;
     private long frame;
+    private long framesOfStage = -1;
 
     // Until the drawing reaches it, nothing is drawn: it hides all that comes before.
     private Widget? cover;
@@ -85,8 +86,12 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     private void Write(Stage stage, Viewport viewport)
     {
         Viewport = viewport;
-        if (++frame % FramesBetweenSweeps == 0)
+
+        // Pictures age by the frames that the stage goes through, however often each is drawn: a screenshot draws one
+        // twice, and the bench three times.
+        if (stage.Frames != framesOfStage && ++frame % FramesBetweenSweeps == 0)
             pictures.Sweep(frame);
+        framesOfStage = stage.Frames;
         painter.Begin(new(viewport.Width, viewport.Height), frame);
         var toPixels = viewport.CanvasToPixels;
         var onCanvas = new DrawState(toPixels, Stage.Bounds.Transform(toPixels), Colour.White, Greyed: false);

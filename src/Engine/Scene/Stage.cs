@@ -29,6 +29,9 @@ public sealed class Stage
     public Camera Camera { get; } = new();
     public Colour Background { get; set; } = Colour.Black;
 
+    /// <summary>How many frames it has gone through.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>How many shown widgets are opaque: only while some are can one hide what lies behind it.</summary>
     internal int OpaqueShown { get; set; }
 
@@ -66,6 +69,7 @@ public sealed class Stage
 
     public void Advance(float seconds)
     {
+        Frames++;
         DeltaTime = seconds;
         Routines.BeginFrame(seconds);
         Tweens.BeginFrame();

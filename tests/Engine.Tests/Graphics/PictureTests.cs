@@ -56,6 +56,29 @@ public sealed class PictureTests : TestStage, IDisposable
     }
 
     [Fact]
+    public void APictureOutOfSightForUnderTwoSecondsIsKeptHoweverOftenEachFrameIsDrawn()
+    {
+        Assert.True(Resources.Pictures.AddSvg("art", System.Text.Encoding.UTF8.GetBytes(Art)));
+        var sprite = Stage.World.Add(new Sprite("art") { Scale = new(2) });
+        Frame();
+        var picture = Resources.Pictures.Find("art");
+        var rasterised = picture?.LastRasterised;
+
+        // The bench draws each frame three times: whole, over the last, and recorded.
+        sprite.Active = false;
+        for (var i = 0; i < 100; i++)
+        {
+            Run();
+            for (var time = 0; time < 3; time++)
+                Stage.Renderer.Draw(Stage, surface.Canvas, Window);
+        }
+        sprite.Active = true;
+        Frame();
+
+        Assert.Equal(rasterised, picture?.LastRasterised);
+    }
+
+    [Fact]
     public void APictureReplacedUnderItsNameIsShownAtItsOwnSizeByWhatShowedTheOldOne()
     {
         var sprite = Stage.World.Add(new Sprite("red"));
