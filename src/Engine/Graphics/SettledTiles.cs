@@ -28,9 +28,10 @@ internal sealed class SettledTiles : IDisposable
     private (ulong Key, SKRectI Reach)[] shownLayers = [];
 
     // Two layers for each tile, with the key of what each holds: a tile under two things that take turns moving, such
-    // as two workers, has one layer for each.
-    private SKImage?[] layers = [];
+    // as two workers, has one layer for each. Their pixels are kept here as a tile's are, to be blended straight from.
+    private byte[]?[] layers = [];
     private ulong[] layerKeys = [];
+    private bool[] opaqueLayers = [];
     private int[] lastLayer = [];
     private SKSurface? scratch;
     private SKSizeI size;
@@ -83,24 +84,28 @@ internal sealed class SettledTiles : IDisposable
         drawnOver = new SKRectI[tiles];
         Array.Fill(drawnOver, Anywhere);
         shownLayers = new (ulong, SKRectI)[tiles];
-        layers = new SKImage?[2 * tiles];
+        layers = new byte[]?[2 * tiles];
         layerKeys = new ulong[2 * tiles];
+        opaqueLayers = new bool[2 * tiles];
         lastLayer = new int[tiles];
     }
 
-    /// <summary>A tile's layer, if it holds the calls of that key.</summary>
-    public SKImage? Layer(int tile, ulong key)
+    /// <summary>Whether a tile has a layer that holds the calls of that key; if so, that is the one put on.</summary>
+    public bool HasLayer(int tile, ulong key)
     {
         for (var slot = 2 * tile; slot < 2 * tile + 2; slot++)
         {
-            if (layerKeys[slot] == key && layers[slot] is { } layer)
+            if (layerKeys[slot] == key && layers[slot] is not null)
             {
                 lastLayer[tile] = slot;
-                return layer;
+                return true;
             }
         }
-        return null;
+        return false;
     }
+
+    /// <summary>Whether a tile's layer of that key is opaque all over the tile, so that nothing under it shows.</summary>
+    public bool HasOpaqueLayer(int tile, ulong key) => HasLayer(tile, key) && opaqueLayers[lastLayer[tile]];
 
     /// <summary>A clear canvas of a tile's size, to draw a layer on for <see cref="EndLayer"/>.</summary>
     public SKCanvas BeginLayer(SKSizeI pixels)
@@ -115,19 +120,35 @@ internal sealed class SettledTiles : IDisposable
     }
 
     /// <summary>Keeps what was drawn since <see cref="BeginLayer"/> as the tile's layer for the calls of that key.</summary>
-    public SKImage EndLayer(int tile, ulong key)
+    public void EndLayer(int tile, ulong key)
     {
         // The other layer gives way: the one put on last is the likelier to come back.
         var slot = lastLayer[tile] = lastLayer[tile] == 2 * tile ? 2 * tile + 1 : 2 * tile;
-        layers[slot]?.Dispose();
         layerKeys[slot] = key;
-        return layers[slot] = scratch!.Snapshot();
+        var layer = layers[slot] ??= new byte[TileBytes];
+        var drawn = scratch!;
+        drawn.Canvas.Flush();
+        using var pixels = drawn.PeekPixels();
+        Copy(pixels.GetPixelSpan<byte>(), pixels.RowBytes, 0, layer, TileRow, 0, new(pixels.Width, pixels.Height));
+        opaqueLayers[slot] = IsOpaque(layer, new(pixels.Width, pixels.Height));
+    }
+
+    private static bool IsOpaque(byte[] layer, SKSizeI pixels)
+    {
+        var rows = MemoryMarshal.Cast<byte, uint>(layer);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            foreach (var pixel in rows.Slice(y * FrameChanges.Tile, pixels.Width))
+            {
+                if (pixel < 0xFF000000)
+                    return false;
+            }
+        }
+        return true;
     }
 
     public void Dispose()
     {
-        foreach (var layer in layers)
-            layer?.Dispose();
         layers = [];
         scratch?.Dispose();
         scratch = null;
@@ -151,26 +172,25 @@ internal sealed class SettledTiles : IDisposable
     }
 
     /// <summary>
-    /// Blends a layer over part of the frame, from a corner of the layer on, just as Skia draws one premultiplied
-    /// picture over another: each channel of the frame is scaled by what the layer's alpha lets through, in 256ths,
-    /// and the layer's is added. Done here, a small part costs a copy rather than the setting up of a drawing.
+    /// Blends the layer last put on a tile over part of the frame, from a corner of the layer on, just as Skia draws one
+    /// premultiplied picture over another: each channel of the frame is scaled by what the layer's alpha lets through,
+    /// in 256ths, and the layer's is added. Done here, a small part costs a copy rather than the setting up of a drawing.
     /// </summary>
-    public static void Blend(SKImage layer, SKPointI from, SKRectI part, Span<byte> frame, int rowBytes)
+    public void BlendLayer(int tile, SKPointI from, SKRectI part, Span<byte> frame, int rowBytes)
     {
-        using var pixels = layer.PeekPixels();
         var fits =
-            pixels is { BytesPerPixel: 4 }
+            layers[lastLayer[tile]] is not null
             && from is { X: >= 0, Y: >= 0 }
-            && from.X + part.Width <= pixels.Width
-            && from.Y + part.Height <= pixels.Height
+            && from.X + part.Width <= FrameChanges.Tile
+            && from.Y + part.Height <= FrameChanges.Tile
             && part.Left >= 0
             && part.Top >= 0
             && (long)(part.Bottom - 1) * rowBytes + part.Right * 4L <= frame.Length;
         if (!fits)
             throw new ArgumentOutOfRangeException(nameof(part));
-        var source = MemoryMarshal.Cast<byte, uint>(pixels!.GetPixelSpan<byte>());
+        var source = MemoryMarshal.Cast<byte, uint>(layers[lastLayer[tile]]);
         var target = MemoryMarshal.Cast<byte, uint>(frame);
-        var (sourceRow, targetRow) = (pixels.RowBytes / 4, rowBytes / 4);
+        var (sourceRow, targetRow) = (FrameChanges.Tile, rowBytes / 4);
         for (var y = 0; y < part.Height; y++)
         {
             BlendRow(
@@ -184,9 +204,19 @@ internal sealed class SettledTiles : IDisposable
     {
         var redBlue = Vector128.Create(0x00FF00FFu);
         var i = 0;
+        var opaque = Vector128.Create(0xFF000000u);
         for (; i + 4 <= source.Length; i += 4)
         {
+            // Where the layer is clear the frame stays as it is, and where it is opaque it is the layer, as the sum
+            // below would make them; most of a layer is one or the other.
             var over = Vector128.Create(source.Slice(i, 4));
+            if (over == Vector128<uint>.Zero)
+                continue;
+            if ((over & opaque) == opaque)
+            {
+                over.CopyTo(target.Slice(i, 4));
+                continue;
+            }
             var under = Vector128.Create(target.Slice(i, 4));
             var through = Vector128.Create(256u) - (over >> 24);
             var scale = (through << 16 | through).AsUInt16();

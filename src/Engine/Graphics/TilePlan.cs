@@ -130,6 +130,16 @@ internal sealed class TilePlan
             if (i >= still)
                 directReachOverStill = Join(directReachOverStill, call.Bounds);
         }
+        // Under a layer that is opaque all over the tile, such as a wheel's face over the rays behind it, what moves
+        // does not show: the tile stays as it is.
+        if (layered && settled.ShownLayer(tile).Key == layerKey && settled.HasOpaqueLayer(tile, layerKey))
+            return new()
+            {
+                Nth = nth,
+                Tile = tile,
+                Rect = rect,
+                Still = -1,
+            };
         var keeps = still > kept;
         var (shownLayer, shownReach) = settled.ShownLayer(tile);
         var sameLayer = layered && kept > 0 && !keeps && shownLayer == layerKey;
@@ -301,8 +311,7 @@ internal sealed class TilePlan
     )
     {
         var (tile, rect, key) = (plan.Tile, plan.Rect, plan.LayerKey);
-        var layer = settled.Layer(tile, key);
-        if (layer is null)
+        if (!settled.HasLayer(tile, key))
         {
             var onLayer = settled.BeginLayer(rect.Size);
             foreach (var index in over)
@@ -311,11 +320,11 @@ internal sealed class TilePlan
                 list.Draw(onLayer, list.Calls[index], rect.Location);
             }
             list.EnterClip(onLayer, -1);
-            layer = settled.EndLayer(tile, key);
+            settled.EndLayer(tile, key);
         }
         var on = plan.LayerOn;
         if (on.Width > 0 && on.Height > 0)
-            SettledTiles.Blend(layer, new(on.Left - rect.Left, on.Top - rect.Top), on, frame, rowBytes);
+            settled.BlendLayer(tile, new(on.Left - rect.Left, on.Top - rect.Top), on, frame, rowBytes);
     }
 
     /// <summary>The rectangle that calls are being drawn within, and the one that the canvas is clipped to for it, if any.</summary>
