@@ -125,12 +125,13 @@ internal sealed class SettledTiles : IDisposable
         // The other layer gives way: the one put on last is the likelier to come back.
         var slot = lastLayer[tile] = lastLayer[tile] == 2 * tile ? 2 * tile + 1 : 2 * tile;
         layerKeys[slot] = key;
-        var layer = layers[slot] ??= new byte[TileBytes];
-        var drawn = scratch!;
-        drawn.Canvas.Flush();
-        using var pixels = drawn.PeekPixels();
-        Copy(pixels.GetPixelSpan<byte>(), pixels.RowBytes, 0, layer, TileRow, 0, new(pixels.Width, pixels.Height));
-        opaqueLayers[slot] = IsOpaque(layer, new(pixels.Width, pixels.Height));
+        // Pinned, for Skia to read the layer straight into.
+        var layer = layers[slot] ??= GC.AllocateArray<byte>(TileBytes, pinned: true);
+        var pixels = scratch!.Canvas.DeviceClipBounds.Size;
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888);
+        if (!scratch.ReadPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(layer, 0), TileRow, 0, 0))
+            throw new InvalidOperationException("A tile's layer could not be read.");
+        opaqueLayers[slot] = IsOpaque(layer, pixels);
     }
 
     private static bool IsOpaque(byte[] layer, SKSizeI pixels)

@@ -64,6 +64,36 @@ public sealed class TilePlanTests : IDisposable
         Assert.Equal(SKColors.Blue, Pixels(kept).GetPixel(10, 40));
     }
 
+    [Fact]
+    public void ATileThatStillCallsHideTogetherIsLeftAsItIsWhileWhatMovesUnderThemMoves()
+    {
+        // Two bands that hide the first two tiles of the second row only together, under a veil that reaches a little
+        // further, over a box that moves along under them and then out.
+        DrawCall[] Scene(int frame, SKColor band) =>
+            [
+                Call(DrawKind.Rect, new(0, 0, Side, Side), SKColors.White),
+                Moving(frame),
+                Call(DrawKind.Rect, new(0, 32, 64, 48), band),
+                Call(DrawKind.Rect, new(0, 48, 64, 64), SKColors.Navy),
+                Call(DrawKind.Rect, new(0, 32, 80, 64), new(255, 255, 255, 90)),
+            ];
+
+        Draw(Scene(0, SKColors.Teal));
+        Draw(Scene(1, SKColors.Teal));
+        using var mark = new SKPaint { Color = SKColors.Magenta };
+        kept.Canvas.DrawPoint(20, 40, mark);
+        Draw(Scene(2, SKColors.Teal));
+        Assert.Equal(SKColors.Magenta, Pixels(kept).GetPixel(20, 40)); // Not drawn again, as nothing in it changed.
+
+        // Once what hides it changes, the tile is drawn again, over the box where it has got to by then.
+        for (var frame = 3; frame < 12; frame++)
+        {
+            var scene = Scene(frame, SKColors.Olive);
+            Draw(scene);
+            Assert.InRange(MostApart(Whole(scene), Pixels(kept)), 0, 1);
+        }
+    }
+
     public void Dispose()
     {
         list.Dispose();
