@@ -141,7 +141,10 @@ internal sealed class DisplayList : IDisposable
                 imagePaint.Color = call.Colour;
                 imagePaint.ColorFilter = call.Filter;
                 var sampling = call.Smooth ? new SKSamplingOptions(SKFilterMode.Linear) : SKSamplingOptions.Default;
-                canvas.DrawImage((SKImage)call.Thing!, shape, sampling, imagePaint);
+                if (call.Stroked)
+                    DrawRing(canvas, call, sampling);
+                else
+                    canvas.DrawImage((SKImage)call.Thing!, shape, sampling, imagePaint);
                 imagePaint.ColorFilter = null;
                 break;
             case DrawKind.Text:
@@ -161,6 +164,25 @@ internal sealed class DisplayList : IDisposable
                 canvas.Restore();
                 break;
         }
+    }
+
+    /// <summary>An image drawn only over the ring about its middle where its pixels show, as it would be drawn whole.</summary>
+    private void DrawRing(SKCanvas canvas, in DrawCall call, SKSamplingOptions sampling)
+    {
+        var (image, shape) = ((SKImage)call.Thing!, call.Shape);
+        var toShape = SKMatrix.CreateScaleTranslation(
+            shape.Width / image.Width,
+            shape.Height / image.Height,
+            shape.Left,
+            shape.Top
+        );
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toShape);
+        imagePaint.Shader = shader;
+        var (middle, disc) = (new SKPoint(shape.MidX, shape.MidY), call.StrokeWidth >= 2 * call.Radius);
+        imagePaint.Style = disc ? SKPaintStyle.Fill : SKPaintStyle.Stroke;
+        imagePaint.StrokeWidth = call.StrokeWidth;
+        canvas.DrawCircle(middle, disc ? call.Radius + call.StrokeWidth / 2 : call.Radius, imagePaint);
+        imagePaint.Shader = null;
     }
 
     private void DrawTileByTile(SKCanvas canvas, in DrawCall call)

@@ -21,6 +21,8 @@ internal enum DrawKind : byte
 /// One thing that a frame draws, with everything that decides its pixels. Which fields count depends on the kind:
 /// <see cref="Shape"/> is the rectangle, oval or line (left, top to right, bottom), <see cref="Hole"/> the rounded hole
 /// of <see cref="DrawKind.Around"/>, the centre of a circle, where a text's glyphs lie or the pixels that a clip lets through wholly, and <see cref="Thing"/> the image or the shaped text.
+/// An image that is <see cref="Stroked"/> is drawn only over the ring of <see cref="Radius"/> and <see cref="StrokeWidth"/>
+/// about the middle of its <see cref="Shape"/>, outside which its pixels are clear.
 /// </summary>
 internal struct DrawCall
 {
@@ -65,10 +67,15 @@ internal struct DrawCall
     /// <summary>Where in the frame's calls the clip that it is drawn in comes; -1 where there is none.</summary>
     public int Within;
 
-    /// <summary>Turned or slanted, with edges that are not smoothed: a picture's, or a shape's drawn hard.</summary>
+    /// <summary>
+    /// Turned or slanted, with edges that are not smoothed: a picture's, or a shape's drawn hard. Those of a picture
+    /// drawn over a ring lie where it is clear.
+    /// </summary>
     public readonly bool HasHardTurnedEdges =>
-        (Kind == DrawKind.Image || !Smooth && Kind is not (DrawKind.Clip or DrawKind.Unclip or DrawKind.Text))
-        && (Matrix.SkewX != 0 || Matrix.SkewY != 0);
+        (
+            Kind == DrawKind.Image && !Stroked
+            || !Smooth && Kind is not (DrawKind.Clip or DrawKind.Unclip or DrawKind.Text or DrawKind.Image)
+        ) && (Matrix.SkewX != 0 || Matrix.SkewY != 0);
 
     /// <summary>Where in the frame's pixels it may draw, before any clip. Edges are widened for smoothing.</summary>
     public readonly SKRect Reach()
@@ -83,6 +90,12 @@ internal struct DrawCall
                 Math.Max(Shape.Top, Shape.Bottom)
             ),
             DrawKind.Text => Hole,
+            DrawKind.Image when Stroked => SKRect.Create(
+                Shape.MidX - Radius,
+                Shape.MidY - Radius,
+                2 * Radius,
+                2 * Radius
+            ),
             _ => Shape,
         };
         var scale = Math.Max(float.Hypot(Matrix.ScaleX, Matrix.SkewY), float.Hypot(Matrix.SkewX, Matrix.ScaleY));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -13,7 +14,11 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     private const int SmallestStep = 32;
     private const float RoundingError = 0.01f;
 
+    // Smooth resampling reads the pixels within one of where it samples, so beyond two it reads only clear ones.
+    private const float ClearMargin = 2;
+
     private readonly Dictionary<(SKColor Tint, bool Greyed), SKColorFilter> filters = [];
+    private readonly ConditionalWeakTable<Picture.Raster, StrongBox<PictureRing>> rings = [];
 
     // Filters that were let go of while a frame was being written down, which still uses them.
     private readonly List<SKColorFilter> retired = [];
@@ -81,7 +86,41 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         call.Matrix = Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * turned * m);
         call.Shape = PartOf(raster, rect.Width, rect.Height);
         call.Smooth = true;
+        if (call.Matrix is not { SkewX: 0, SkewY: 0 })
+            KeepToRing(ref call, raster);
         return call;
+    }
+
+    /// <summary>
+    /// A turned picture costs a resampling of every pixel of its turned rectangle, and changes every tile that its
+    /// corners sweep through. One that shows only in a ring about its centre, such as a wheel's rim, or in a disc clear at
+    /// its corners, is resampled only over that, a little wider, and reaches no further. Beyond the ring it would have
+    /// drawn clear pixels, so it looks the same.
+    /// </summary>
+    private void KeepToRing(ref DrawCall call, Picture.Raster raster)
+    {
+        if (RingOf(raster) is not { Outer: > 0 } ring)
+            return;
+        var (across, down) = (call.Shape.Width / raster.Width, call.Shape.Height / raster.Height);
+        var inner = Math.Max(0, ring.Inner - ClearMargin) * Math.Min(across, down);
+        var outer = (ring.Outer + ClearMargin) * Math.Max(across, down);
+        if (outer > Math.Min(call.Shape.Width, call.Shape.Height) / 2)
+            return;
+        call.Stroked = true;
+        call.Radius = (inner + outer) / 2;
+        call.StrokeWidth = outer - inner;
+    }
+
+    private PictureRing? RingOf(Picture.Raster raster)
+    {
+        if (rings.TryGetValue(raster, out var known))
+            return known.Value;
+        using var pixels = raster.Image?.PeekPixels();
+        if (pixels is not { BytesPerPixel: 4 })
+            return null;
+        var ring = PictureRing.Of(pixels);
+        rings.Add(raster, new(ring));
+        return ring;
     }
 
     /// <summary>Where the part of the picture that a raster keeps lies, in the whole picture drawn that large.</summary>

@@ -35,6 +35,15 @@ public sealed class PictureTests : TestStage, IDisposable
         </svg>
         """;
 
+    // Clear at its corners, and inside but for the disc, as a wheel's rim is, with lights that show where it is turned to.
+    private const string Rim = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+          <circle cx="50" cy="50" r="40" fill="none" stroke="#2B2350" stroke-width="8"/>
+          <circle cx="50" cy="10" r="3" fill="#FFC531"/><circle cx="90" cy="50" r="3" fill="#FFF6E5" opacity=".5"/>
+          <!---->
+        </svg>
+        """;
+
     private static readonly Viewport Window = new(360, 640);
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
@@ -147,6 +156,49 @@ public sealed class PictureTests : TestStage, IDisposable
         Assert.True(turned > 3000);
         Assert.Equal(0, Differing(inPixels, resampled, shades: 64));
         Assert.InRange(Differing(inPixels, resampled, shades: 16), 0, turned / 8);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""<circle cx="50" cy="50" r="30" fill="#3AA0FF"/>""")]
+    public void APictureThatShowsInARingIsResampledOnlyThereAsItTurnsAndLooksAsItDoesResampledWhole(string disc)
+    {
+        var rim = Rim.Replace("<!---->", disc);
+        Assert.True(Resources.Pictures.AddSvg("rim", System.Text.Encoding.UTF8.GetBytes(rim)));
+        // A speck in its corner, which keeps it resampled over its whole square.
+        var specked = rim.Replace("</svg>", """<rect width="1" height="1" fill="#fff"/></svg>""");
+        Assert.True(Resources.Pictures.AddSvg("specked", System.Text.Encoding.UTF8.GetBytes(specked)));
+        var image = Stage.Canvas.Add(
+            new Image("rim") { Rotation = 5 }
+                .Sized(600)
+                .At(Anchor.Centre)
+        );
+        var ring = Frame();
+        image.Picture = "specked";
+        var whole = Frame();
+        Assert.InRange(Differing(ring, whole, shades: 0), 1, 4 * 4 * 4);
+
+        // Turned through its corners, it changes the rows of its ring, and a tile either way, rather than its square's.
+        var ringRows = 2 * 0.45f * 600 * Window.Width / Stage.Width;
+        Assert.InRange(RowsChangedTurning("rim"), ringRows, ringRows + 4 * FrameChanges.Tile);
+        Assert.True(RowsChangedTurning("specked") > ringRows * MathF.Sqrt(2));
+
+        int RowsChangedTurning(string picture)
+        {
+            image.Picture = picture;
+            using var kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+            Run();
+            Stage.Renderer.DrawChanges(Stage, kept, Window);
+            var (top, bottom) = (Window.Height, 0);
+            foreach (var turn in (float[])[30, 45, 60])
+            {
+                image.Rotation = turn;
+                Run();
+                foreach (var rect in Stage.Renderer.DrawChanges(Stage, kept, Window))
+                    (top, bottom) = (Math.Min(top, rect.Top), Math.Max(bottom, rect.Bottom));
+            }
+            return bottom - top;
+        }
     }
 
     public new void Dispose()
