@@ -5,7 +5,9 @@ namespace CartridgeMogul.Workshop;
 /// from, the buttons that are then clicked one after another, and a widget that is there once the screen is. A button
 /// named as "next until done" is clicked until "done" shows.
 /// </summary>
-/// <param name="Settle">Seconds from the last click until the screen is measured.</param>
+/// <param name="Settle">
+/// Seconds from the last click until the screen is measured, or from the loading for a screen that needs none.
+/// </param>
 /// <param name="Seconds">How long it is measured for, within as long as it stays as it is.</param>
 public sealed record OpenScreen(
     string Name,
@@ -25,17 +27,24 @@ public sealed record OpenScreen(
             "wheel",
             Fixtures(Fixture.TutorialDone, LevelUpChapter.Reaching(2)),
             "level-up/spin",
-            ["level-up/bonus-spin"]
+            ["level-up/bonus-spin"],
+            Settle: 6
         ),
         new(
             "wheelStopped",
             Fixtures(Fixture.TutorialDone, LevelUpChapter.Reaching(2)),
             "level-up/claim",
             ["level-up/bonus-spin", "level-up/spin"],
-            Settle: 4
+            Settle: 7
         ),
-        new("chest", Fixtures(Fixture.MidGame, IconErrands.ForgetPacks), "pack-chest/claim", ["pack-chest/open"]),
-        new("iconEditor", Fixtures(Fixture.MidGame), "icon-editor/finish", IconEditorClicks),
+        new(
+            "chest",
+            Fixtures(Fixture.MidGame, IconErrands.ForgetPacks),
+            "pack-chest/claim",
+            ["pack-chest/open"],
+            Settle: 6
+        ),
+        new("iconEditor", Fixtures(Fixture.MidGame), "icon-editor/finish", IconEditorClicks, Settle: 6),
     ];
 
     public static readonly OpenScreen TurningWheel = new(

@@ -145,10 +145,11 @@ public static class WindowMeter
             try
             {
                 Thread.Sleep(Loading);
-                foreach (var point in route.Select(window.ToPixels))
+                foreach (var (index, point) in route.Select(window.ToPixels).Index())
                 {
+                    if (index > 0)
+                        Thread.Sleep(BetweenClicks);
                     Xdotool($"mousemove --window %1 {point.X:0} {point.Y:0} click 1");
-                    Thread.Sleep(BetweenClicks);
                 }
                 Thread.Sleep(TimeSpan.FromSeconds(screen.Settle));
                 return CpuPercent(game, TimeSpan.FromSeconds(screen.Seconds));
