@@ -19,6 +19,7 @@ internal sealed class DisplayList : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKRoundRect roundClip = new();
     private readonly ObjectIds ids = new();
+    private readonly ClearTiles clearTiles = new();
     private readonly Stack<(SKRectI Bounds, SKRectI Open, ulong Key, int Index)> clips = [];
     private readonly Stack<(int Clip, bool Saved)> applied = [];
     private readonly List<int> way = [];
@@ -68,6 +69,7 @@ internal sealed class DisplayList : IDisposable
         added.Bounds = SKRectI.Intersect(within, DrawCall.Touched(call.Reach()));
         added.Key = call.KeyOn(key, ids);
         added.Cover = call.CoverWithin(open);
+        (added.Clear, added.ClearFrom) = clearTiles.Of(call);
     }
 
     /// <summary>

@@ -67,6 +67,14 @@ internal struct DrawCall
     /// <summary>Where in the frame's calls the clip that it is drawn in comes; -1 where there is none.</summary>
     public int Within;
 
+    /// <summary>For a large picture laid pixel for pixel, the tiles that it leaves clear, from the tile of its corner.</summary>
+    public ClearTiles.Clear? Clear;
+    public SKPointI ClearFrom;
+
+    /// <summary>Whether it may show in a tile that its bounds reach: not where a picture leaves the tile clear.</summary>
+    public readonly bool ShowsIn(int row, int column) =>
+        Clear is not { } clear || !clear.At(row - ClearFrom.Y, column - ClearFrom.X);
+
     /// <summary>
     /// Turned or slanted, with edges that are not smoothed: a picture's, or a shape's drawn hard. Those of a picture
     /// drawn over a ring lie where it is clear.

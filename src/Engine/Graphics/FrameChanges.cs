@@ -76,7 +76,7 @@ internal sealed class FrameChanges
             for (var column = bounds.Left / Tile; column <= (bounds.Right - 1) / Tile; column++)
             {
                 var tile = row * columns + column;
-                if (index >= covers[tile])
+                if (index >= covers[tile] && call.ShowsIn(row, column))
                     keys[tile] = DrawCall.Mix(keys[tile], call.Key);
             }
         }
@@ -167,7 +167,8 @@ internal sealed class FrameChanges
     {
         for (var index = 0; index < calls.Length; index++)
         {
-            var bounds = calls[index].Bounds;
+            ref readonly var call = ref calls[index];
+            var bounds = call.Bounds;
             if (bounds.IsEmpty)
                 continue;
             for (var row = bounds.Top / Tile; row <= (bounds.Bottom - 1) / Tile; row++)
@@ -178,7 +179,7 @@ internal sealed class FrameChanges
             )
             {
                 var slot = slots[row * columns + column];
-                if (slot < 0 || index < covers[row * columns + column])
+                if (slot < 0 || index < covers[row * columns + column] || !call.ShowsIn(row, column))
                     continue;
                 if (count)
                     starts[slot + 1]++;

@@ -94,6 +94,33 @@ public sealed class TilePlanTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALargePictureThatChangesCountsOnlyInTheTilesWhereItShows()
+    {
+        // Two turns of the same rays, as it were, clear but for a corner that reaches into the first four tiles.
+        using var one = Clear(new SKRectI(0, 0, 40, 40), SKColors.Red);
+        using var other = Clear(new SKRectI(4, 4, 60, 20), SKColors.Blue);
+        DrawCall[] Scene(int frame) =>
+            [
+                Call(DrawKind.Image, new(0, 0, Side, Side), SKColors.White) with
+                {
+                    Thing = green,
+                },
+                Call(DrawKind.Image, new(0, 0, Side, Side), SKColors.White) with
+                {
+                    Thing = frame % 2 == 0 ? one : other,
+                },
+            ];
+
+        Draw(Scene(0));
+        for (var frame = 1; frame < 4; frame++)
+        {
+            Draw(Scene(frame));
+            Assert.Equal([0, 1, 4, 5], changes.ChangedTiles.ToArray());
+            Assert.InRange(MostApart(Whole(Scene(frame)), Pixels(kept)), 0, 1);
+        }
+    }
+
     public void Dispose()
     {
         list.Dispose();
@@ -185,6 +212,15 @@ public sealed class TilePlanTests : IDisposable
             Shape = shape,
             Colour = colour,
         };
+
+    private static SKImage Clear(SKRectI part, SKColor colour)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { Color = colour };
+        surface.Canvas.DrawRect(part, paint);
+        return surface.Snapshot();
+    }
 
     private static SKImage Picture(SKColor colour)
     {
