@@ -117,10 +117,13 @@ public sealed class Painter : IDisposable
         pictureBrush.Frame = frame;
     }
 
-    /// <summary>Stretches a picture over a rectangle, turned about its centre by that many degrees counter-clockwise.</summary>
-    internal void Picture(string name, Rect rect, ref PictureSlot slot, float turn = 0)
+    /// <summary>
+    /// Stretches a picture over a rectangle, turned about its centre by that many degrees counter-clockwise, of one
+    /// that looks the same a quarter turned and turned over if it is symmetric.
+    /// </summary>
+    internal void Picture(string name, Rect rect, ref PictureSlot slot, float turn = 0, bool symmetric = false)
     {
-        if (pictureBrush.Draw(name, rect, State, ref slot, turn) is { } call)
+        if (pictureBrush.Draw(name, rect, State, ref slot, turn, symmetric) is { } call)
             List.Add(call);
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.IO.Compression;
 using System.Xml;
 using SkiaSharp;
@@ -138,22 +139,18 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
 
     private Raster Rasterise(int width, int height, bool trimmed, bool mirrored, Pose pose, long frame)
     {
+        // The mirror of a symmetric picture turned one way is the picture turned as far the other, whichever way it faces.
+        var opposite = pose.Symmetric ? Find(width, height, trimmed, mirrored, pose with { Turn = -pose.Turn }) : null;
+        if (opposite is not null)
+            return MirrorOf(opposite, pose);
+
         lastRasterised = frame;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        var canvas = surface.Canvas;
-        using var tint =
-            pose.Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(pose.Tint, SKBlendMode.Modulate);
-        using var tinted = new SKPaint { ColorFilter = tint };
-        if (tint is not null)
-            canvas.SaveLayer(tinted);
-
-        // The pixels run down where the canvas runs up, so a turn against the clock there is one with it here.
-        canvas.RotateDegrees(-pose.Turn, width / 2f, height / 2f);
-        canvas.Scale(width / Size.X, height / Size.Y);
-        drawing.Draw(canvas);
-        if (tint is not null)
-            canvas.Restore();
+        var quartered = pose.Symmetric && width == height;
+        Draw(surface.Canvas, width, height, pose, quartered);
         using var pixels = surface.PeekPixels();
+        if (quartered)
+            TurnQuarterRound(pixels);
         if (mirrored)
             Mirror(pixels);
         var (visible, opaque) = Coverage(pixels);
@@ -176,6 +173,74 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         return new(image, part, false, width, height, trimmed, mirrored, pose);
     }
 
+    /// <summary>The drawing in its pose, or only the top left quarter of it.</summary>
+    private void Draw(SKCanvas canvas, int width, int height, Pose pose, bool quarter)
+    {
+        using var tint =
+            pose.Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(pose.Tint, SKBlendMode.Modulate);
+        using var tinted = new SKPaint { ColorFilter = tint };
+        if (quarter)
+            canvas.ClipRect(new SKRect(0, 0, (width + 1) / 2, (height + 1) / 2));
+        if (tint is not null)
+            canvas.SaveLayer(tinted);
+
+        // The pixels run down where the canvas runs up, so a turn against the clock there is one with it here.
+        canvas.RotateDegrees(-pose.Turn, width / 2f, height / 2f);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        drawing.Draw(canvas);
+        if (tint is not null)
+            canvas.Restore();
+    }
+
+    private Raster? Find(int width, int height, bool trimmed, bool mirrored, Pose pose) =>
+        rasters.Find(raster => raster.Fits(width, height, trimmed, mirrored, pose));
+
+    /// <summary>The same pixels turned over from left to right, and where they then lie, as a raster of another pose.</summary>
+    private static Raster MirrorOf(Raster raster, Pose pose)
+    {
+        var part = new SKRectI(
+            raster.Width - raster.Part.Right,
+            raster.Part.Top,
+            raster.Width - raster.Part.Left,
+            raster.Part.Bottom
+        );
+        var image = raster.Image;
+        if (image is not null)
+        {
+            using var bitmap = new SKBitmap(image.Info);
+            using (var pixels = bitmap.PeekPixels())
+            {
+                image.ReadPixels(pixels);
+                Mirror(pixels);
+            }
+            bitmap.SetImmutable();
+            image = SKImage.FromBitmap(bitmap);
+        }
+        return new(image, part, raster.Opaque, raster.Width, raster.Height, raster.Trimmed, raster.Mirrored, pose);
+    }
+
+    /// <summary>
+    /// Fills the square from its top left quarter, turned round a quarter at a time about the centre: a picture that looks
+    /// the same a quarter turned is then drawn for a quarter of its pixels. Each pixel's centre lands on another's.
+    /// </summary>
+    // Optimised from the first call, as this and Coverage go over every pixel of the first pictures that a screen shows.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void TurnQuarterRound(SKPixmap pixels)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        var row = pixels.RowBytes / sizeof(uint);
+        var last = pixels.Width - 1;
+        var half = (pixels.Width + 1) / 2;
+        for (var y = 0; y < half; y++)
+        for (var x = 0; x < half; x++)
+        {
+            var pixel = all[y * row + x];
+            all[x * row + last - y] = pixel;
+            all[(last - y) * row + last - x] = pixel;
+            all[(last - x) * row + y] = pixel;
+        }
+    }
+
     /// <summary>
     /// Turns the pixels over from left to right. Put on as they are, they cost a plain copy where drawing them mirrored
     /// would cost a resampling of every pixel.
@@ -189,6 +254,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     }
 
     /// <summary>Where the pixels are not wholly see-through, and whether all are wholly opaque.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (SKRectI Visible, bool Opaque) Coverage(SKPixmap pixels)
     {
         // Alpha is the top byte in both byte orders of 32 bits that Skia draws in, and a pixel without any is all 0.
@@ -247,7 +313,11 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
     /// and a tint that they are multiplied by. Each pose is a copy of the pixels, which is then put on as it is where
     /// the picture would otherwise be resampled through its tint every time that it is drawn again.
     /// </summary>
-    internal readonly record struct Pose(float Turn, SKColor Tint)
+    /// <param name="Symmetric">
+    /// The picture looks the same a quarter turned and turned over from left to right, as a sunburst does: a turn is
+    /// drawn for a quarter of a square's pixels, and a turn the other way of one already drawn is its mirror.
+    /// </param>
+    internal readonly record struct Pose(float Turn, SKColor Tint, bool Symmetric = false)
     {
         public static readonly Pose Plain = new(0, SKColors.White);
     }

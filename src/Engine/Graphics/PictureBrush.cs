@@ -38,9 +38,16 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     /// What drawing the picture takes, or null if it would not show. A turn, in degrees counter-clockwise about its
     /// centre, is drawn into its pixels where it is put on pixel for pixel, and so is its tint, so that each turn shown
     /// costs a copy of them: it suits a picture that shows only a few, and nothing that a turn would carry out of its
-    /// rectangle.
+    /// rectangle. A symmetric picture looks the same a quarter turned and turned over, which makes its turns cheaper.
     /// </summary>
-    public DrawCall? Draw(string name, Rect rect, in DrawState state, ref PictureSlot slot, float turn = 0)
+    public DrawCall? Draw(
+        string name,
+        Rect rect,
+        in DrawState state,
+        ref PictureSlot slot,
+        float turn = 0,
+        bool symmetric = false
+    )
     {
         var m = state.Matrix;
         var bounds = rect.Transform(m);
@@ -60,7 +67,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var mirrored = exact && m.M11 < 0;
         var posed = exact && turn != 0;
         var tint = posed && !state.Greyed ? state.Tint.WithAlpha(1).ToSkia() : SKColors.White;
-        var pose = posed ? new Picture.Pose(turn, tint) : Picture.Pose.Plain;
+        var pose = posed ? new Picture.Pose(turn, tint, symmetric) : Picture.Pose.Plain;
         var raster = picture.At(size.Width, size.Height, exact, mirrored, pose, Frame, ref slot.Raster);
 
         if (raster.Image is null)

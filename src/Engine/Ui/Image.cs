@@ -23,6 +23,12 @@ public class Image(string? picture = null) : Widget, IShowsPicture
     /// </summary>
     public float Turn { get; set; }
 
+    /// <summary>
+    /// The picture looks the same a quarter turned and turned over from left to right, as a sunburst does, so that
+    /// each of its turns takes a quarter of the drawing, and a turn the other way of one already made only a mirror.
+    /// </summary>
+    public bool Symmetric { get; init; }
+
     private Vector2 NativeSize => Picture is not null && IsOnStage ? Stage.Pictures.SizeOf(Picture, ref slot) : default;
 
     protected override Vector2 MeasureContent(float availableWidth)
@@ -43,6 +49,6 @@ public class Image(string? picture = null) : Widget, IShowsPicture
         var rect = LaidOutRect;
         if (NativeSize is { X: > 0, Y: > 0 } native)
             rect = Rect.Around(rect.Centre, native * Math.Min(rect.Width / native.X, rect.Height / native.Y));
-        painter.Picture(Picture, rect, ref slot, Turn);
+        painter.Picture(Picture, rect, ref slot, Turn, Symmetric);
     }
 }

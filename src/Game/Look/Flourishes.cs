@@ -5,10 +5,10 @@ public static class Flourishes
 {
     /// <summary>
     /// A slowly turning sunburst to put behind a prize. It takes no room. Its twelve rays look the same again every
-    /// thirty degrees, and a step of one moves their edges by a pixel or two where they show.
+    /// thirty degrees, and turned over, and a step of one moves their edges by a pixel or two where they show.
     /// </summary>
     public static Image Rays(float side, Colour? colour = null) =>
-        new Image("ui/rays") { Tint = colour ?? Palette.Gold.WithAlpha(0.45f) }
+        new Image("ui/rays") { Tint = colour ?? Palette.Gold.WithAlpha(0.45f), Symmetric = true }
             .Sized(side)
             .Floating()
             .With(

@@ -28,6 +28,7 @@ public sealed class DrawChangesTests : TestStage, IDisposable
             { "the list scrolls", scene => scene.List.Offset += 25 },
             { "something comes into the list", scene => scene.Column.Add(new Box(Colour.Black).Sized(200, 30)) },
             { "a picture turns in its pixels", scene => scene.Turning.Turn -= 1 },
+            { "it turns as far the other way, in the mirror of its pixels", scene => scene.Turning.Turn *= -1 },
         };
 
     [Theory]
@@ -289,7 +290,12 @@ public sealed class DrawChangesTests : TestStage, IDisposable
         var box = Stage.Canvas.Add(new Box(new Colour(1, 0.8f, 0), radius: 20).Sized(300, 120).At(Anchor.Top, 0, -40));
         var label = Stage.Canvas.Add(new Label(new(40, Colour.Black)) { Text = "Some words" }.At(Anchor.Top, 0, -70));
         var turning = Stage.Canvas.Add(
-            new Image("red") { Turn = 10, Tint = new Colour(0.2f, 0.6f, 1, 0.5f) }
+            new Image("red")
+            {
+                Turn = 10,
+                Tint = new Colour(0.2f, 0.6f, 1, 0.5f),
+                Symmetric = true,
+            }
                 .Sized(120)
                 .At(Anchor.TopLeft, 20, -20)
         );

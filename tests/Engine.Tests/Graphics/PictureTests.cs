@@ -44,6 +44,19 @@ public sealed class PictureTests : TestStage, IDisposable
         </svg>
         """;
 
+    // Eight rays, which look the same a quarter turned and turned over, thin enough that a turn shows at their edges.
+    private const string Star = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+          <defs>
+            <radialGradient id="fade" cx="50" cy="50" r="50" gradientUnits="userSpaceOnUse">
+              <stop offset=".3" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+            </radialGradient>
+          </defs>
+          <path d="M50 50L46 0L54 0ZM50 50L100 46L100 54ZM50 50L54 100L46 100ZM50 50L0 54L0 46Z
+                   M50 50L82 12L88 18ZM50 50L88 82L82 88ZM50 50L18 88L12 82ZM50 50L12 18L18 12Z" fill="url(#fade)"/>
+        </svg>
+        """;
+
     private static readonly Viewport Window = new(360, 640);
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
@@ -198,6 +211,49 @@ public sealed class PictureTests : TestStage, IDisposable
                     (top, bottom) = (Math.Min(top, rect.Top), Math.Max(bottom, rect.Bottom));
             }
             return bottom - top;
+        }
+    }
+
+    [Fact]
+    public void ASymmetricPictureTurnedEitherWayLooksAsItDoesDrawnWholeAtThatTurn()
+    {
+        Assert.True(Resources.Pictures.AddSvg("star", System.Text.Encoding.UTF8.GetBytes(Star)));
+        var tint = new Colour(1, 0.8f, 0.2f, 0.6f);
+        var whole = Stage.Canvas.Add(
+            new Image("star") { Tint = tint }
+                .Sized(301)
+                .At(Anchor.Centre)
+        );
+        var symmetric = Stage.Canvas.Add(
+            new Image("star")
+            {
+                Tint = tint,
+                Symmetric = true,
+                Active = false,
+            }
+                .Sized(301)
+                .At(Anchor.Centre)
+        );
+        var upright = Frame();
+
+        // A turn one way is drawn a quarter at a time, and the same turn the other way is then its mirror.
+        var made = new Dictionary<float, byte[]>();
+        foreach (var turn in new[] { -7f, 7f, 13f, -13f })
+        {
+            (whole.Turn, symmetric.Turn) = (turn, turn);
+            (whole.Active, symmetric.Active) = (true, false);
+            var drawnWhole = Frame();
+            (whole.Active, symmetric.Active) = (false, true);
+            made[turn] = Frame();
+            Assert.True(Differing(upright, drawnWhole, shades: 16) > 2000);
+            Assert.InRange(Differing(drawnWhole, made[turn], shades: 24), 0, 20);
+        }
+
+        // From one turn straight to the other, the mirror is a picture of its own that the frame shows afresh.
+        foreach (var turn in new[] { 7f, -7f, 13f })
+        {
+            symmetric.Turn = turn;
+            Assert.Equal(made[turn], Frame());
         }
     }
 

@@ -58,12 +58,14 @@ public sealed class MotionTests : IDisposable
         for (var second = 1; second <= 4; second++)
         {
             player.Wait(1);
-            Assert.Equal(-14 * second % 30, rays.Turn, tolerance: 1);
+            Assert.Equal(0, Math.IEEERemainder(rays.Turn + 14 * second, 30), tolerance: 1);
             turns.Add(rays.Turn);
         }
         Assert.Equal(Vector2.One, rays.Scale);
         Assert.Equal(0, rays.Rotation);
-        Assert.All(turns, turn => Assert.InRange(turn, -30, 0));
+        // Either way of upright, so that a turn one way comes from the mirror of the same turn the other.
+        Assert.All(turns, turn => Assert.InRange(turn, -15, 14));
+        Assert.Contains(turns, turn => turn > 0);
         Assert.All(turns, turn => Assert.Equal(MathF.Round(turn), turn));
     }
 

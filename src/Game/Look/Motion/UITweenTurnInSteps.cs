@@ -18,9 +18,14 @@ public sealed class UITweenTurnInSteps : Behaviour, IUpdatable
     /// <summary>Degrees from one turn shown to the next.</summary>
     public float Step { get; init; } = 1;
 
+    // Shown as turns either way of upright, each of which a symmetric picture makes from the other by a mirror.
     public void Update(float seconds)
     {
         turned = (turned + Speed * seconds) % Repeat;
-        ((Image)Node).Turn = MathF.Round(turned / Step) * Step % Repeat;
+        var turn = MathF.Round(turned / Step) * Step % Repeat;
+        ((Image)Node).Turn =
+            turn >= Repeat / 2 ? turn - Repeat
+            : turn < -Repeat / 2 ? turn + Repeat
+            : turn;
     }
 }
