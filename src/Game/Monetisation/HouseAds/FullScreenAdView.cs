@@ -7,7 +7,7 @@ public sealed class FullScreenAdView : Panel
 
     private readonly Box ground = new(Palette.Structure);
     private readonly Label headline = new(TextStyles.OnColour(30));
-    private readonly Image cover = new Image().Sized(400).With(UITweenInOut.Gentle(pulses: 6));
+    private readonly Image cover = new Image().Sized(400).With(UITweenInOut.Gentle(pulses: 2));
     private readonly Label title = new Label(TextStyles.OnColour(64, Palette.Gold).OneLine()).Named("title");
     private readonly Label pitch = new(TextStyles.OnColour(34));
     private readonly ProgressBar progress = new(Palette.Go, height: 52);
