@@ -39,10 +39,11 @@ internal sealed class ClearTiles
         return (clear, from);
     }
 
+    // The image's own size is asked of Skia, and so only for a picture that is large where it is laid.
     private static bool LaidPixelForPixel(in DrawCall call, SKImage image) =>
         call.Matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
-        && image.Width >= SmallestSide
-        && image.Height >= SmallestSide
+        && call.Shape.Width >= SmallestSide
+        && call.Shape.Height >= SmallestSide
         && call.Shape.Width == image.Width
         && call.Shape.Height == image.Height
         && IsWhole(call.Matrix.TransX + call.Shape.Left)
