@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using SkiaSharp;
 
@@ -9,8 +8,8 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
-    // Shared by the renderers of all stages, which the workshop and the tests draw on several threads at once.
-    private static readonly ConcurrentDictionary<Type, bool> DrawingTypes = [];
+    // Which types of node draw themselves: each renderer keeps its own, as looking it up is done for every node.
+    private readonly Dictionary<Type, bool> drawingTypes = [];
 
     private readonly Painter painter = new(pictures);
     private readonly FrameChanges changes = new();
@@ -192,16 +191,17 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     }
 
     /// <summary>Most nodes of the world only hold others, and need not be sorted among what is drawn.</summary>
-    private static bool DrawsItself(Type type) =>
-        DrawingTypes.GetOrAdd(
-            type,
-            static type =>
+    private bool DrawsItself(Type type)
+    {
+        if (!drawingTypes.TryGetValue(type, out var draws))
+            drawingTypes[type] = draws =
                 type.GetMethod(
                     nameof(Node.Draw),
                     BindingFlags.Instance | BindingFlags.NonPublic,
                     [typeof(Painter)]
-                )?.DeclaringType != typeof(Node)
-        );
+                )?.DeclaringType != typeof(Node);
+        return draws;
+    }
 
     private void DrawWorld(Node root, in DrawState state)
     {

@@ -33,7 +33,11 @@ internal sealed class SettledTiles : IDisposable
     private ulong[] layerKeys = [];
     private bool[] opaqueLayers = [];
     private int[] lastLayer = [];
+
+    // A layer is drawn straight into pixels of its own, laid out as a kept tile's are, to be copied from there.
+    private readonly byte[] scratchPixels = GC.AllocateArray<byte>(TileBytes, pinned: true);
     private SKSurface? scratch;
+    private SKSizeI scratchSize;
     private SKSizeI size;
 
     /// <summary>All pixels, for a tile whose frame may differ anywhere from its kept pixels.</summary>
@@ -110,10 +114,15 @@ internal sealed class SettledTiles : IDisposable
     /// <summary>A clear canvas of a tile's size, to draw a layer on for <see cref="EndLayer"/>.</summary>
     public SKCanvas BeginLayer(SKSizeI pixels)
     {
-        if (scratch is null || scratch.Canvas.DeviceClipBounds.Size != pixels)
+        if (scratch is null || scratchSize != pixels)
         {
             scratch?.Dispose();
-            scratch = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
+            scratch = SKSurface.Create(
+                new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888),
+                Marshal.UnsafeAddrOfPinnedArrayElement(scratchPixels, 0),
+                TileRow
+            );
+            scratchSize = pixels;
         }
         scratch.Canvas.Clear(SKColors.Transparent);
         return scratch.Canvas;
@@ -125,13 +134,10 @@ internal sealed class SettledTiles : IDisposable
         // The other layer gives way: the one put on last is the likelier to come back.
         var slot = lastLayer[tile] = lastLayer[tile] == 2 * tile ? 2 * tile + 1 : 2 * tile;
         layerKeys[slot] = key;
-        // Pinned, for Skia to read the layer straight into.
-        var layer = layers[slot] ??= GC.AllocateArray<byte>(TileBytes, pinned: true);
-        var pixels = scratch!.Canvas.DeviceClipBounds.Size;
-        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888);
-        if (!scratch.ReadPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(layer, 0), TileRow, 0, 0))
-            throw new InvalidOperationException("A tile's layer could not be read.");
-        opaqueLayers[slot] = IsOpaque(layer, pixels);
+        var layer = layers[slot] ??= new byte[TileBytes];
+        scratch!.Canvas.Flush();
+        scratchPixels.CopyTo(layer, 0);
+        opaqueLayers[slot] = IsOpaque(layer, scratchSize);
     }
 
     private static bool IsOpaque(byte[] layer, SKSizeI pixels)
