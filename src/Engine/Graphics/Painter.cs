@@ -119,11 +119,19 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Stretches a picture over a rectangle, turned about its centre by that many degrees counter-clockwise, of one
-    /// that looks the same a quarter turned and turned over if it is symmetric.
+    /// that looks the same a quarter turned and turned over if it is symmetric, and resampled roughly if asked (see
+    /// <see cref="PictureBrush.Draw"/>).
     /// </summary>
-    internal void Picture(string name, Rect rect, ref PictureSlot slot, float turn = 0, bool symmetric = false)
+    internal void Picture(
+        string name,
+        Rect rect,
+        ref PictureSlot slot,
+        float turn = 0,
+        bool symmetric = false,
+        bool roughly = false
+    )
     {
-        if (pictureBrush.Draw(name, rect, State, ref slot, turn, symmetric) is { } call)
+        if (pictureBrush.Draw(name, rect, State, ref slot, turn, symmetric, roughly) is { } call)
             List.Add(call);
     }
 

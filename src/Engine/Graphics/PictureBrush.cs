@@ -14,7 +14,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     private const int SmallestStep = 32;
     private const float RoundingError = 0.01f;
 
-    // Smooth resampling reads the pixels within one of where it samples, so beyond two it reads only clear ones.
+    // Resampling reads the pixels within one of where it samples, so beyond two it reads only clear ones.
     private const float ClearMargin = 2;
 
     private readonly Dictionary<(SKColor Tint, bool Greyed), SKColorFilter> filters = [];
@@ -39,6 +39,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     /// centre, is drawn into its pixels where it is put on pixel for pixel, and so is its tint, so that each turn shown
     /// costs a copy of them: it suits a picture that shows only a few, and nothing that a turn would carry out of its
     /// rectangle. A symmetric picture looks the same a quarter turned and turned over, which makes its turns cheaper.
+    /// Resampled roughly, each pixel is taken from the nearest of the picture's, at a fraction of the cost.
     /// </summary>
     public DrawCall? Draw(
         string name,
@@ -46,7 +47,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         in DrawState state,
         ref PictureSlot slot,
         float turn = 0,
-        bool symmetric = false
+        bool symmetric = false,
+        bool roughly = false
     )
     {
         var m = state.Matrix;
@@ -92,7 +94,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(turn), rect.Centre);
         call.Matrix = Painter.ToSkia(new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * turned * m);
         call.Shape = PartOf(raster, rect.Width, rect.Height);
-        call.Smooth = true;
+        call.Smooth = !roughly;
         if (call.Matrix is not { SkewX: 0, SkewY: 0 })
             KeepToRing(ref call, raster);
         return call;

@@ -29,6 +29,12 @@ public class Image(string? picture = null) : Widget, IShowsPicture
     /// </summary>
     public bool Symmetric { get; init; }
 
+    /// <summary>
+    /// Where it is resampled, as it is when turned, each pixel is taken from the nearest of the picture's rather than
+    /// blended from four, which costs a fraction as much: for a picture that moves too fast to be looked at closely.
+    /// </summary>
+    public bool Rough { get; set; }
+
     private Vector2 NativeSize => Picture is not null && IsOnStage ? Stage.Pictures.SizeOf(Picture, ref slot) : default;
 
     protected override Vector2 MeasureContent(float availableWidth)
@@ -49,6 +55,6 @@ public class Image(string? picture = null) : Widget, IShowsPicture
         var rect = LaidOutRect;
         if (NativeSize is { X: > 0, Y: > 0 } native)
             rect = Rect.Around(rect.Centre, native * Math.Min(rect.Width / native.X, rect.Height / native.Y));
-        painter.Picture(Picture, rect, ref slot, Turn, Symmetric);
+        painter.Picture(Picture, rect, ref slot, Turn, Symmetric, Rough);
     }
 }

@@ -12,7 +12,13 @@ public sealed class PrizeWheel : Widget
     private const float WholeTurns = 3;
     private const float PointerKick = 22;
 
+    // Faster than this, a frame's turn moves the rim by a few pixels, and the face in one piece looks as it does drawn;
+    // three times as fast, its pixels may as well be taken roughly.
+    private const float FastDegreesPerSecond = 60;
+    private const float BlurDegreesPerSecond = 180;
+
     private readonly Face face = new Face().Sized(Side);
+    private readonly Image faceInOnePiece = new Image { Active = false }.Sized(Side);
     private readonly Image pointer = new Image("wheel/pointer").Sized(64, 84).At(Anchor.Top, 0, -6);
     private readonly Routine spin;
 
@@ -22,7 +28,7 @@ public sealed class PrizeWheel : Widget
         Size = new(Side);
         spin = new(this);
         pointer.Pivot = new(0.5f, 0.67f);
-        this.Holding(face, new Image("wheel/hub").Sized(112), pointer);
+        this.Holding(face, faceInOnePiece, new Image("wheel/hub").Sized(112), pointer);
     }
 
     public ImmutableArray<WheelSector> Sectors
@@ -37,14 +43,43 @@ public sealed class PrizeWheel : Widget
     private IEnumerator<Wait> Turn(int sector, Action onStop)
     {
         var (from, to) = (face.Rotation % 360, sector * face.Sweep - 360 * (WholeTurns + 1));
+        TakeFaceInOnePiece();
         for (var seconds = 0f; seconds < SpinSeconds; seconds += Stage.DeltaTime)
         {
             var t = seconds / SpinSeconds;
-            TurnTo(float.Lerp(from, to, t * t * t * (t * (6 * t - 15) + 10)));
+            var (before, degrees) = (face.Rotation, float.Lerp(from, to, t * t * t * (t * (6 * t - 15) + 10)));
+            TurnTo(degrees);
+            var speed = Math.Abs(degrees - before) / Stage.DeltaTime;
+            ShowInOnePiece(speed > FastDegreesPerSecond, roughly: speed > BlurDegreesPerSecond);
             yield return Wait.NextFrame;
         }
         TurnTo(to);
+        ShowInOnePiece(false, roughly: false);
         onStop();
+    }
+
+    /// <summary>
+    /// Its wedges, coins and turned words drawn anew each frame cost several times what the face does as a picture of
+    /// itself, taken at the pixels it has on screen as the spin begins, turned.
+    /// </summary>
+    private void TakeFaceInOnePiece()
+    {
+        var (name, rotation) = ($"wheel/face/{FullName}", face.Rotation);
+        face.Rotation = 0;
+        var pixels = Math.Max(1, (int)MathF.Round(Side * Stage.Renderer.Viewport.Scale));
+        faceInOnePiece.Picture = Stage.Pictures.AddPng(name, Stage.Renderer.Capture(face, pixels)) ? name : null;
+        face.Rotation = rotation;
+    }
+
+    // A spin cut short by hiding the wheel leaves it drawn as it is.
+    protected override void OnHidden() => ShowInOnePiece(false, roughly: false);
+
+    private void ShowInOnePiece(bool shown, bool roughly)
+    {
+        faceInOnePiece.Rough = roughly;
+        faceInOnePiece.Active = shown && faceInOnePiece.Picture is not null;
+        face.Active = !faceInOnePiece.Active;
+        faceInOnePiece.Rotation = face.Rotation;
     }
 
     /// <summary>Each divider knocks the pointer aside as it passes.</summary>
