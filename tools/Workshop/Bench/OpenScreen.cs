@@ -5,6 +5,7 @@ namespace CartridgeMogul.Workshop;
 /// from, the buttons that are then clicked one after another, and a widget that is there once the screen is. A button
 /// named as "next until done" is clicked until "done" shows.
 /// </summary>
+/// <param name="Loading">Seconds from the game's first frame until its loading is over and it can be clicked.</param>
 /// <param name="Settle">
 /// Seconds from the last click until the screen is measured, or from the loading for a screen that needs none.
 /// </param>
@@ -15,13 +16,16 @@ public sealed record OpenScreen(
     string Shows,
     string[] Clicks,
     double Settle = 3,
-    double Seconds = 10
+    double Seconds = 10,
+    double Loading = 6
 )
 {
     /// <summary>The screens that cost the most to keep open; the turning wheel, only for its 2.5 seconds.</summary>
     public static readonly OpenScreen[] All =
     [
-        new("advert", LateGame, "ad/title", []),
+        // The loading bar runs 8 seconds where ads are shown, and the advert comes in at its end: it is measured as long
+        // after that as the gifts are after their 3 seconds of loading, and the others after their last click.
+        new("advert", LateGame, "ad/title", [], Settle: 6, Loading: 8),
         new("gifts", Fixtures(Fixture.TutorialDone, LevelUpChapter.Reaching(2)), "level-up/bonus-spin", []),
         new(
             "wheel",

@@ -144,7 +144,7 @@ public static class WindowMeter
             using var game = StartGame(folder.FullName);
             try
             {
-                Thread.Sleep(Loading);
+                Thread.Sleep(TimeSpan.FromSeconds(screen.Loading));
                 foreach (var (index, point) in route.Select(window.ToPixels).Index())
                 {
                     if (index > 0)
