@@ -195,9 +195,21 @@ internal sealed class SettledTiles : IDisposable
             && (long)(part.Bottom - 1) * rowBytes + part.Right * 4L <= frame.Length;
         if (!fits)
             throw new ArgumentOutOfRangeException(nameof(part));
-        var source = MemoryMarshal.Cast<byte, uint>(layers[lastLayer[tile]]);
+        Blend(MemoryMarshal.Cast<byte, uint>(layers[lastLayer[tile]]), FrameChanges.Tile, from, part, frame, rowBytes);
+    }
+
+    /// <summary>Blends premultiplied pixels, rows of that many apart, over part of the frame from a corner of them on.</summary>
+    public static void Blend(
+        ReadOnlySpan<uint> source,
+        int sourceRow,
+        SKPointI from,
+        SKRectI part,
+        Span<byte> frame,
+        int rowBytes
+    )
+    {
         var target = MemoryMarshal.Cast<byte, uint>(frame);
-        var (sourceRow, targetRow) = (FrameChanges.Tile, rowBytes / 4);
+        var targetRow = rowBytes / 4;
         for (var y = 0; y < part.Height; y++)
         {
             BlendRow(

@@ -225,8 +225,8 @@ internal sealed class TilePlan
                     continue;
                 if (call.HasHardTurnedEdges)
                     DrawIn(list, canvas, plan.Rect, call, ref within);
-                else
-                    DrawIn(list, canvas, Block(plan.Tile, changes), call, ref within);
+                else if (Block(plan.Tile, changes) is var block && !LaidAsItIs(list, call, block, frame, rowBytes))
+                    DrawIn(list, canvas, block, call, ref within);
             }
             needs = needs[count..];
         }
@@ -269,6 +269,35 @@ internal sealed class TilePlan
         for (var row = top; row <= bottom; row++)
             needing.AsSpan(row * columns + left, right - left + 1).Clear();
         return SKRectI.Union(changes.TileRect(first), changes.TileRect(bottom * columns + right));
+    }
+
+    /// <summary>
+    /// Blends a large picture laid pixel for pixel, such as the rays behind a prize, straight from its pixels into the
+    /// frame, as a layer is, where nothing clips it: its clear runs then cost nothing. Not for a tinted one.
+    /// </summary>
+    private static bool LaidAsItIs(DisplayList list, in DrawCall call, SKRectI block, Span<byte> frame, int rowBytes)
+    {
+        if (frame.IsEmpty || call is not { Clear: not null, Thing: SKImage image } || call.Colour != SKColors.White)
+            return false;
+        var corner = new SKPointI(
+            (int)(call.Matrix.TransX + call.Shape.Left),
+            (int)(call.Matrix.TransY + call.Shape.Top)
+        );
+        var part = SKRectI.Intersect(block, SKRectI.Create(corner, new((int)call.Shape.Width, (int)call.Shape.Height)));
+        if (part.Width <= 0 || part.Height <= 0)
+            return true;
+        for (var clip = call.Within; clip >= 0; clip = list.Calls[clip].Within)
+        {
+            if (!list.Calls[clip].Hole.Contains(part))
+                return false;
+        }
+        using var pixels = image.PeekPixels();
+        if (pixels is not { BytesPerPixel: 4, ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+            return false;
+        var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan<byte>());
+        var from = new SKPointI(part.Left - corner.X, part.Top - corner.Y);
+        SettledTiles.Blend(source, pixels.RowBytes / 4, from, part, frame, rowBytes);
+        return true;
     }
 
     private static SKRectI Join(SKRectI a, SKRectI b) =>
