@@ -1,6 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -221,27 +221,29 @@ internal sealed class SettledTiles : IDisposable
 
     private static void BlendRow(ReadOnlySpan<uint> source, Span<uint> target)
     {
-        var redBlue = Vector128.Create(0x00FF00FFu);
+        // As many pixels at once as the processor takes: eight where it can, four elsewhere.
+        var width = Vector<uint>.Count;
+        var redBlue = new Vector<uint>(0x00FF00FFu);
+        var opaque = new Vector<uint>(0xFF000000u);
         var i = 0;
-        var opaque = Vector128.Create(0xFF000000u);
-        for (; i + 4 <= source.Length; i += 4)
+        for (; i + width <= source.Length; i += width)
         {
             // Where the layer is clear the frame stays as it is, and where it is opaque it is the layer, as the sum
             // below would make them; most of a layer is one or the other.
-            var over = Vector128.Create(source.Slice(i, 4));
-            if (over == Vector128<uint>.Zero)
+            var over = new Vector<uint>(source.Slice(i, width));
+            if (over == Vector<uint>.Zero)
                 continue;
             if ((over & opaque) == opaque)
             {
-                over.CopyTo(target.Slice(i, 4));
+                over.CopyTo(target.Slice(i, width));
                 continue;
             }
-            var under = Vector128.Create(target.Slice(i, 4));
-            var through = Vector128.Create(256u) - (over >> 24);
-            var scale = (through << 16 | through).AsUInt16();
-            var rb = ((under & redBlue).AsUInt16() * scale >> 8).AsUInt32();
-            var ag = Vector128.AndNot(((under.AsUInt16() >> 8) * scale).AsUInt32(), redBlue);
-            (over + (rb | ag)).CopyTo(target.Slice(i, 4));
+            var under = new Vector<uint>(target.Slice(i, width));
+            var through = new Vector<uint>(256u) - (over >> 24);
+            var scale = Vector.AsVectorUInt16(through << 16 | through);
+            var rb = Vector.AsVectorUInt32(Vector.AsVectorUInt16(under & redBlue) * scale >> 8);
+            var ag = Vector.AndNot(Vector.AsVectorUInt32((Vector.AsVectorUInt16(under) >> 8) * scale), redBlue);
+            (over + (rb | ag)).CopyTo(target.Slice(i, width));
         }
         for (; i < source.Length; i++)
         {
