@@ -102,7 +102,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
 
     /// <summary>
     /// Frees the pixels, and what drawing them took, of the sizes that have not been shown since that frame. The poses of
-    /// a picture that goes on turning are kept while any of them is shown, as each comes round again.
+    /// a picture that goes on turning are kept while any of them is shown in the same tint, as each comes round again.
     /// </summary>
     public void DropRastersUnusedSince(long frame)
     {
@@ -124,6 +124,7 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         {
             if (
                 raster.LastUsed >= since
+                && raster.Pose.Tint == posed.Pose.Tint
                 && raster.Fits(posed.Width, posed.Height, posed.Trimmed, posed.Mirrored, raster.Pose)
             )
                 return true;
@@ -310,8 +311,8 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
 
     /// <summary>
     /// What is drawn into a picture's pixels besides its size: a turn about its centre, in degrees counter-clockwise,
-    /// and a tint that they are multiplied by. Each pose is a copy of the pixels, which is then put on as it is where
-    /// the picture would otherwise be resampled through its tint every time that it is drawn again.
+    /// and a tint that they are multiplied by, its alpha too. Each pose is a copy of the pixels, which is then put on as
+    /// it is where the picture would otherwise be resampled through its tint every time that it is drawn again.
     /// </summary>
     /// <param name="Symmetric">
     /// The picture looks the same a quarter turned and turned over from left to right, as a sunburst does: a turn is

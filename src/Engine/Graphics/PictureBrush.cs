@@ -36,9 +36,9 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
 
     /// <summary>
     /// What drawing the picture takes, or null if it would not show. A turn, in degrees counter-clockwise about its
-    /// centre, is drawn into its pixels where it is put on pixel for pixel, and so is its tint, so that each turn shown
-    /// costs a copy of them: it suits a picture that shows only a few, and nothing that a turn would carry out of its
-    /// rectangle. A symmetric picture looks the same a quarter turned and turned over, which makes its turns cheaper.
+    /// centre, is drawn into its pixels where it is put on pixel for pixel, and so is its tint, and how see-through it
+    /// is once that stands still, so that each turn shown costs a copy of them: it suits a picture that shows only a few,
+    /// and nothing that a turn would carry out of its rectangle. A symmetric picture looks the same a quarter turned and turned over, which makes its turns cheaper.
     /// Resampled roughly, each pixel is taken from the nearest of the picture's, at a fraction of the cost.
     /// </summary>
     public DrawCall? Draw(
@@ -60,7 +60,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             Whole(rect.Width * float.Hypot(m.M11, m.M12)),
             Whole(rect.Height * float.Hypot(m.M21, m.M22))
         );
-        var keptItsSize = slot.LastPixels.IsEmpty || slot.LastPixels == pixels;
+        var firstShown = slot.LastPixels.IsEmpty;
+        var keptItsSize = firstShown || slot.LastPixels == pixels;
         var atRest = keptItsSize && Math.Min(pixels.Width, pixels.Height) <= LargestExactSide;
         slot.LastPixels = pixels;
         var upright = m is { M12: 0, M21: 0, M22: < 0 };
@@ -68,7 +69,15 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var size = atRest ? pixels : new SKSizeI(Step(pixels.Width), Step(pixels.Height));
         var mirrored = exact && m.M11 < 0;
         var posed = exact && turn != 0;
-        var tint = posed && !state.Greyed ? state.Tint.WithAlpha(1).ToSkia() : SKColors.White;
+
+        // A turn's pixels are drawn as see-through as they are shown once that has stood still, and then need only be
+        // laid over what is behind them, where at any other strength each of their pixels is scaled at every draw.
+        var seeThroughBaked = posed && !state.Greyed && (firstShown || slot.LastAlpha == state.Tint.A);
+        slot.LastAlpha = state.Tint.A;
+        var tint =
+            seeThroughBaked ? state.Tint.ToSkia()
+            : posed && !state.Greyed ? state.Tint.WithAlpha(1).ToSkia()
+            : SKColors.White;
         var pose = posed ? new Picture.Pose(turn, tint, symmetric) : Picture.Pose.Plain;
         var raster = picture.At(size.Width, size.Height, exact, mirrored, pose, Frame, ref slot.Raster);
 
@@ -81,7 +90,7 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
             Thing = raster.Image,
             ThingId = raster.Id,
             Opaque = raster.Opaque,
-            Colour = Colour.White.WithAlpha(state.Tint.A).ToSkia(),
+            Colour = Colour.White.WithAlpha(seeThroughBaked ? 1 : state.Tint.A).ToSkia(),
             Filter = pose.Tint == SKColors.White ? FilterFor(state) : null,
         };
         if (exact)

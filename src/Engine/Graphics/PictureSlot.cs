@@ -20,4 +20,7 @@ internal struct PictureSlot
 
     /// <summary>The pixels that the picture was last drawn at, whatever its name.</summary>
     public SKSizeI LastPixels;
+
+    /// <summary>How see-through the picture was last drawn, whatever its name.</summary>
+    public float LastAlpha;
 }

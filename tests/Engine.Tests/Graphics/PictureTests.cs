@@ -257,6 +257,57 @@ public sealed class PictureTests : TestStage, IDisposable
         }
     }
 
+    [Fact]
+    public void ATurnedPictureFadingInKeepsItsTurnAndTakesInHowSeeThroughItIsOnceThatStandsStill()
+    {
+        Assert.True(Resources.Pictures.AddSvg("star", System.Text.Encoding.UTF8.GetBytes(Star)));
+        var image = Stage.Canvas.Add(
+            new Image("star") { Turn = 7, Symmetric = true }
+                .Sized(301)
+                .At(Anchor.Centre)
+        );
+        var picture = Resources.Pictures.Find("star");
+        image.Tint = Colour.White.WithAlpha(0.1f);
+        DrawnOnce();
+
+        // Fading, it is drawn from the same turn at each strength rather than a turn being made for every frame.
+        var fading = Array.Empty<byte>();
+        long? turnMade = null;
+        foreach (var alpha in new[] { 0.25f, 0.4f, 0.55f, 0.6f })
+        {
+            image.Tint = Colour.White.WithAlpha(alpha);
+            fading = DrawnOnce();
+            turnMade ??= picture?.LastRasterised;
+            Assert.Equal(turnMade, picture?.LastRasterised);
+        }
+
+        // Held, the turn is made once more as see-through as it is shown, which looks the same within a shade or two.
+        var held = DrawnOnce();
+        var madeHeld = picture?.LastRasterised;
+        Assert.NotEqual(turnMade, madeHeld);
+        Assert.Equal(0, Differing(fading, held, shades: 2));
+        Assert.True(Differing(fading, DrawnOnceWithout(image), shades: 16) > 2000);
+        Assert.Equal(held, DrawnOnce());
+        Assert.Equal(madeHeld, picture?.LastRasterised);
+
+        byte[] DrawnOnce()
+        {
+            Run();
+            surface.Canvas.Clear(SKColors.Black);
+            Stage.Renderer.Draw(Stage, surface.Canvas, Window);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan<byte>().ToArray();
+        }
+
+        byte[] DrawnOnceWithout(Widget hidden)
+        {
+            hidden.Active = false;
+            var without = DrawnOnce();
+            hidden.Active = true;
+            return without;
+        }
+    }
+
     public new void Dispose()
     {
         surface.Dispose();
