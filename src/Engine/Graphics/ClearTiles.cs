@@ -16,7 +16,7 @@ internal sealed class ClearTiles
     // A smaller picture seldom leaves a whole tile clear, and may well move by a pixel every frame.
     private const int SmallestSide = 4 * Tile;
 
-    private readonly ConditionalWeakTable<SKImage, Clear> found = [];
+    private readonly ConditionalWeakTable<SKImage, Seen> found = [];
 
     /// <summary>The clear tiles of an image call, from the tile where its top left pixel lies; none for most calls.</summary>
     public (Clear? Clear, SKPointI From) Of(in DrawCall call)
@@ -32,11 +32,29 @@ internal sealed class ClearTiles
         );
         var from = new SKPointI(FloorDiv(corner.X), FloorDiv(corner.Y));
         var within = new SKPointI(corner.X - from.X * Tile, corner.Y - from.Y * Tile);
-        if (found.TryGetValue(image, out var clear) && clear.Within == within)
-            return (clear, from);
-        clear = Clear.Find(image, within);
-        found.AddOrUpdate(image, clear);
-        return (clear, from);
+        if (!found.TryGetValue(image, out var seen))
+        {
+            found.Add(image, seen = new(Clear.Find(image, within)) { Last = within });
+            return (seen.Clear, from);
+        }
+        var stoodStill = seen.Last == within;
+        seen.Last = within;
+        if (seen.Clear.Within == within)
+            return (seen.Clear, from);
+
+        // A picture that has moved is looked at again only once it stands still: one that slides or bobs by a pixel
+        // every frame would otherwise have all its pixels read every frame.
+        if (!stoodStill)
+            return (null, default);
+        seen.Clear = Clear.Find(image, within);
+        return (seen.Clear, from);
+    }
+
+    /// <summary>What was found of a picture, and where within a tile it was laid the last time.</summary>
+    private sealed class Seen(Clear clear)
+    {
+        public Clear Clear { get; set; } = clear;
+        public SKPointI Last { get; set; }
     }
 
     // The image's own size is asked of Skia, and so only for a picture that is large where it is laid.

@@ -121,6 +121,31 @@ public sealed class TilePlanTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALargePictureThatMovesIsLookedAtForClearTilesOnlyOnceItStandsStill()
+    {
+        using var rays = Clear(new SKRectI(0, 0, 40, 40), SKColors.Red);
+        DrawCall Laid(int x) =>
+            Call(DrawKind.Image, new(0, 0, Side, Side), SKColors.White) with
+            {
+                Thing = rays,
+                Matrix = SKMatrix.CreateTranslation(x, 0),
+            };
+        var clearTiles = new ClearTiles();
+
+        Assert.NotNull(clearTiles.Of(Laid(0)).Clear);
+        Draw([Call(DrawKind.Rect, new(0, 0, Side, Side), SKColors.White), Laid(0)]);
+        foreach (var x in (int[])[1, 2, 3, 2, 3, 4])
+        {
+            // Counted in every tile that it reaches, as any other call, rather than read again every frame.
+            Assert.Null(clearTiles.Of(Laid(x)).Clear);
+            DrawCall[] scene = [Call(DrawKind.Rect, new(0, 0, Side, Side), SKColors.White), Laid(x)];
+            Draw(scene);
+            Assert.InRange(MostApart(Whole(scene), Pixels(kept)), 0, 1);
+        }
+        Assert.NotNull(clearTiles.Of(Laid(4)).Clear);
+    }
+
     public void Dispose()
     {
         list.Dispose();
