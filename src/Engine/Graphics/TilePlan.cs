@@ -225,7 +225,11 @@ internal sealed class TilePlan
                     continue;
                 if (call.HasHardTurnedEdges)
                     DrawIn(list, canvas, plan.Rect, call, ref within);
-                else if (Block(plan.Tile, changes) is var block && !LaidAsItIs(list, call, block, frame, rowBytes))
+                else if (
+                    Block(plan.Tile, changes) is var block
+                    && !LaidAsItIs(list, call, block, frame, rowBytes)
+                    && !RoughTurn.Lay(list, call, block, frame, rowBytes)
+                )
                     DrawIn(list, canvas, block, call, ref within);
             }
             needs = needs[count..];

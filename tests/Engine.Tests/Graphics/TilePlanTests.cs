@@ -146,6 +146,58 @@ public sealed class TilePlanTests : IDisposable
         Assert.NotNull(clearTiles.Of(Laid(4)).Clear);
     }
 
+    [Theory]
+    [InlineData(0f)] // A disc, as a wheel's face.
+    [InlineData(40f)] // A ring, as a rim.
+    public void APictureTurnedRoughlyOverItsRingIsLaidAsSkiaWouldDrawIt(float inner)
+    {
+        // Four colours about the middle, smoothed at its edge and see-through in one quarter, over a ground.
+        using var surface = SKSurface.Create(new SKImageInfo(160, 160));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { IsAntialias = true };
+        SKColor[] colours = [SKColors.Red, SKColors.Gold, new(0, 0, 200, 120), SKColors.Black];
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            paint.Color = colours[quarter];
+            surface.Canvas.DrawArc(new SKRect(10, 10, 150, 150), 90 * quarter, 90, useCenter: true, paint);
+        }
+        // A rim is clear a little way inside where its ring is drawn from.
+        paint.BlendMode = SKBlendMode.Clear;
+        surface.Canvas.DrawCircle(80, 80, inner > 0 ? inner + 2 : 0, paint);
+        using var face = surface.Snapshot();
+        DrawCall[] Scene(int frame) =>
+            [
+                Call(DrawKind.Image, new(0, 0, Side, Side), SKColors.White) with
+                {
+                    Thing = green,
+                },
+                Call(DrawKind.Image, new(0, 0, 160, 160), SKColors.White) with
+                {
+                    Thing = face,
+                    ThingId = (ulong)frame + 1,
+                    Matrix = SKMatrix.Concat(
+                        SKMatrix.CreateTranslation(40, 50),
+                        SKMatrix.CreateRotationDegrees(frame * 23.7f, 80, 80)
+                    ),
+                    Stroked = true,
+                    Radius = (inner + 72) / 2,
+                    StrokeWidth = 72 - inner,
+                },
+            ];
+
+        Draw(Scene(0));
+        for (var frame = 1; frame < 6; frame++)
+        {
+            Draw(Scene(frame));
+            // Where a pixel's middle falls on the edge between two of the picture's, either may be taken.
+            var (whole, laid) = (Whole(Scene(frame)), Pixels(kept));
+            var apart = Enumerable
+                .Range(0, Side * Side)
+                .Count(i => MostApart(whole.GetPixel(i % Side, i / Side), laid.GetPixel(i % Side, i / Side)) > 1);
+            Assert.InRange(apart, 0, 20);
+        }
+    }
+
     public void Dispose()
     {
         list.Dispose();
@@ -218,6 +270,9 @@ public sealed class TilePlanTests : IDisposable
         whole.DrawAll(surface.Canvas);
         return Pixels(surface);
     }
+
+    private static int MostApart(SKColor a, SKColor b) =>
+        new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
 
     private static int MostApart(SKBitmap a, SKBitmap b) => a.Bytes.Zip(b.Bytes, (x, y) => Math.Abs(x - y)).Max();
 

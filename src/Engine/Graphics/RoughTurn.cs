@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace CartridgeMogul.Engine.Graphics;
+
+/// <summary>
+/// Lays a picture that is turned and taken roughly, such as a prize wheel's face in mid-spin, straight into the frame:
+/// each pixel from the picture's nearest, blended as a layer is. Skia's general resampling costs several times as much
+/// for the same nearest pixels, however it is asked.
+/// </summary>
+internal static class RoughTurn
+{
+    // Where a pixel lies in the picture, in 65536ths of its pixels: a row's steps add up to well under one of them.
+    private const int Shift = 16;
+
+    /// <summary>
+    /// Whether it laid the call over that block of the frame. Only an untinted picture drawn over its ring, unclipped
+    /// there, is laid: beyond the ring it is clear, so its whole rectangle may be looked up.
+    /// </summary>
+    public static bool Lay(DisplayList list, in DrawCall call, SKRectI block, Span<byte> frame, int rowBytes)
+    {
+        if (
+            frame.IsEmpty
+            || call is not { Kind: DrawKind.Image, Stroked: true, Smooth: false, Filter: null, Thing: SKImage image }
+            || call.Colour != SKColors.White
+        )
+            return false;
+        var toPicture = SKMatrix.Concat(
+            call.Matrix,
+            SKMatrix.CreateScaleTranslation(
+                call.Shape.Width / image.Width,
+                call.Shape.Height / image.Height,
+                call.Shape.Left,
+                call.Shape.Top
+            )
+        );
+        if (!toPicture.TryInvert(out var back))
+            return false;
+        var part = SKRectI.Intersect(
+            block,
+            SKRectI.Ceiling(toPicture.MapRect(SKRect.Create(image.Width, image.Height)))
+        );
+        if (part.Width <= 0 || part.Height <= 0)
+            return true;
+        for (var clip = call.Within; clip >= 0; clip = list.Calls[clip].Within)
+        {
+            if (!list.Calls[clip].Hole.Contains(part))
+                return false;
+        }
+        using var pixels = image.PeekPixels();
+        if (pixels is not { BytesPerPixel: 4, ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+            return false;
+
+        var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan<byte>());
+        var sourceRow = pixels.RowBytes / 4;
+        var (across, up) = (Fixed(back.ScaleX), Fixed(back.SkewY));
+        var (width, height) = ((long)pixels.Width << Shift, (long)pixels.Height << Shift);
+        Span<uint> row = stackalloc uint[part.Width];
+        for (var y = part.Top; y < part.Bottom; y++)
+        {
+            // Each pixel is looked up at its middle, in steps of a fixed fraction along the row. Beyond the picture it
+            // is clear, as the edge of a picture that shows only in a ring is.
+            var (x, down) = (part.Left + 0.5f, y + 0.5f);
+            var u = Fixed(back.ScaleX * x + back.SkewX * down + back.TransX);
+            var v = Fixed(back.SkewY * x + back.ScaleY * down + back.TransY);
+            var (first, last) = Within(u, across, width, 0, row.Length - 1);
+            (first, last) = Within(v, up, height, first, last);
+            row.Clear();
+            for (long i = first, su = u + first * across, sv = v + first * up; i <= last; i++, su += across, sv += up)
+                row[(int)i] = source[(int)(sv >> Shift) * sourceRow + (int)(su >> Shift)];
+            SettledTiles.Blend(row, row.Length, default, new(part.Left, y, part.Right, y + 1), frame, rowBytes);
+        }
+        return true;
+    }
+
+    private static long Fixed(float pixels) => (long)MathF.Round(pixels * (1 << Shift));
+
+    /// <summary>The steps from first to last at which a position, going by a step at a time, lies from 0 up to the end.</summary>
+    private static (long First, long Last) Within(long at, long step, long end, long first, long last)
+    {
+        if (step == 0)
+            return at >= 0 && at < end ? (first, last) : (0, -1);
+        var (low, high) =
+            step > 0 ? (Up(-at, step), Down(end - 1 - at, step)) : (Up(at - end + 1, -step), Down(at, -step));
+        return (Math.Max(first, low), Math.Min(last, high));
+
+        static long Down(long a, long b) => a >= 0 ? a / b : -((-a + b - 1) / b);
+        static long Up(long a, long b) => -Down(-a, b);
+    }
+}
