@@ -56,22 +56,49 @@ internal static class RoughTurn
         var (across, up) = (Fixed(back.ScaleX), Fixed(back.SkewY));
         var (width, height) = ((long)pixels.Width << Shift, (long)pixels.Height << Shift);
         Span<uint> row = stackalloc uint[part.Width];
+
+        // Nothing shows beyond the ring's outer edge, so each row goes only as far as that.
+        var middle = toPicture.MapPoint(pixels.Width / 2f, pixels.Height / 2f);
+        var reach =
+            (call.Radius + call.StrokeWidth / 2)
+                * MathF.Max(
+                    float.Hypot(call.Matrix.ScaleX, call.Matrix.SkewY),
+                    float.Hypot(call.Matrix.SkewX, call.Matrix.ScaleY)
+                )
+            + 1;
         for (var y = part.Top; y < part.Bottom; y++)
         {
+            var half = MathF.Sqrt(MathF.Max(0, reach * reach - Square(y + 0.5f - middle.Y)));
+            var (left, right) = (
+                (long)MathF.Floor(middle.X - half) - part.Left,
+                (long)MathF.Ceiling(middle.X + half) - part.Left
+            );
+
             // Each pixel is looked up at its middle, in steps of a fixed fraction along the row. Beyond the picture it
             // is clear, as the edge of a picture that shows only in a ring is.
             var (x, down) = (part.Left + 0.5f, y + 0.5f);
             var u = Fixed(back.ScaleX * x + back.SkewX * down + back.TransX);
             var v = Fixed(back.SkewY * x + back.ScaleY * down + back.TransY);
-            var (first, last) = Within(u, across, width, 0, row.Length - 1);
+            var (first, last) = Within(u, across, width, Math.Max(0, left), Math.Min(row.Length - 1, right));
             (first, last) = Within(v, up, height, first, last);
-            row.Clear();
+            if (first > last)
+                continue;
             for (long i = first, su = u + first * across, sv = v + first * up; i <= last; i++, su += across, sv += up)
                 row[(int)i] = source[(int)(sv >> Shift) * sourceRow + (int)(su >> Shift)];
-            SettledTiles.Blend(row, row.Length, default, new(part.Left, y, part.Right, y + 1), frame, rowBytes);
+            var (from, to) = ((int)first, (int)last + 1);
+            SettledTiles.Blend(
+                row[from..to],
+                to - from,
+                default,
+                new(part.Left + from, y, part.Left + to, y + 1),
+                frame,
+                rowBytes
+            );
         }
         return true;
     }
+
+    private static float Square(float x) => x * x;
 
     private static long Fixed(float pixels) => (long)MathF.Round(pixels * (1 << Shift));
 
