@@ -5,7 +5,8 @@ public sealed class FullScreenAdView : Panel
 {
     private static readonly ImmutableArray<Colour> Grounds = [Palette.Structure, Palette.Info, Palette.Go];
 
-    private readonly Box ground = new(Palette.Structure);
+    // Nothing shows through the poster's ground, so while it is open the studio behind it is not drawn at all.
+    private readonly Box ground = new(Palette.Structure) { Opaque = true };
     private readonly Label headline = new(TextStyles.OnColour(30));
     private readonly Image cover = new Image().Sized(400).With(UITweenInOut.Gentle(pulses: 2));
     private readonly Label title = new Label(TextStyles.OnColour(64, Palette.Gold).OneLine()).Named("title");
