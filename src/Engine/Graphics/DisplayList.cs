@@ -29,6 +29,17 @@ internal sealed class DisplayList : IDisposable
 
     public ReadOnlySpan<DrawCall> Calls => calls.AsSpan(0, count);
 
+    /// <summary>Whether every clip that a call is drawn in lets all of those pixels through.</summary>
+    public bool LetsThrough(in DrawCall call, SKRectI part)
+    {
+        for (var clip = call.Within; clip >= 0; clip = calls[clip].Within)
+        {
+            if (!calls[clip].Hole.Contains(part))
+                return false;
+        }
+        return true;
+    }
+
     private (SKRectI Bounds, SKRectI Open, ulong Key, int Index) Clip =>
         clips.TryPeek(out var clip) ? clip : (everything, everything, NoClip, -1);
 

@@ -42,11 +42,8 @@ internal static class RoughTurn
         );
         if (part.Width <= 0 || part.Height <= 0)
             return true;
-        for (var clip = call.Within; clip >= 0; clip = list.Calls[clip].Within)
-        {
-            if (!list.Calls[clip].Hole.Contains(part))
-                return false;
-        }
+        if (!list.LetsThrough(call, part))
+            return false;
         using var pixels = image.PeekPixels();
         if (pixels is not { BytesPerPixel: 4, ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
             return false;

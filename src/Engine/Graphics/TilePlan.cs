@@ -290,11 +290,8 @@ internal sealed class TilePlan
         var part = SKRectI.Intersect(block, SKRectI.Create(corner, new((int)call.Shape.Width, (int)call.Shape.Height)));
         if (part.Width <= 0 || part.Height <= 0)
             return true;
-        for (var clip = call.Within; clip >= 0; clip = list.Calls[clip].Within)
-        {
-            if (!list.Calls[clip].Hole.Contains(part))
-                return false;
-        }
+        if (!list.LetsThrough(call, part))
+            return false;
         using var pixels = image.PeekPixels();
         if (pixels is not { BytesPerPixel: 4, ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
             return false;
