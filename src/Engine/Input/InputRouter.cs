@@ -37,10 +37,10 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     /// <summary>Asked before Escape is offered to the widgets.</summary>
     public Func<bool> BackAllowed { get; set; } = () => true;
 
-    public bool IsOverUi => HitTest(Position) is not null;
+    public bool IsOverUi => Stops(Position);
 
     /// <summary>Like a touch screen's pointer, this takes no notice of hovering.</summary>
-    public bool LastPressIsOnUi => HitTest(LastPressPosition) is not null;
+    public bool LastPressIsOnUi => Stops(LastPressPosition);
 
     public Vector2 WorldPosition => stage.Camera.CanvasToWorld(Position);
     public CursorShape Cursor => Hovered?.Cursor ?? WorldCursor;
@@ -67,7 +67,14 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     public Widget? HitTest(Vector2 point)
     {
         stage.Canvas.EnsureLayout();
-        return Stage.Bounds.Contains(point) ? Hit(stage.Canvas, point) : null;
+        return Stage.Bounds.Contains(point) ? Hit(stage.Canvas, point, inRows: false) : null;
+    }
+
+    /// <summary>Whether any widget stops the pointer at a point of the canvas, which is whether it would hit one.</summary>
+    private bool Stops(Vector2 point)
+    {
+        stage.Canvas.EnsureLayout();
+        return Stage.Bounds.Contains(point) && Stops(stage.Canvas, point, inRows: false);
     }
 
     public Widget? ReceiverAt(Vector2 point) => Nearest(HitTest(point), static widget => widget.TakesPresses);
@@ -108,23 +115,53 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
         return queue.Clock();
     }
 
-    private static Widget? Hit(Node node, Vector2 inParent)
+    /// <summary>The frontmost widget in a node that stops the pointer; <paramref name="inRows"/> if the node is a row of a list.</summary>
+    private static Widget? Hit(Node node, Vector2 inParent, bool inRows)
     {
-        if (node is { Active: false } or Widget { IgnoresPointer: true })
+        if (!Reaches(node, inParent, inRows, out var point, out var widget))
             return null;
-        if (!node.FromParent(inParent, out var point))
-            return null;
-        var widget = node as Widget;
-        if (widget is { Clips: true } && !widget.LaidOutRect.Contains(point))
-            return null;
-        if (widget is { IsRow: true } && !widget.RowReach.Contains(point))
-            return null;
-        for (var i = node.Children.Length - 1; i >= 0; i--)
+        var children = node.Children;
+        var rows = children.Length > 0 && widget is Stack or Grid;
+        for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Hit(node.Children[i], point) is { } hit)
+            if (Hit(children[i], point, rows) is { } hit)
                 return hit;
         }
         return widget?.Blocks(point) == true ? widget : null;
+    }
+
+    /// <summary>
+    /// Whether anything in a node stops the pointer. A widget that does so itself answers for all that lies in front of
+    /// it within, so that an open panel answers at once rather than after a look at each of its widgets.
+    /// </summary>
+    private static bool Stops(Node node, Vector2 inParent, bool inRows)
+    {
+        if (!Reaches(node, inParent, inRows, out var point, out var widget))
+            return false;
+        if (widget?.Blocks(point) == true)
+            return true;
+        var children = node.Children;
+        var rows = children.Length > 0 && widget is Stack or Grid;
+        for (var i = children.Length - 1; i >= 0; i--)
+        {
+            if (Stops(children[i], point, rows))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the pointer may reach into a node at a point of its parent, and where that is in the node. Whether the node
+    /// is a row is asked once of the parent, for all its children.
+    /// </summary>
+    private static bool Reaches(Node node, Vector2 inParent, bool inRows, out Vector2 point, out Widget? widget)
+    {
+        point = default;
+        widget = node as Widget;
+        if (!node.Active || widget is { IgnoresPointer: true } || !node.FromParent(inParent, out point))
+            return false;
+        return widget is null
+            || (!widget.Clips || widget.LaidOutRect.Contains(point)) && (!inRows || widget.RowReach.Contains(point));
     }
 
     private static Widget? Nearest(Node? node, Func<Widget, bool> fits) =>

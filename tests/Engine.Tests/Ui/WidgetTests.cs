@@ -128,6 +128,60 @@ public sealed class WidgetTests : TestStage
         Assert.Null(Stage.Input.HitTest(column.Bounds.Centre + new Vector2(0, 300)));
     }
 
+    [Theory]
+    [InlineData(360, 640, true)] // on the panel
+    [InlineData(590, 640, true)] // on its button, which sticks out of it
+    [InlineData(360, 1100, false)] // on a panel that lets the pointer through
+    [InlineData(150, 200, false)] // on what its clipping parent hides
+    [InlineData(60, 200, true)] // within that parent
+    [InlineData(460, 200, false)] // on what sticks far out of a list's row
+    [InlineData(100, 1200, false)] // on nothing
+    public void ThePointerIsOverTheInterfaceWhereAWidgetWouldTakeIt(float x, float y, bool over)
+    {
+        var panel = Stage.Canvas.Add(new Widget { BlocksPointer = true }.Sized(400, 400));
+        panel.Add(NewButton().Sized(100).Floating().CentredAt(Anchor.Right, 30, 0));
+        var passing = Stage.Canvas.Add(
+            new Widget { IgnoresPointer = true }
+                .Sized(400, 200)
+                .At(Anchor.Top, 0, -60)
+        );
+        passing.Add(new Widget { BlocksPointer = true }.Fill());
+        var clipping = Stage.Canvas.Add(
+            new Widget { Clips = true }
+                .Sized(100, 100)
+                .At(Anchor.BottomLeft, 10, 150)
+        );
+        clipping.Add(
+            new Widget { BlocksPointer = true }
+                .Sized(300, 100)
+                .At(Anchor.Left)
+        );
+        var list = Stage.Canvas.Add(new Column { new Widget().Sized(100, 100) }.At(Anchor.BottomRight, -10, 150));
+        list.Children[0]
+            .Add(
+                new Widget { BlocksPointer = true }
+                    .Sized(100)
+                    .Floating()
+                    .At(Anchor.Left, -200, 0)
+            );
+        Input.Move(new(x, y));
+        Run();
+        Assert.Equal((over, over), (Stage.Input.IsOverUi, Stage.Input.HitTest(new(x, y)) is not null));
+    }
+
+    [Fact]
+    public void APressIsOnTheInterfaceOnceAPanelCoversWhereItWasAndNoLongerOnceItHasGone()
+    {
+        Click(Middle);
+        Assert.False(Stage.Input.LastPressIsOnUi);
+        var panel = Stage.Canvas.Add(new Widget { BlocksPointer = true }.Sized(400, 400));
+        Run();
+        Assert.True(Stage.Input.LastPressIsOnUi);
+        panel.Active = false;
+        Run();
+        Assert.False(Stage.Input.LastPressIsOnUi);
+    }
+
     private Button NewButton()
     {
         var button = new Button("button").Sized(200, 100);

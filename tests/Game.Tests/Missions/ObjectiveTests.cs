@@ -90,6 +90,20 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
+    public void APanelThatOpensOverTheLastTapHoldsTheCountUntilItCloses()
+    {
+        using var player = In(13);
+        var row = player.Game.Objectives.Rows[1];
+        Tap(player, 59);
+        player.Game.Ui.DealScreen.Open();
+        player.Wait(20);
+        Assert.Equal(1, row.Missing);
+        player.PressKey(Key.Escape);
+        player.Wait(10.1);
+        Assert.Equal(60, row.Missing);
+    }
+
+    [Fact]
     public void HoldingIsFastEnoughForTheHardestTappingMission()
     {
         using var player = In(34);
