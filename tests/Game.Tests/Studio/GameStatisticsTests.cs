@@ -66,6 +66,27 @@ public sealed class GameStatisticsTests
     }
 
     [Fact]
+    public void ReviewsFollowTheLaunchAndPaceInTheSaveFromTheFrameTheyChange()
+    {
+        using var player = Player.Playing(Fixture.TutorialDone);
+        var (game, record) = (player.Game.Data.GameTabDatas[1], player.Game.Data.GameTabReviewDatas[1]);
+        player.Wait(5);
+        record.SavedReviewsTime.Value = 3;
+        game.Level.Value = 1;
+        player.Wait(2.9);
+        Assert.Empty(record.Reviews);
+        player.Wait(0.2);
+        Assert.Single(record.Reviews);
+
+        record.SavedReviewsTime.Value = 1;
+        player.Wait(1.1);
+        Assert.Equal(2, record.Reviews.Length);
+        game.Level.Value = 0;
+        player.Wait(5);
+        Assert.Equal(2, record.Reviews.Length);
+    }
+
+    [Fact]
     public void NothingIsWrittenOverASaveThatIsComingFromTheCloud()
     {
         using var player = Player.Playing(Fixture.TutorialDone);
