@@ -79,7 +79,8 @@ internal sealed class DisplayList : IDisposable
         }
         added.Bounds = SKRectI.Intersect(within, DrawCall.Touched(call.Reach()));
         added.Key = call.KeyOn(key, ids);
-        added.Cover = call.CoverWithin(open);
+        added.Ring = FrameRing.Of(added);
+        added.Cover = added.CoverWithin(open);
         (added.Clear, added.ClearFrom) = clearTiles.Of(call);
     }
 

@@ -61,7 +61,10 @@ internal struct DrawCall
     /// <summary>Tells one call from another, including the clips that it is drawn in.</summary>
     public ulong Key;
 
-    /// <summary>The pixels that it covers wholly with opaque ones, so that nothing drawn before shows there.</summary>
+    /// <summary>
+    /// The pixels that it covers wholly with opaque ones, so that nothing drawn before shows there; for an image drawn
+    /// over its ring, those within which lies the disc that it covers so.
+    /// </summary>
     public SKRectI Cover;
 
     /// <summary>Where in the frame's calls the clip that it is drawn in comes; -1 where there is none.</summary>
@@ -71,9 +74,36 @@ internal struct DrawCall
     public ClearTiles.Clear? Clear;
     public SKPointI ClearFrom;
 
-    /// <summary>Whether it may show in a tile that its bounds reach: not where a picture leaves the tile clear.</summary>
+    /// <summary>
+    /// For an image drawn over its ring, how far from the middle of its <see cref="Shape"/>, as <see cref="Radius"/>
+    /// is, its pixels are all opaque; 0 where they are not.
+    /// </summary>
+    public float Solid;
+
+    /// <summary>For an image drawn over its ring, where that lies in the frame's pixels.</summary>
+    public FrameRing? Ring;
+
+    /// <summary>
+    /// Whether it may show in a tile that its bounds reach: not where a picture leaves the tile clear, nor beyond the
+    /// ring of one drawn over that.
+    /// </summary>
     public readonly bool ShowsIn(int row, int column) =>
-        Clear is not { } clear || !clear.At(row - ClearFrom.Y, column - ClearFrom.X);
+        (Clear is not { } clear || !clear.At(row - ClearFrom.Y, column - ClearFrom.X))
+        && (
+            Ring is not { } ring
+            || ring.Reaches(
+                SKRectI.Create(
+                    column * FrameChanges.Tile,
+                    row * FrameChanges.Tile,
+                    FrameChanges.Tile,
+                    FrameChanges.Tile
+                )
+            )
+        );
+
+    /// <summary>Whether it covers those pixels wholly with opaque ones (see <see cref="Cover"/>).</summary>
+    public readonly bool CoversWholly(SKRectI pixels) =>
+        Cover.Contains(pixels) && (Ring is not { } ring || ring.Covers(pixels));
 
     /// <summary>
     /// Turned or slanted, with edges that are not smoothed: a picture's, or a shape's drawn hard. Those of a picture
@@ -116,6 +146,9 @@ internal struct DrawCall
     /// <summary>Pixels that it wholly covers with opaque ones, within those that the clips around it wholly let through.</summary>
     public readonly SKRectI CoverWithin(SKRectI open)
     {
+        // A disc's covers only the tiles wholly within it (see CoversWholly).
+        if (Ring is { Opaque: > 0 } ring)
+            return SKRectI.Intersect(open, Inside(ring.OpaqueSquare));
         if (Colour.Alpha != 255 || Stroked || Matrix is not { SkewX: 0, SkewY: 0 })
             return SKRectI.Empty;
         var inside = Kind switch

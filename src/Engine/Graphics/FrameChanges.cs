@@ -101,13 +101,14 @@ internal sealed class FrameChanges
         Array.Clear(covers);
         for (var index = 0; index < calls.Length; index++)
         {
-            var cover = calls[index].Cover;
+            ref readonly var call = ref calls[index];
+            var cover = call.Cover;
             if (cover.Width <= 0 || cover.Height <= 0)
                 continue;
             for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
             for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
             {
-                if (cover.Contains(TileRect(row, column)))
+                if (call.CoversWholly(TileRect(row, column)))
                     covers[row * columns + column] = index;
             }
         }

@@ -14,7 +14,8 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     private const int SmallestStep = 32;
     private const float RoundingError = 0.01f;
 
-    // Resampling reads the pixels within one of where it samples, so beyond two it reads only clear ones.
+    // Resampling reads the pixels within one of where it samples, so beyond two it reads only clear ones, and as far in
+    // from the nearest see-through one only opaque ones.
     private const float ClearMargin = 2;
 
     private readonly Dictionary<(SKColor Tint, bool Greyed), SKColorFilter> filters = [];
@@ -127,6 +128,9 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         call.Stroked = true;
         call.Radius = (inner + outer) / 2;
         call.StrokeWidth = outer - inner;
+
+        // Within two of its see-through pixels, resampling reads only opaque ones.
+        call.Solid = Math.Max(0, ring.Opaque - ClearMargin) * Math.Min(across, down);
     }
 
     private PictureRing? RingOf(Picture.Raster raster)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -50,9 +51,10 @@ internal static class RoughTurn
 
         var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan<byte>());
         var sourceRow = pixels.RowBytes / 4;
+        var target = MemoryMarshal.Cast<byte, uint>(frame);
+        var targetRow = rowBytes / 4;
         var (across, up) = (Fixed(back.ScaleX), Fixed(back.SkewY));
         var (width, height) = ((long)pixels.Width << Shift, (long)pixels.Height << Shift);
-        Span<uint> row = stackalloc uint[part.Width];
 
         // Nothing shows beyond the ring's outer edge, so each row goes only as far as that.
         var middle = toPicture.MapPoint(pixels.Width / 2f, pixels.Height / 2f);
@@ -76,23 +78,51 @@ internal static class RoughTurn
             var (x, down) = (part.Left + 0.5f, y + 0.5f);
             var u = Fixed(back.ScaleX * x + back.SkewX * down + back.TransX);
             var v = Fixed(back.SkewY * x + back.ScaleY * down + back.TransY);
-            var (first, last) = Within(u, across, width, Math.Max(0, left), Math.Min(row.Length - 1, right));
+            var (first, last) = Within(u, across, width, Math.Max(0, left), Math.Min(part.Width - 1, right));
             (first, last) = Within(v, up, height, first, last);
             if (first > last)
                 continue;
-            for (long i = first, su = u + first * across, sv = v + first * up; i <= last; i++, su += across, sv += up)
-                row[(int)i] = source[(int)(sv >> Shift) * sourceRow + (int)(su >> Shift)];
-            var (from, to) = ((int)first, (int)last + 1);
-            SettledTiles.Blend(
-                row[from..to],
-                to - from,
-                default,
-                new(part.Left + from, y, part.Left + to, y + 1),
-                frame,
-                rowBytes
+            var start = y * targetRow + part.Left + (int)first;
+            LayRow(
+                source,
+                sourceRow,
+                new(u + first * across, v + first * up),
+                new(across, up),
+                target.Slice(start, (int)(last - first) + 1)
             );
         }
         return true;
+    }
+
+    /// <summary>
+    /// Looks up each pixel of a row from where the first lies in the picture, a step at a time, and puts it straight
+    /// into the frame: an opaque one as it is, a see-through one over what is there, as a layer is blended. Every step
+    /// lies within the picture, as both ends do.
+    /// </summary>
+    private static void LayRow(
+        ReadOnlySpan<uint> source,
+        int sourceRow,
+        (long U, long V) at,
+        (long U, long V) step,
+        Span<uint> row
+    )
+    {
+        var (lastU, lastV) = (at.U + (row.Length - 1) * step.U, at.V + (row.Length - 1) * step.V);
+        if (!Holds(at.U, at.V, sourceRow, source.Length) || !Holds(lastU, lastV, sourceRow, source.Length))
+            throw new ArgumentOutOfRangeException(nameof(at));
+        ref var pixels = ref MemoryMarshal.GetReference(source);
+        var (u, v, acrossStep, upStep) = ((int)at.U, (int)at.V, (int)step.U, (int)step.V);
+        for (var i = 0; i < row.Length; i++, u += acrossStep, v += upStep)
+        {
+            var pixel = Unsafe.Add(ref pixels, (v >> Shift) * sourceRow + (u >> Shift));
+            if (pixel >= SettledTiles.LeastOpaque)
+                row[i] = pixel;
+            else if (pixel != 0)
+                row[i] = SettledTiles.Over(pixel, row[i]);
+        }
+
+        static bool Holds(long u, long v, int row, int length) =>
+            u >= 0 && v >= 0 && (u >> Shift) < row && (v >> Shift) * row + (u >> Shift) < length;
     }
 
     private static float Square(float x) => x * x;

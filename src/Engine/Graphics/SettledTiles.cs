@@ -246,13 +246,19 @@ internal sealed class SettledTiles : IDisposable
             (over + (rb | ag)).CopyTo(target.Slice(i, width));
         }
         for (; i < source.Length; i++)
-        {
-            var (over, under) = (source[i], target[i]);
-            var through = 256 - (over >> 24);
-            var rb = (under & 0x00FF00FF) * through >> 8 & 0x00FF00FF;
-            var ag = (under >> 8 & 0x00FF00FF) * through & 0xFF00FF00;
-            target[i] = over + (rb | ag);
-        }
+            target[i] = Over(source[i], target[i]);
+    }
+
+    /// <summary>Alpha is the top byte in both byte orders of 32 bits that Skia draws in: all of it is opaque.</summary>
+    public const uint LeastOpaque = 0xFF000000;
+
+    /// <summary>One premultiplied pixel over another, as <see cref="Blend"/> lays each.</summary>
+    public static uint Over(uint over, uint under)
+    {
+        var through = 256 - (over >> 24);
+        var rb = (under & 0x00FF00FF) * through >> 8 & 0x00FF00FF;
+        var ag = (under >> 8 & 0x00FF00FF) * through & 0xFF00FF00;
+        return over + (rb | ag);
     }
 
     /// <summary>Notes what a frame drew, to tell next time what stood still.</summary>

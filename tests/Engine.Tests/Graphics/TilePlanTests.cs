@@ -198,6 +198,66 @@ public sealed class TilePlanTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(40f, 0)] // Short of the corner tiles.
+    [InlineData(60f, 4)] // Over the middle four tiles wholly.
+    public void APictureTurnedOverItsRingChangesOnlyTheTilesItReachesAndHidesAllUnderTheTilesItsDiscCovers(
+        float radius,
+        int covered
+    )
+    {
+        // An opaque disc of four colours, smoothed at its edge, turning over a ground of two pictures.
+        var side = (int)(2 * radius);
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { IsAntialias = true };
+        SKColor[] colours = [SKColors.Red, SKColors.Gold, SKColors.Navy, SKColors.Black];
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            paint.Color = colours[quarter];
+            surface.Canvas.DrawArc(new SKRect(1, 1, side - 1, side - 1), 90 * quarter, 90, useCenter: true, paint);
+        }
+        using var disc = surface.Snapshot();
+        using var discPixels = disc.PeekPixels();
+        var ring = PictureRing.Of(discPixels);
+        Assert.InRange(ring.Opaque, radius - 3, radius - 1);
+        DrawCall[] Turning(int frame) =>
+            [
+                .. Scene(0)[..2],
+                Call(DrawKind.Image, new(0, 0, side, side), SKColors.White) with
+                {
+                    Thing = disc,
+                    ThingId = (ulong)frame + 1,
+                    Matrix = SKMatrix.Concat(
+                        SKMatrix.CreateTranslation(Side / 2 - radius, Side / 2 - radius),
+                        SKMatrix.CreateRotationDegrees(frame * 23.7f, radius, radius)
+                    ),
+                    Stroked = true,
+                    Radius = radius / 2 + 1,
+                    StrokeWidth = radius + 2,
+                    Solid = ring.Opaque - 2,
+                },
+            ];
+
+        Draw(Turning(0));
+        for (var frame = 1; frame < 5; frame++)
+        {
+            Draw(Turning(frame));
+            var shownAlone = Enumerable
+                .Range(0, changes.ChangedTiles.Length)
+                .Count(nth => changes.CallsOver(nth) is [2]);
+            Assert.Equal(covered, shownAlone);
+            var changed = changes.ChangedTiles.ToArray();
+            var corners = new[] { 0, 3, 12, 15 }.Count(changed.Contains);
+            Assert.Equal(covered > 0 ? 4 : 0, corners);
+            var (whole, laid) = (Whole(Turning(frame)), Pixels(kept));
+            var apart = Enumerable
+                .Range(0, Side * Side)
+                .Count(i => MostApart(whole.GetPixel(i % Side, i / Side), laid.GetPixel(i % Side, i / Side)) > 1);
+            Assert.InRange(apart, 0, 20);
+        }
+    }
+
     public void Dispose()
     {
         list.Dispose();
