@@ -75,6 +75,16 @@ internal sealed class Picture(Vector2 size, Picture.IDrawing drawing) : IDisposa
         return new(new(image.Width, image.Height), new Image(image));
     }
 
+    /// <summary>A copy of the pixels, drawn as they are.</summary>
+    public static Picture FromPixels(SKImage image)
+    {
+        using var pixels =
+            image.PeekPixels() ?? throw new ArgumentException("The pixels cannot be read.", nameof(image));
+        var copy =
+            SKImage.FromPixelCopy(pixels) ?? throw new ArgumentException("The pixels cannot be copied.", nameof(image));
+        return new(new(copy.Width, copy.Height), new Image(copy));
+    }
+
     /// <summary>
     /// The picture in pixels of that size: only the part that shows, for a picture put on pixel for pixel, or all of it,
     /// to be resampled. A picture put on pixel for pixel facing the other way is kept so, mirrored, and one in a pose is

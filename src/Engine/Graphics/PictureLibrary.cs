@@ -42,6 +42,9 @@ public sealed class PictureLibrary(ContentFolder content, ILogger log) : IDispos
     /// <inheritdoc cref="AddSvg"/>
     public bool AddPng(string name, byte[] png) => TryAdd(name, Picture.FromPng(png));
 
+    /// <summary>Adds or replaces a picture with a copy of pixels that the renderer drew, at once.</summary>
+    public void AddPixels(string name, Pixels pixels) => Put(name, new(Picture.FromPixels(pixels.Image)));
+
     /// <summary>Like <see cref="AddSvg"/> for many pictures of which few are seen: each is read when it is first drawn.</summary>
     public bool AddSvgUnread(string name, byte[] svg)
     {

@@ -129,27 +129,36 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     /// <summary>One widget and what is in it, alone on a clear ground, as a PNG of that many pixels across.</summary>
     public byte[] Capture(Widget widget, int width, bool opaque = false)
     {
+        using var pixels = CapturePixels(widget, width, opaque);
+        return Png(pixels.Image);
+    }
+
+    /// <summary>As <see cref="Capture"/>, but kept as pixels, for a picture that is wanted at once.</summary>
+    public Pixels CapturePixels(Widget widget, int width, bool opaque = false)
+    {
         var rect = widget.Rect;
         var scale = width / rect.Width;
         var height = Math.Max(1, (int)MathF.Round(rect.Height * scale));
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, -rect.Left * scale, rect.Top * scale);
         var state = new DrawState(toPixels, new(0, 0, width, height), Colour.White, Greyed: false);
-        return Png(
-            width,
-            height,
-            canvas =>
-            {
-                // Twice, for the same reason as a screenshot.
-                for (var time = 0; time < 2; time++)
+        return new(
+            Drawn(
+                width,
+                height,
+                canvas =>
                 {
-                    painter.Begin(new(width, height), frame);
-                    DrawTree(widget, state);
-                    canvas.Clear();
-                    painter.List.DrawAll(canvas);
-                    painter.List.End();
-                }
-            },
-            opaque
+                    // Twice, for the same reason as a screenshot.
+                    for (var time = 0; time < 2; time++)
+                    {
+                        painter.Begin(new(width, height), frame);
+                        DrawTree(widget, state);
+                        canvas.Clear();
+                        painter.List.DrawAll(canvas);
+                        painter.List.End();
+                    }
+                },
+                opaque
+            )
         );
     }
 
@@ -159,13 +168,24 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         settled.Dispose();
     }
 
-    private static byte[] Png(int width, int height, Action<SKCanvas> draw, bool opaque = false)
+    private static byte[] Png(int width, int height, Action<SKCanvas> draw)
+    {
+        using var image = Drawn(width, height, draw, opaque: false);
+        return Png(image);
+    }
+
+    private static SKImage Drawn(int width, int height, Action<SKCanvas> draw, bool opaque)
     {
         using var surface = SKSurface.Create(
             new SKImageInfo(width, height) { AlphaType = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul }
         );
         draw(surface.Canvas);
-        using var pixels = surface.PeekPixels();
+        return surface.Snapshot();
+    }
+
+    private static byte[] Png(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         return png?.ToArray() ?? throw new IOException("The picture could not be encoded.");
     }

@@ -60,14 +60,17 @@ public sealed class PrizeWheel : Widget
 
     /// <summary>
     /// Its wedges, coins and turned words drawn anew each frame cost several times what the face does as a picture of
-    /// itself, taken at the pixels it has on screen as the spin begins, turned.
+    /// itself, taken at the pixels it has on screen as the spin begins, turned. The pixels are kept as they are drawn:
+    /// written down as a PNG and read back, they held up the frame that the spin begins in.
     /// </summary>
     private void TakeFaceInOnePiece()
     {
         var (name, rotation) = ($"wheel/face/{FullName}", face.Rotation);
         face.Rotation = 0;
-        var pixels = Math.Max(1, (int)MathF.Round(Side * Stage.Renderer.Viewport.Scale));
-        faceInOnePiece.Picture = Stage.Pictures.AddPng(name, Stage.Renderer.Capture(face, pixels)) ? name : null;
+        var across = Math.Max(1, (int)MathF.Round(Side * Stage.Renderer.Viewport.Scale));
+        using (var pixels = Stage.Renderer.CapturePixels(face, across))
+            Stage.Pictures.AddPixels(name, pixels);
+        faceInOnePiece.Picture = name;
         face.Rotation = rotation;
     }
 

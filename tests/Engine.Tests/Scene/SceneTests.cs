@@ -125,13 +125,22 @@ public sealed class SceneTests : TestStage
     }
 
     [Fact]
-    public void ACapturedWidgetComesBackAsAPictureAndRubbishDoesNot()
+    public void ACapturedWidgetComesBackAsAPictureFromItsPngOrItsPixelsAndRubbishDoesNot()
     {
         var image = Stage.Canvas.Add(new Image("red"));
         Assert.True(Stage.Pictures.AddPng("copy", Stage.Renderer.Capture(image, width: 200)));
         Assert.False(Stage.Pictures.AddPng("copy", [1, 2, 3]));
         Assert.False(Stage.Pictures.AddSvg("copy", [1, 2, 3]));
         Assert.Equal(new(200, 100), Stage.Pictures.SizeOf("copy"));
+
+        // Its pixels are copied: the picture outlives them, and shows as the one read back from a PNG does.
+        using (var pixels = Stage.Renderer.CapturePixels(image, width: 200))
+            Stage.Pictures.AddPixels("kept", pixels);
+        Assert.Equal(new(200, 100), Stage.Pictures.SizeOf("kept"));
+        image.Picture = "copy";
+        var fromPng = Stage.Renderer.Capture(image, width: 200);
+        image.Picture = "kept";
+        Assert.Equal(fromPng, Stage.Renderer.Capture(image, width: 200));
     }
 
     [Fact]
