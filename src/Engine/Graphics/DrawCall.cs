@@ -26,9 +26,6 @@ internal enum DrawKind : byte
 /// </summary>
 internal struct DrawCall
 {
-    // How far in from its sides a rounded corner's curve is at its middle, for each unit of radius.
-    private static readonly float CornerInset = 1 - MathF.Sqrt(0.5f);
-
     public DrawKind Kind;
     public SKMatrix Matrix;
     public SKRect Shape;
@@ -101,10 +98,6 @@ internal struct DrawCall
             )
         );
 
-    /// <summary>Whether it covers those pixels wholly with opaque ones (see <see cref="Cover"/>).</summary>
-    public readonly bool CoversWholly(SKRectI pixels) =>
-        Cover.Contains(pixels) && (Ring is not { } ring || ring.Covers(pixels));
-
     /// <summary>
     /// Turned or slanted, with edges that are not smoothed: a picture's, or a shape's drawn hard. Those of a picture
     /// drawn over a ring lie where it is clear.
@@ -143,7 +136,10 @@ internal struct DrawCall
         return reach;
     }
 
-    /// <summary>Pixels that it wholly covers with opaque ones, within those that the clips around it wholly let through.</summary>
+    /// <summary>
+    /// Pixels that it wholly covers with opaque ones, within those that the clips around it wholly let through; for a
+    /// disc or a rounded rectangle, all but its edges and corners, which <see cref="CoversWholly"/> looks at.
+    /// </summary>
     public readonly SKRectI CoverWithin(SKRectI open)
     {
         // A disc's covers only the tiles wholly within it (see CoversWholly).
@@ -155,15 +151,48 @@ internal struct DrawCall
         {
             DrawKind.Image when !Smooth && Opaque => Matrix.MapRect(Shape),
             DrawKind.Rect => Matrix.MapRect(Shape),
-            // In from each side to where the corners' curves are at their middle, and a pixel more for the smoothing.
-            DrawKind.RoundRect => Inset(
-                Matrix.MapRect(Shape),
-                CornerInset * Radius * Math.Abs(Matrix.ScaleX) + 1,
-                CornerInset * Radius * Math.Abs(Matrix.ScaleY) + 1
-            ),
+            // A pixel in from each side, for the smoothing.
+            DrawKind.RoundRect => Inset(Matrix.MapRect(Shape), 1, 1),
             _ => SKRect.Empty,
         };
         return inside is { Width: > 0, Height: > 0 } ? SKRectI.Intersect(open, Inside(inside)) : SKRectI.Empty;
+    }
+
+    /// <summary>
+    /// Whether it covers those pixels wholly with opaque ones, as <see cref="Cover"/> does: a disc only within its rim,
+    /// and a rounded rectangle, such as a card over the building, only where their corners lie a pixel inside its
+    /// curves too. As the shape bulges nowhere inwards, pixels whose corners it covers it covers whole.
+    /// </summary>
+    public readonly bool CoversWholly(SKRectI pixels)
+    {
+        if (!Cover.Contains(pixels))
+            return false;
+        if (Ring is { } ring)
+            return ring.Covers(pixels);
+        if (Kind != DrawKind.RoundRect)
+            return true;
+        var outer = Matrix.MapRect(Shape);
+        var (across, down) = (Radius * Math.Abs(Matrix.ScaleX) - 1, Radius * Math.Abs(Matrix.ScaleY) - 1);
+        if (across <= 0 || down <= 0)
+            return true;
+        var inner = Inset(outer, across + 1, down + 1);
+        return Inside(pixels.Left, pixels.Top)
+            && Inside(pixels.Right, pixels.Top)
+            && Inside(pixels.Left, pixels.Bottom)
+            && Inside(pixels.Right, pixels.Bottom);
+
+        bool Inside(float x, float y)
+        {
+            var beyondX =
+                x < inner.Left ? inner.Left - x
+                : x > inner.Right ? x - inner.Right
+                : 0;
+            var beyondY =
+                y < inner.Top ? inner.Top - y
+                : y > inner.Bottom ? y - inner.Bottom
+                : 0;
+            return beyondX * beyondX / (across * across) + beyondY * beyondY / (down * down) <= 1;
+        }
     }
 
     /// <summary>Pixels that a clip lets through wholly, within those that the clips around it do.</summary>

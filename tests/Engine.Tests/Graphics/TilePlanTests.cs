@@ -121,6 +121,35 @@ public sealed class TilePlanTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(36, 2, new int[0])] // Under the card's top edge, beside its corner: hidden.
+    [InlineData(2, 2, new[] { 0 })] // Under its corner, beyond the curve: seen.
+    [InlineData(36, 40, new int[0])] // Well inside.
+    public void WhatMovesUnderACardWithRoundCornersChangesOnlyTheTilesWhereTheCornersLetItShow(
+        int left,
+        int top,
+        int[] changed
+    )
+    {
+        // A card over the whole frame but for its corners, whose curves reach well into the corner tiles, as a panel's
+        // over the building behind it.
+        DrawCall[] Scene(int frame) =>
+            [
+                Call(DrawKind.Rect, new(0, 0, Side, Side), SKColors.White),
+                Call(DrawKind.Rect, new(left + frame, top, left + frame + 6, top + 6), SKColors.Red),
+                Call(DrawKind.RoundRect, new(-8, -8, Side + 8, Side + 8), SKColors.Navy) with
+                {
+                    Radius = 48,
+                    Smooth = true,
+                },
+            ];
+
+        Draw(Scene(0));
+        Draw(Scene(1));
+        Assert.Equal(changed, changes.ChangedTiles.ToArray());
+        Assert.InRange(MostApart(Whole(Scene(1)), Pixels(kept)), 0, 1);
+    }
+
     [Fact]
     public void ALargePictureThatMovesIsLookedAtForClearTilesOnlyOnceItStandsStill()
     {
