@@ -190,6 +190,26 @@ public class Node(string name = "") : IEnumerable<Node>
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
+    /// <summary>Whether it is drawn after, and so over, another node of its tree: within it, or in a later branch.</summary>
+    public bool IsDrawnAfter(Node other)
+    {
+        if (IsWithin(other))
+            return this != other;
+        if (other.IsWithin(this))
+            return false;
+        var (mine, theirs) = (this, other);
+        var (myDepth, theirDepth) = (Depth, other.Depth);
+        for (; myDepth > theirDepth; myDepth--)
+            mine = mine.Parent!;
+        for (; theirDepth > myDepth; theirDepth--)
+            theirs = theirs.Parent!;
+        while (mine.Parent != theirs.Parent)
+            (mine, theirs) = (mine.Parent!, theirs.Parent!);
+        return mine.Parent is not null && mine.SiblingIndex > theirs.SiblingIndex;
+    }
+
+    private int Depth => Parent is null ? 0 : Parent.Depth + 1;
+
     /// <summary>This node and all below it, in drawing order.</summary>
     public IEnumerable<Node> Subtree(bool shownOnly = false)
     {
@@ -246,8 +266,8 @@ public class Node(string name = "") : IEnumerable<Node>
         IsShown = shown;
         if (!shown)
             TimesHidden++;
-        if (this is Widget { Opaque: true })
-            Stage.OpaqueShown += shown ? 1 : -1;
+        if (this is Widget { Opaque: true } opaque)
+            Stage.ShowOpaque(opaque, shown);
         Stage.Loop.SetRunning(this, shown);
 
         // Children first, so that whoever hears of a change finds everything below it in its new state.

@@ -32,8 +32,32 @@ public sealed class Stage
     /// <summary>How many frames it has gone through.</summary>
     public long Frames { get; private set; }
 
+    private readonly List<Widget> opaqueShown = [];
+
     /// <summary>How many shown widgets are opaque: only while some are can one hide what lies behind it.</summary>
-    internal int OpaqueShown { get; set; }
+    internal int OpaqueShown => opaqueShown.Count;
+
+    /// <summary>
+    /// Whether an opaque widget is shown in front of it, such as the loading screen or an advert over the main screen:
+    /// while one is, it may not be seen.
+    /// </summary>
+    public bool MayHide(Node node)
+    {
+        foreach (var opaque in opaqueShown)
+        {
+            if (opaque.IsDrawnAfter(node))
+                return true;
+        }
+        return false;
+    }
+
+    internal void ShowOpaque(Widget widget, bool shown)
+    {
+        if (shown)
+            opaqueShown.Add(widget);
+        else
+            opaqueShown.Remove(widget);
+    }
 
     public FrameLoop Loop { get; } = new();
     public RoutineScheduler Routines { get; } = new();

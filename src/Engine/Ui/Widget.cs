@@ -81,7 +81,7 @@ public class Widget(string name = "") : Node(name)
         set
         {
             if (field != value && IsShown)
-                Stage.OpaqueShown += value ? 1 : -1;
+                Stage.ShowOpaque(this, value);
             field = value;
         }
     }

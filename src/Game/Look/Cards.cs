@@ -56,6 +56,12 @@ public class Pill : Box
 /// </summary>
 public sealed class Badge : Box
 {
+    /// <summary>
+    /// The main screen's dots rest once they have surely been seen, and swell again each time they come back: one that
+    /// swelled for as long as it waits would keep the screen, and every panel over it, drawing anew every frame.
+    /// </summary>
+    public const int SwellsOnTheMainScreen = 6;
+
     public Badge(string name = "badge", int pulses = 0)
         : base(Palette.Danger, 17)
     {

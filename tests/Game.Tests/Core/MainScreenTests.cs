@@ -174,6 +174,34 @@ public sealed class MainScreenTests
         Assert.All(amounts, amount => Assert.InRange(amount.Measure(amount.Rect.Width).Y, size, 1.5f * size));
     }
 
+    [Fact]
+    public void ADotSwellsUntilItHasSurelyBeenSeenAndAgainEachTimeItComesBack()
+    {
+        // Eight seconds of loading, where ads are shown: longer than the dot swells.
+        using var player = Player.Playing(Fixture.MidGame, game => game.NoAdPurchased.Value = false);
+        var dot = player.Widgets.OfType<Badge>().Single(badge => badge.Name == "league-badge");
+        for (var shown = 0; shown < 2; shown++)
+        {
+            Assert.True(Swells(1));
+            player.Wait(5);
+            Assert.False(Swells(2));
+            dot.Active = false;
+            player.Frame();
+            dot.Active = true;
+        }
+
+        bool Swells(double seconds)
+        {
+            var swelled = false;
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                player.Frame();
+                swelled |= dot.Scale != Vector2.One;
+            }
+            return swelled;
+        }
+    }
+
     [Theory]
     [InlineData(Fixture.NewPlayer, false, 1.5, 0)]
     [InlineData(Fixture.TutorialDone, true, 3, 2)]

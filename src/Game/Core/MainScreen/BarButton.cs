@@ -14,7 +14,7 @@ public sealed class BarButton : ChunkyButton
         Face.Add(
             new Column { new Image(icon).Grow(), caption.Sized(0, large ? 36 : 24) }.Fill(new Insets(-2, 5, -2, 0))
         );
-        Badge = new Badge(name + "-badge").CentredAt(Anchor.TopRight, -16, -4);
+        Badge = new Badge(name + "-badge", Badge.SwellsOnTheMainScreen).CentredAt(Anchor.TopRight, -16, -4);
         this.Holding(Badge, padlock);
     }
 

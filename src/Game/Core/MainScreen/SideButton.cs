@@ -9,7 +9,7 @@ public class SideButton : Widget
     {
         Size = new(Width, 116);
         Button = Add(new IconButton(name, icon, colour, side: 80).At(Anchor.Top));
-        Badge = Button.Add(new Badge(name + "-badge"));
+        Badge = Button.Add(new Badge(name + "-badge", Badge.SwellsOnTheMainScreen));
         Button.Add(Padlock);
         Caption = new Label(TextStyles.Caption with { VerticalAlign = Align.Start }, key).Named(name + "-caption");
         Button.Add(Caption.Sized(Width + 8, 44).Floating().At(Anchor.Bottom, 0, -42));

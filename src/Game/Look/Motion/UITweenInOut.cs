@@ -14,7 +14,8 @@ public sealed class UITweenInOut : Behaviour, IUpdatable
 
     /// <summary>
     /// How many times it swells each time it is shown before it rests, once it has surely been seen: none is for as
-    /// long as it is shown. A resting picture is put on as it is, where a swelling one is drawn afresh every frame.
+    /// long as it is shown. Swells behind the loading screen or an advert are not counted. A resting picture is put on
+    /// as it is, where a swelling one is drawn afresh every frame.
     /// </summary>
     public int Pulses { get; init; }
 
@@ -42,7 +43,8 @@ public sealed class UITweenInOut : Behaviour, IUpdatable
             return;
         var period = TweenTimeUp + TweenTimeDown;
         time += seconds;
-        pulsed += (int)(time / period);
+        if (Pulses > 0 && !Stage.MayHide(Node))
+            pulsed += (int)(time / period);
         time %= period;
         if (Settled)
         {
