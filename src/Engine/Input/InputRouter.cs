@@ -67,14 +67,14 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
     public Widget? HitTest(Vector2 point)
     {
         stage.Canvas.EnsureLayout();
-        return Stage.Bounds.Contains(point) ? Hit(stage.Canvas, point, inRows: false) : null;
+        return Stage.Bounds.Contains(point) ? Hit(stage.Canvas, point) : null;
     }
 
     /// <summary>Whether any widget stops the pointer at a point of the canvas, which is whether it would hit one.</summary>
     private bool Stops(Vector2 point)
     {
         stage.Canvas.EnsureLayout();
-        return Stage.Bounds.Contains(point) && Stops(stage.Canvas, point, inRows: false);
+        return Stage.Bounds.Contains(point) && Stops(stage.Canvas, point);
     }
 
     public Widget? ReceiverAt(Vector2 point) => Nearest(HitTest(point), static widget => widget.TakesPresses);
@@ -115,58 +115,53 @@ public sealed class InputRouter(Stage stage, InputQueue queue)
         return queue.Clock();
     }
 
-    /// <summary>The frontmost widget in a node that stops the pointer; <paramref name="inRows"/> if the node is a row of a list.</summary>
-    private static Widget? Hit(Node node, Vector2 inParent, bool inRows)
+    private static Widget? Hit(Node node, Vector2 inParent)
     {
-        if (!Reaches(node, inParent, inRows, out var point, out var widget))
+        if (!Reaches(node, inParent, out var point))
             return null;
         var children = node.Children;
-        var rows = children.Length > 0 && widget is Stack or Grid;
         for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Hit(children[i], point, rows) is { } hit)
+            if (Hit(children[i], point) is { } hit)
                 return hit;
         }
-        return widget?.Blocks(point) == true ? widget : null;
+        return node.AsWidget?.Blocks(point) == true ? node.AsWidget : null;
     }
 
     /// <summary>
     /// Whether anything in a node stops the pointer. A widget that does so itself answers for all that lies in front of
     /// it within, so that an open panel answers at once rather than after a look at each of its widgets.
     /// </summary>
-    private static bool Stops(Node node, Vector2 inParent, bool inRows)
+    private static bool Stops(Node node, Vector2 inParent)
     {
-        if (!Reaches(node, inParent, inRows, out var point, out var widget))
+        if (!Reaches(node, inParent, out var point))
             return false;
-        if (widget?.Blocks(point) == true)
+        if (node.AsWidget?.Blocks(point) == true)
             return true;
         var children = node.Children;
-        var rows = children.Length > 0 && widget is Stack or Grid;
         for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Stops(children[i], point, rows))
+            if (Stops(children[i], point))
                 return true;
         }
         return false;
     }
 
-    /// <summary>
-    /// Whether the pointer may reach into a node at a point of its parent, and where that is in the node. Whether the node
-    /// is a row is asked once of the parent, for all its children.
-    /// </summary>
-    private static bool Reaches(Node node, Vector2 inParent, bool inRows, out Vector2 point, out Widget? widget)
+    /// <summary>Whether the pointer may reach into a node at a point of its parent, and where that is in the node.</summary>
+    private static bool Reaches(Node node, Vector2 inParent, out Vector2 point)
     {
         point = default;
-        widget = node as Widget;
+        var widget = node.AsWidget;
         if (!node.Active || widget is { IgnoresPointer: true } || !node.FromParent(inParent, out point))
             return false;
         return widget is null
-            || (!widget.Clips || widget.LaidOutRect.Contains(point)) && (!inRows || widget.RowReach.Contains(point));
+            || (!widget.Clips || widget.LaidOutRect.Contains(point))
+                && (!widget.IsRow || widget.RowReach.Contains(point));
     }
 
     private static Widget? Nearest(Node? node, Func<Widget, bool> fits) =>
         node is null ? null
-        : node is Widget widget && fits(widget) ? widget
+        : node.AsWidget is { } widget && fits(widget) ? widget
         : Nearest(node.Parent, fits);
 
     private static bool OfferBack(Node node)

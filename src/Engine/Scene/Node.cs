@@ -37,6 +37,12 @@ public class Node(string name = "") : IEnumerable<Node>
 
     public bool IsShown { get; private set; }
 
+    /// <summary>
+    /// This node as a widget, where it is one, known without a type test. The pointer's look through the canvas asks it
+    /// of every node it passes, and testing whether a button's kind descends from a widget reads each kind between them.
+    /// </summary>
+    internal Widget? AsWidget { get; private protected init; }
+
     public Vector2 Position { get; set; }
 
     /// <summary>A negative x mirrors.</summary>
@@ -153,6 +159,7 @@ public class Node(string name = "") : IEnumerable<Node>
         Parent?.children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = parent;
+        OnParentChanged();
         parent?.children.Add(this);
         parent?.OnChildrenChanged();
         if (parent?.stage is { } joined && joined != stage)
@@ -247,6 +254,8 @@ public class Node(string name = "") : IEnumerable<Node>
     protected virtual void OnHidden() { }
 
     private protected virtual void OnChildrenChanged() { }
+
+    private protected virtual void OnParentChanged() { }
 
     private protected virtual void OnJoinedStage() { }
 

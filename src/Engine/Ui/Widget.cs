@@ -5,11 +5,14 @@ namespace CartridgeMogul.Engine.Ui;
 /// parent by its pivot; where they are apart it stretches between them. In a row, column or grid the parent places it.
 /// Its position is an offset on top of either, so moving it costs no layout.
 /// </summary>
-public class Widget(string name = "") : Node(name)
+public class Widget : Node
 {
     private bool dirty = true;
     private float measuredFor = float.NaN;
     private Vector2 measured;
+
+    public Widget(string name = "")
+        : base(name) => AsWidget = this;
 
     public Vector2 AnchorMin
     {
@@ -68,8 +71,11 @@ public class Widget(string name = "") : Node(name)
     /// <summary>How far a row of a list may draw outside its own rectangle, as badges and outlines stick out a little.</summary>
     private const float RowOverhang = 48;
 
-    /// <summary>A row of a list: it is drawn, and takes the pointer, only within its <see cref="RowReach"/>.</summary>
-    internal bool IsRow => Parent is Stack or Grid;
+    /// <summary>
+    /// A row of a list: it is drawn, and takes the pointer, only within its <see cref="RowReach"/>. Known since it joined
+    /// its parent, as every frame asks it of every widget.
+    /// </summary>
+    internal bool IsRow { get; private set; }
 
     /// <summary>Where a row of a list may show, in its parent's space.</summary>
     internal Rect RowReach => LaidOutRect.Inflate(RowOverhang);
@@ -228,6 +234,8 @@ public class Widget(string name = "") : Node(name)
     }
 
     private protected override void OnChildrenChanged() => InvalidateLayout();
+
+    private protected override void OnParentChanged() => IsRow = Parent is Stack or Grid;
 
     private protected override void OnJoinedStage() => ForgetLayout();
 

@@ -128,6 +128,23 @@ public sealed class WidgetTests : TestStage
         Assert.Null(Stage.Input.HitTest(column.Bounds.Centre + new Vector2(0, 300)));
     }
 
+    [Fact]
+    public void ARowTakesThePointerOnlyNearItWhileItIsInAList()
+    {
+        var column = Stage.Canvas.Add(new Column { new Widget().Sized(300, 60) });
+        var row = (Widget)column.Children[0];
+        var far = row.Add(NewButton().Sized(40).Floating().CentredAt(Anchor.Right, 200, 0));
+        Run();
+        Assert.Null(Stage.Input.HitTest(far.Bounds.Centre));
+
+        row.SetParent(Stage.Canvas);
+        Run();
+        Assert.Equal(far, Stage.Input.HitTest(far.Bounds.Centre));
+        row.SetParent(Stage.Canvas.Add(new Grid(columns: 1, cellHeight: 60)));
+        Run();
+        Assert.Null(Stage.Input.HitTest(far.Bounds.Centre));
+    }
+
     [Theory]
     [InlineData(360, 640, true)] // on the panel
     [InlineData(590, 640, true)] // on its button, which sticks out of it
