@@ -7,9 +7,9 @@ public sealed class FrameLoop
 
     private const int MostStepsPerFrame = 25;
 
-    private readonly Roster<IFixedUpdatable> stepped = new();
-    private readonly Roster<IUpdatable> updated = new();
-    private readonly Roster<ILateUpdatable> lateUpdated = new();
+    private readonly Roster<IFixedUpdatable> stepped = new(static member => member.FixedUpdate);
+    private readonly Roster<IUpdatable> updated = new(static member => member.Update);
+    private readonly Roster<ILateUpdatable> lateUpdated = new(static member => member.LateUpdate);
     private float unstepped;
 
     /// <summary>Starts or stops calling whichever of the three interfaces the member has.</summary>
@@ -24,49 +24,58 @@ public sealed class FrameLoop
     {
         unstepped = Math.Min(unstepped + seconds, MostStepsPerFrame * FixedStep);
         for (; unstepped >= FixedStep; unstepped -= FixedStep)
-            stepped.Run(FixedStep, static (member, step) => member.FixedUpdate(step));
+            stepped.Run(FixedStep);
     }
 
-    internal void Update(float seconds) => updated.Run(seconds, static (member, step) => member.Update(step));
+    internal void Update(float seconds) => updated.Run(seconds);
 
-    internal void LateUpdate(float seconds) =>
-        lateUpdated.Run(seconds, static (member, step) => member.LateUpdate(step));
+    internal void LateUpdate(float seconds) => lateUpdated.Run(seconds);
 
-    /// <summary>A list that its members may join and leave while it is being called.</summary>
-    private sealed class Roster<T>
+    /// <summary>
+    /// A list that its members may join and leave while it is being called. Each is kept with its call, bound as it
+    /// joins: called through the interface, every call in every frame would look up which kind of member it is.
+    /// </summary>
+    private sealed class Roster<T>(Func<T, Action<float>> bind)
         where T : class
     {
-        private readonly List<T?> members = [];
+        private readonly List<(T? Member, Action<float>? Call)> members = [];
         private bool hasGaps;
 
         public void Set(T? member, bool present)
         {
             if (member is null)
                 return;
-            var index = members.IndexOf(member);
+            var index = IndexOf(member);
             if (present && index < 0)
             {
-                members.Add(member);
+                members.Add((member, bind(member)));
             }
             else if (!present && index >= 0)
             {
-                members[index] = null;
+                members[index] = default;
                 hasGaps = true;
             }
         }
 
-        public void Run(float seconds, Action<T, float> call)
+        public void Run(float seconds)
         {
             if (hasGaps)
-                members.RemoveAll(static member => member is null);
+                members.RemoveAll(static entry => entry.Member is null);
             hasGaps = false;
 
             // Whoever joins meanwhile is first called next time.
             for (int i = 0, count = members.Count; i < count; i++)
+                members[i].Call?.Invoke(seconds);
+        }
+
+        private int IndexOf(T member)
+        {
+            for (var i = 0; i < members.Count; i++)
             {
-                if (members[i] is { } member)
-                    call(member, seconds);
+                if (ReferenceEquals(members[i].Member, member))
+                    return i;
             }
+            return -1;
         }
     }
 }

@@ -35,6 +35,25 @@ public sealed class SceneTests : TestStage
         Assert.False(sibling.IsShown);
     }
 
+    [Fact]
+    public void WhoeverLeavesDuringAFrameIsNotCalledInItAndWhoeverJoinsIsCalledFromTheNext()
+    {
+        var (first, second, third) = (new Caller("first", log), new Caller("second", log), new Caller("third", log));
+        Stage.World.Add(first);
+        Stage.World.Add(second);
+        first.Then = () =>
+        {
+            second.Active = false;
+            Stage.World.Add(third);
+        };
+        Run();
+        first.Then = () => second.Active = true;
+        Run();
+        first.Then = null;
+        Run();
+        Assert.Equal(["first", "first", "third", "first", "third", "second"], log);
+    }
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(1 / 47f)]
@@ -196,5 +215,16 @@ public sealed class SceneTests : TestStage
         public int Draws { get; private set; }
 
         protected internal override void Draw(Painter painter) => Draws++;
+    }
+
+    private sealed class Caller(string name, List<string> log) : Node(name), IUpdatable
+    {
+        public Action? Then { get; set; }
+
+        public void Update(float seconds)
+        {
+            log.Add(Name);
+            Then?.Invoke();
+        }
     }
 }
