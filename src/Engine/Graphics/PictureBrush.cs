@@ -69,7 +69,10 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var exact = atRest && upright;
         var size = atRest ? pixels : new SKSizeI(Step(pixels.Width), Step(pixels.Height));
         var mirrored = exact && m.M11 < 0;
-        var posed = exact && turn != 0;
+        // Upright is one of the turns of a picture that turns, such as the rays behind a prize, and is kept as they are
+        // rather than tinted at every draw.
+        slot.Turns |= turn != 0;
+        var posed = exact && slot.Turns;
 
         // A turn's pixels are drawn as see-through as they are shown once that has stood still, and then need only be
         // laid over what is behind them, where at any other strength each of their pixels is scaled at every draw.

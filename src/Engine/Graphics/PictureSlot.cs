@@ -23,4 +23,7 @@ internal struct PictureSlot
 
     /// <summary>How see-through the picture was last drawn, whatever its name.</summary>
     public float LastAlpha;
+
+    /// <summary>The picture has been shown turned, and so comes round upright again as one of its turns.</summary>
+    public bool Turns;
 }

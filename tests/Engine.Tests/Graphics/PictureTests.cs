@@ -258,6 +258,41 @@ public sealed class PictureTests : TestStage, IDisposable
     }
 
     [Fact]
+    public void APictureThatTurnsComesBackUprightAsOneOfItsTurnsAndLooksAsItDidUpright()
+    {
+        // A see-through dot at either end of a picture many tiles across, as the ends of two rays, clear between.
+        const string dots = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 480 480">
+              <circle cx="24" cy="24" r="10" fill="navy"/><circle cx="456" cy="456" r="10" fill="navy"/>
+            </svg>
+            """;
+        Assert.True(Resources.Pictures.AddSvg("dots", System.Text.Encoding.UTF8.GetBytes(dots)));
+        var image = Stage.Canvas.Add(
+            new Image("dots") { Tint = new Colour(1, 0.8f, 0.2f, 0.6f), Symmetric = true }
+                .Sized(480 * Stage.Width / Window.Width)
+                .At(Anchor.Centre)
+        );
+        var upright = Frame();
+        using var kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        foreach (var turn in (float[])[1, 0, 1, 0])
+        {
+            image.Turn = turn;
+            Run();
+            Stage.Renderer.DrawChanges(Stage, kept, Window);
+        }
+        Assert.Equal(0, Differing(upright, Frame(), shades: 4));
+
+        // From a turn back to upright, only the tiles about the dots are looked at again, not the picture's square.
+        image.Turn = 1;
+        Run();
+        Stage.Renderer.DrawChanges(Stage, kept, Window);
+        image.Turn = 0;
+        Run();
+        var changed = Stage.Renderer.DrawChanges(Stage, kept, Window).Sum(rect => rect.Width * rect.Height);
+        Assert.InRange(changed, 1, 8 * FrameChanges.Tile * FrameChanges.Tile);
+    }
+
+    [Fact]
     public void ATurnedPictureFadingInKeepsItsTurnAndTakesInHowSeeThroughItIsOnceThatStandsStill()
     {
         Assert.True(Resources.Pictures.AddSvg("star", System.Text.Encoding.UTF8.GetBytes(Star)));
