@@ -10,6 +10,12 @@ internal sealed class DisplayList : IDisposable
 {
     private const ulong NoClip = 0x2545F4914F6CDD1D;
 
+    /// <summary>
+    /// How far inside the opaque disc of a picture turned roughly (see <see cref="DrawCall.Solid"/>) it is taken
+    /// smoothly, as its units are.
+    /// </summary>
+    public const float SmoothedRim = 2;
+
     private readonly SKPaint paint = new()
     {
         IsAntialias = true,
@@ -180,8 +186,26 @@ internal sealed class DisplayList : IDisposable
         }
     }
 
-    /// <summary>An image drawn only over the ring about its middle where its pixels show, as it would be drawn whole.</summary>
+    /// <summary>
+    /// An image drawn only over the ring about its middle where its pixels show, as it would be drawn whole. One taken
+    /// roughly but opaque out to its rim is taken smoothly beyond its opaque disc, as <see cref="RoughTurn"/> lays it.
+    /// </summary>
     private void DrawRing(SKCanvas canvas, in DrawCall call, SKSamplingOptions sampling)
+    {
+        var outer = call.Radius + call.StrokeWidth / 2;
+        if (call.Smooth || call.Solid <= 0 || call.Colour.Alpha != 255)
+        {
+            DrawRing(canvas, call, sampling, call.Radius - call.StrokeWidth / 2, outer);
+            return;
+        }
+        DrawRing(canvas, call, sampling, 0, call.Solid);
+
+        // From a little inside the disc, where either way of taking it gives opaque pixels, so as to leave no pixel
+        // between the two undrawn.
+        DrawRing(canvas, call, new(SKFilterMode.Linear), Math.Max(0, call.Solid - SmoothedRim), outer);
+    }
+
+    private void DrawRing(SKCanvas canvas, in DrawCall call, SKSamplingOptions sampling, float inner, float outer)
     {
         var (image, shape) = ((SKImage)call.Thing!, call.Shape);
         var toShape = SKMatrix.CreateScaleTranslation(
@@ -192,10 +216,10 @@ internal sealed class DisplayList : IDisposable
         );
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toShape);
         imagePaint.Shader = shader;
-        var (middle, disc) = (new SKPoint(shape.MidX, shape.MidY), call.StrokeWidth >= 2 * call.Radius);
+        var (middle, disc) = (new SKPoint(shape.MidX, shape.MidY), inner <= 0);
         imagePaint.Style = disc ? SKPaintStyle.Fill : SKPaintStyle.Stroke;
-        imagePaint.StrokeWidth = call.StrokeWidth;
-        canvas.DrawCircle(middle, disc ? call.Radius + call.StrokeWidth / 2 : call.Radius, imagePaint);
+        imagePaint.StrokeWidth = outer - inner;
+        canvas.DrawCircle(middle, disc ? outer : (inner + outer) / 2, imagePaint);
         imagePaint.Shader = null;
     }
 

@@ -13,7 +13,7 @@ internal readonly record struct PictureRing(float Inner, float Outer, float Opaq
     public static PictureRing Of(SKPixmap pixels)
     {
         // A pixel that shows nothing is all 0, in either order of its bytes, and counts from its middle. Alpha is the
-        // top byte in both, so that one below the least opaque lets something through.
+        // top byte in both.
         var all = pixels.GetPixelSpan<uint>();
         var rowLength = pixels.RowBytes / sizeof(uint);
         var (centreX, centreY) = (pixels.Width / 2f, pixels.Height / 2f);
@@ -48,7 +48,9 @@ internal readonly record struct PictureRing(float Inner, float Outer, float Opaq
     /// </summary>
     private static float NearestAcross(ReadOnlySpan<uint> row, int middle, float centre, bool shows)
     {
-        const uint leastOpaque = 0xFF000000;
+        // A shade short of opaque counts as opaque, as smoothing over opaque pixels leaves one here and there: what lies
+        // behind it would change it by a shade at most.
+        const uint leastOpaque = 0xFE000000;
         var (right, left) = shows
             ? (row[middle..].IndexOfAnyExcept(0u), row[..middle].LastIndexOfAnyExcept(0u))
             : (

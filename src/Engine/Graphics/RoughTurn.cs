@@ -6,8 +6,8 @@ namespace CartridgeMogul.Engine.Graphics;
 
 /// <summary>
 /// Lays a picture that is turned and taken roughly, such as a prize wheel's face in mid-spin, straight into the frame:
-/// each pixel from the picture's nearest, blended as a layer is. Skia's general resampling costs several times as much
-/// for the same nearest pixels, however it is asked.
+/// each pixel from the picture's nearest, blended as a layer is, but smoothly along the rim of one opaque out to it.
+/// Skia's general resampling costs several times as much for the same nearest pixels, however it is asked.
 /// </summary>
 internal static class RoughTurn
 {
@@ -15,10 +15,11 @@ internal static class RoughTurn
     private const int Shift = 16;
 
     /// <summary>
-    /// Whether it laid the call over that block of the frame. Only an untinted picture drawn over its ring, unclipped
-    /// there, is laid: beyond the ring it is clear, so its whole rectangle may be looked up.
+    /// Whether it laid the call over the tiles that need it, a row of the frame at a time across all of them. Only an
+    /// untinted picture drawn over its ring, unclipped there, is laid: beyond the ring it is clear, so its whole
+    /// rectangle may be looked up.
     /// </summary>
-    public static bool Lay(DisplayList list, in DrawCall call, SKRectI block, Span<byte> frame, int rowBytes)
+    public static bool Lay(DisplayList list, in DrawCall call, NeededTiles tiles, Span<byte> frame, int rowBytes)
     {
         if (
             frame.IsEmpty
@@ -38,7 +39,7 @@ internal static class RoughTurn
         if (!toPicture.TryInvert(out var back))
             return false;
         var part = SKRectI.Intersect(
-            block,
+            tiles.Bounds,
             SKRectI.Ceiling(toPicture.MapRect(SKRect.Create(image.Width, image.Height)))
         );
         if (part.Width <= 0 || part.Height <= 0)
@@ -49,83 +50,76 @@ internal static class RoughTurn
         if (pixels is not { BytesPerPixel: 4, ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
             return false;
 
-        var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan<byte>());
-        var sourceRow = pixels.RowBytes / 4;
+        var picture = new Source(
+            MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan<byte>()),
+            pixels.RowBytes / 4,
+            pixels.Width,
+            pixels.Height,
+            (Fixed(back.ScaleX), Fixed(back.SkewY))
+        );
         var target = MemoryMarshal.Cast<byte, uint>(frame);
         var targetRow = rowBytes / 4;
-        var (across, up) = (Fixed(back.ScaleX), Fixed(back.SkewY));
         var (width, height) = ((long)pixels.Width << Shift, (long)pixels.Height << Shift);
 
         // Nothing shows beyond the ring's outer edge, so each row goes only as far as that.
         var middle = toPicture.MapPoint(pixels.Width / 2f, pixels.Height / 2f);
-        var reach =
-            (call.Radius + call.StrokeWidth / 2)
-                * MathF.Max(
-                    float.Hypot(call.Matrix.ScaleX, call.Matrix.SkewY),
-                    float.Hypot(call.Matrix.SkewX, call.Matrix.ScaleY)
-                )
-            + 1;
+        var (acrossScale, downScale) = (
+            float.Hypot(call.Matrix.ScaleX, call.Matrix.SkewY),
+            float.Hypot(call.Matrix.SkewX, call.Matrix.ScaleY)
+        );
+        var reach = (call.Radius + call.StrokeWidth / 2) * MathF.Max(acrossScale, downScale) + 1;
+        var sharp = Math.Max(0, call.Solid - DisplayList.SmoothedRim) * MathF.Min(acrossScale, downScale);
+        var step = picture.Step;
         for (var y = part.Top; y < part.Bottom; y++)
         {
-            var half = MathF.Sqrt(MathF.Max(0, reach * reach - Square(y + 0.5f - middle.Y)));
-            var (left, right) = (
-                (long)MathF.Floor(middle.X - half) - part.Left,
-                (long)MathF.Ceiling(middle.X + half) - part.Left
-            );
+            var down = y + 0.5f - middle.Y;
+            var half = MathF.Sqrt(MathF.Max(0, reach * reach - down * down));
+            var (left, right) = ((long)MathF.Floor(middle.X - half), (long)MathF.Ceiling(middle.X + half));
 
             // Each pixel is looked up at its middle, in steps of a fixed fraction along the row. Beyond the picture it
             // is clear, as the edge of a picture that shows only in a ring is.
-            var (x, down) = (part.Left + 0.5f, y + 0.5f);
-            var u = Fixed(back.ScaleX * x + back.SkewX * down + back.TransX);
-            var v = Fixed(back.SkewY * x + back.ScaleY * down + back.TransY);
-            var (first, last) = Within(u, across, width, Math.Max(0, left), Math.Min(part.Width - 1, right));
-            (first, last) = Within(v, up, height, first, last);
+            var (u, v) = (
+                Fixed(back.ScaleX * 0.5f + back.SkewX * (y + 0.5f) + back.TransX),
+                Fixed(back.SkewY * 0.5f + back.ScaleY * (y + 0.5f) + back.TransY)
+            );
+            var (first, last) = Within(u, step.U, width, Math.Max(part.Left, left), Math.Min(part.Right - 1, right));
+            (first, last) = Within(v, step.V, height, first, last);
             if (first > last)
                 continue;
-            var start = y * targetRow + part.Left + (int)first;
-            LayRow(
-                source,
-                sourceRow,
-                new(u + first * across, v + first * up),
-                new(across, up),
-                target.Slice(start, (int)(last - first) + 1)
-            );
+
+            // The edge of a picture opaque out to its rim stands still against what is behind it however it turns, and
+            // taken roughly it looks ragged: beyond the opaque disc, each pixel is taken smoothly from the four about it.
+            var (fromSharp, toSharp) = (first, last);
+            if (sharp > 0)
+            {
+                var within = MathF.Sqrt(MathF.Max(0, sharp * sharp - down * down));
+                (fromSharp, toSharp) =
+                    down * down >= sharp * sharp
+                        ? (last + 1, last)
+                        : ((long)MathF.Ceiling(middle.X - within - 0.5f), (long)MathF.Floor(middle.X + within - 0.5f));
+            }
+
+            // Only the runs of tiles that need it, each taken in three: smoothly, roughly and smoothly again.
+            var row = target.Slice(y * targetRow, targetRow);
+            var (tileRow, lastColumn) = (y / FrameChanges.Tile, (int)(last / FrameChanges.Tile));
+            for (var column = (int)(first / FrameChanges.Tile); column <= lastColumn; column++)
+            {
+                if (!tiles.Need(tileRow, column))
+                    continue;
+                var from = Math.Max(first, column * FrameChanges.Tile);
+                while (column < lastColumn && tiles.Need(tileRow, column + 1))
+                    column++;
+                var to = Math.Min(last, (column + 1) * FrameChanges.Tile - 1);
+                var (sharpFrom, sharpTo) = (Math.Clamp(fromSharp, from, to + 1), Math.Clamp(toSharp, from - 1, to));
+                picture.LaySmoothly(At(from), row[(int)from..(int)sharpFrom]);
+                picture.LayRoughly(At(sharpFrom), row[(int)sharpFrom..(int)(sharpTo + 1)]);
+                picture.LaySmoothly(At(sharpTo + 1), row[(int)(sharpTo + 1)..(int)(to + 1)]);
+            }
+
+            (long U, long V) At(long x) => (u + x * step.U, v + x * step.V);
         }
         return true;
     }
-
-    /// <summary>
-    /// Looks up each pixel of a row from where the first lies in the picture, a step at a time, and puts it straight
-    /// into the frame: an opaque one as it is, a see-through one over what is there, as a layer is blended. Every step
-    /// lies within the picture, as both ends do.
-    /// </summary>
-    private static void LayRow(
-        ReadOnlySpan<uint> source,
-        int sourceRow,
-        (long U, long V) at,
-        (long U, long V) step,
-        Span<uint> row
-    )
-    {
-        var (lastU, lastV) = (at.U + (row.Length - 1) * step.U, at.V + (row.Length - 1) * step.V);
-        if (!Holds(at.U, at.V, sourceRow, source.Length) || !Holds(lastU, lastV, sourceRow, source.Length))
-            throw new ArgumentOutOfRangeException(nameof(at));
-        ref var pixels = ref MemoryMarshal.GetReference(source);
-        var (u, v, acrossStep, upStep) = ((int)at.U, (int)at.V, (int)step.U, (int)step.V);
-        for (var i = 0; i < row.Length; i++, u += acrossStep, v += upStep)
-        {
-            var pixel = Unsafe.Add(ref pixels, (v >> Shift) * sourceRow + (u >> Shift));
-            if (pixel >= SettledTiles.LeastOpaque)
-                row[i] = pixel;
-            else if (pixel != 0)
-                row[i] = SettledTiles.Over(pixel, row[i]);
-        }
-
-        static bool Holds(long u, long v, int row, int length) =>
-            u >= 0 && v >= 0 && (u >> Shift) < row && (v >> Shift) * row + (u >> Shift) < length;
-    }
-
-    private static float Square(float x) => x * x;
 
     private static long Fixed(float pixels) => (long)MathF.Round(pixels * (1 << Shift));
 
@@ -140,5 +134,92 @@ internal static class RoughTurn
 
         static long Down(long a, long b) => a >= 0 ? a / b : -((-a + b - 1) / b);
         static long Up(long a, long b) => -Down(-a, b);
+    }
+
+    /// <summary>The tiles of the frame that need a call drawn, by the mark that each holds, and where they lie.</summary>
+    public readonly record struct NeededTiles(int[] Marks, int Mark, int Columns, SKRectI Bounds)
+    {
+        public bool Need(int row, int column) => Marks[row * Columns + column] == Mark;
+    }
+
+    /// <summary>The picture's pixels, and the step that a pixel of the frame to the right takes through them.</summary>
+    private readonly ref struct Source(ReadOnlySpan<uint> pixels, int row, int width, int height, (long U, long V) step)
+    {
+        private readonly ReadOnlySpan<uint> pixels = pixels;
+
+        public (long U, long V) Step { get; } = step;
+
+        /// <summary>
+        /// Looks up each pixel of a row from where the first lies in the picture, a step at a time, and puts it straight
+        /// into the frame: an opaque one as it is, a see-through one over what is there, as a layer is blended. Every
+        /// step lies within the picture, as both ends do.
+        /// </summary>
+        // Optimised from the first call, as this goes over nearly every pixel of a spin's first frames.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void LayRoughly((long U, long V) at, Span<uint> target)
+        {
+            if (target.IsEmpty)
+                return;
+            var end = (U: at.U + (target.Length - 1) * Step.U, V: at.V + (target.Length - 1) * Step.V);
+            if (!Holds(at) || !Holds(end))
+                throw new ArgumentOutOfRangeException(nameof(at));
+            ref var first = ref MemoryMarshal.GetReference(pixels);
+            var (u, v, across, up) = ((int)at.U, (int)at.V, (int)Step.U, (int)Step.V);
+            for (var i = 0; i < target.Length; i++, u += across, v += up)
+                Put(Unsafe.Add(ref first, (v >> Shift) * row + (u >> Shift)), ref target[i]);
+        }
+
+        /// <summary>
+        /// As <see cref="LayRoughly"/>, but each pixel blended from the four of the picture's about where it falls, as
+        /// smooth resampling takes them; beyond the picture they are clear.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void LaySmoothly((long U, long V) at, Span<uint> target)
+        {
+            const long half = 1 << (Shift - 1);
+            var (u, v) = (at.U - half, at.V - half);
+            for (var i = 0; i < target.Length; i++, u += Step.U, v += Step.V)
+            {
+                var (x, y) = ((int)(u >> Shift), (int)(v >> Shift));
+                var (right, down) = ((uint)(u >> (Shift - 8)) & 0xFF, (uint)(v >> (Shift - 8)) & 0xFF);
+                var (topLeft, topRight, bottomLeft, bottomRight) =
+                    x >= 0 && y >= 0 && x + 1 < width && y + 1 < height
+                        ? (
+                            pixels[y * row + x],
+                            pixels[y * row + x + 1],
+                            pixels[(y + 1) * row + x],
+                            pixels[(y + 1) * row + x + 1]
+                        )
+                        : (At(x, y), At(x + 1, y), At(x, y + 1), At(x + 1, y + 1));
+                // Most of a rim is one colour all about, or clear.
+                var alike = topLeft == topRight && topLeft == bottomLeft && topLeft == bottomRight;
+                Put(
+                    alike ? topLeft : Mix(Mix(topLeft, topRight, right), Mix(bottomLeft, bottomRight, right), down),
+                    ref target[i]
+                );
+            }
+        }
+
+        private uint At(int x, int y) => x >= 0 && y >= 0 && x < width && y < height ? pixels[y * row + x] : 0;
+
+        private bool Holds((long U, long V) at) =>
+            at.U >= 0 && at.V >= 0 && (at.U >> Shift) < width && (at.V >> Shift) < height;
+
+        private static void Put(uint pixel, ref uint under)
+        {
+            if (pixel >= SettledTiles.LeastOpaque)
+                under = pixel;
+            else if (pixel != 0)
+                under = SettledTiles.Over(pixel, under);
+        }
+
+        /// <summary>Two premultiplied pixels mixed, that many 256ths of the way from one to the other, rounded.</summary>
+        private static uint Mix(uint from, uint to, uint toward)
+        {
+            var away = 256 - toward;
+            var rb = ((from & 0x00FF00FF) * away + (to & 0x00FF00FF) * toward + 0x00800080) >> 8 & 0x00FF00FF;
+            var ag = ((from >> 8 & 0x00FF00FF) * away + (to >> 8 & 0x00FF00FF) * toward + 0x00800080) & 0xFF00FF00;
+            return rb | ag;
+        }
     }
 }

@@ -209,27 +209,27 @@ internal sealed class TilePlan
                 Array.Clear(needing);
                 mark = 1;
             }
+            var reach = SKRectI.Empty;
             foreach (var need in needs[..count])
             {
                 ref var plan = ref all[(int)need];
                 KeepIfDue(plan, frame, rowBytes, settled);
                 plan.Next++;
                 needing[plan.Tile] = mark;
+                reach = Join(reach, plan.Rect);
             }
 
+            // A picture turned roughly is laid over all the tiles that need it at once, a row of the frame at a time.
             ref readonly var call = ref list.Calls[next];
+            var laid = RoughTurn.Lay(list, call, new(needing, mark, changes.Columns, reach), frame, rowBytes);
             foreach (var need in needs[..count])
             {
                 ref var plan = ref all[(int)need];
-                if (needing[plan.Tile] != mark)
+                if (laid || needing[plan.Tile] != mark)
                     continue;
                 if (call.HasHardTurnedEdges)
                     DrawIn(list, canvas, plan.Rect, call, ref within);
-                else if (
-                    Block(plan.Tile, changes) is var block
-                    && !LaidAsItIs(list, call, block, frame, rowBytes)
-                    && !RoughTurn.Lay(list, call, block, frame, rowBytes)
-                )
+                else if (Block(plan.Tile, changes) is var block && !LaidAsItIs(list, call, block, frame, rowBytes))
                     DrawIn(list, canvas, block, call, ref within);
             }
             needs = needs[count..];

@@ -230,12 +230,12 @@ public sealed class TilePlanTests : IDisposable
     [Theory]
     [InlineData(40f, 0)] // Short of the corner tiles.
     [InlineData(60f, 4)] // Over the middle four tiles wholly.
-    public void APictureTurnedOverItsRingChangesOnlyTheTilesItReachesAndHidesAllUnderTheTilesItsDiscCovers(
+    public void APictureTurnedRoughlyOverItsRingChangesOnlyTheTilesItReachesHidesAllUnderItsDiscAndKeepsItsRimSmooth(
         float radius,
         int covered
     )
     {
-        // An opaque disc of four colours, smoothed at its edge, turning over a ground of two pictures.
+        // An opaque disc of four colours, smoothed at its edge, turning roughly over a ground of two pictures.
         var side = (int)(2 * radius);
         using var surface = SKSurface.Create(new SKImageInfo(side, side));
         surface.Canvas.Clear(SKColors.Transparent);
@@ -284,6 +284,19 @@ public sealed class TilePlanTests : IDisposable
                 .Range(0, Side * Side)
                 .Count(i => MostApart(whole.GetPixel(i % Side, i / Side), laid.GetPixel(i % Side, i / Side)) > 1);
             Assert.InRange(apart, 0, 20);
+
+            // Its rim, which stands still against the ground however it turns, is taken smoothly.
+            var smooth = Whole([.. Turning(frame)[..2], Turning(frame)[2] with { Smooth = true }]);
+            var rim = Enumerable
+                .Range(0, Side * Side)
+                .Where(i =>
+                    Math.Abs(float.Hypot(i % Side + 0.5f - Side / 2, i / Side + 0.5f - Side / 2) - radius) < 1.5f
+                )
+                .ToArray();
+            var ragged = rim.Count(i =>
+                MostApart(smooth.GetPixel(i % Side, i / Side), laid.GetPixel(i % Side, i / Side)) > 8
+            );
+            Assert.InRange(ragged, 0, rim.Length / 50);
         }
     }
 
