@@ -160,40 +160,11 @@ internal struct DrawCall
 
     /// <summary>
     /// Whether it covers those pixels wholly with opaque ones, as <see cref="Cover"/> does: a disc only within its rim,
-    /// and a rounded rectangle, such as a card over the building, only where their corners lie a pixel inside its
-    /// curves too. As the shape bulges nowhere inwards, pixels whose corners it covers it covers whole.
+    /// and a rounded rectangle, such as a card over the building, only within its corners' curves, which are found once
+    /// for all the tiles that it is asked of.
     /// </summary>
-    public readonly bool CoversWholly(SKRectI pixels)
-    {
-        if (!Cover.Contains(pixels))
-            return false;
-        if (Ring is { } ring)
-            return ring.Covers(pixels);
-        if (Kind != DrawKind.RoundRect)
-            return true;
-        var outer = Matrix.MapRect(Shape);
-        var (across, down) = (Radius * Math.Abs(Matrix.ScaleX) - 1, Radius * Math.Abs(Matrix.ScaleY) - 1);
-        if (across <= 0 || down <= 0)
-            return true;
-        var inner = Inset(outer, across + 1, down + 1);
-        return Inside(pixels.Left, pixels.Top)
-            && Inside(pixels.Right, pixels.Top)
-            && Inside(pixels.Left, pixels.Bottom)
-            && Inside(pixels.Right, pixels.Bottom);
-
-        bool Inside(float x, float y)
-        {
-            var beyondX =
-                x < inner.Left ? inner.Left - x
-                : x > inner.Right ? x - inner.Right
-                : 0;
-            var beyondY =
-                y < inner.Top ? inner.Top - y
-                : y > inner.Bottom ? y - inner.Bottom
-                : 0;
-            return beyondX * beyondX / (across * across) + beyondY * beyondY / (down * down) <= 1;
-        }
-    }
+    public readonly bool CoversWholly(SKRectI pixels, in RoundCorners corners) =>
+        Cover.Contains(pixels) && (Ring is { } ring ? ring.Covers(pixels) : corners.Cover(pixels));
 
     /// <summary>Pixels that a clip lets through wholly, within those that the clips around it do.</summary>
     public readonly SKRectI OpenWithin(SKRectI open)
@@ -270,5 +241,47 @@ internal sealed class ObjectIds
         var next = Next();
         ids.Add(thing, new(next));
         return next;
+    }
+}
+
+/// <summary>
+/// The curved corners of a rounded rectangle in the frame's pixels, a pixel in for the smoothing. As the shape bulges
+/// nowhere inwards, pixels whose corners lie within its curves it covers whole.
+/// </summary>
+internal readonly struct RoundCorners
+{
+    // Where the curves' middles are, and how far they reach across and down.
+    private readonly SKRect inner;
+    private readonly float across;
+    private readonly float down;
+
+    public RoundCorners(in DrawCall call)
+    {
+        if (call.Kind != DrawKind.RoundRect)
+            return;
+        (across, down) = (
+            call.Radius * Math.Abs(call.Matrix.ScaleX) - 1,
+            call.Radius * Math.Abs(call.Matrix.ScaleY) - 1
+        );
+        var outer = call.Matrix.MapRect(call.Shape);
+        inner = new(outer.Left + across + 1, outer.Top + down + 1, outer.Right - across - 1, outer.Bottom - down - 1);
+    }
+
+    /// <summary>Whether pixels within the rectangle's sides lie within its corners' curves too.</summary>
+    public bool Cover(SKRectI pixels) =>
+        across <= 0
+        || down <= 0
+        || pixels.Left >= inner.Left && pixels.Right <= inner.Right
+        || pixels.Top >= inner.Top && pixels.Bottom <= inner.Bottom
+        || Inside(pixels.Left, pixels.Top)
+            && Inside(pixels.Right, pixels.Top)
+            && Inside(pixels.Left, pixels.Bottom)
+            && Inside(pixels.Right, pixels.Bottom);
+
+    private bool Inside(float x, float y)
+    {
+        var beyondX = Math.Max(0, Math.Max(inner.Left - x, x - inner.Right));
+        var beyondY = Math.Max(0, Math.Max(inner.Top - y, y - inner.Bottom));
+        return beyondX * beyondX / (across * across) + beyondY * beyondY / (down * down) <= 1;
     }
 }

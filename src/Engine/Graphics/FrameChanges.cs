@@ -105,10 +105,11 @@ internal sealed class FrameChanges
             var cover = call.Cover;
             if (cover.Width <= 0 || cover.Height <= 0)
                 continue;
+            var corners = new RoundCorners(call);
             for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
             for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
             {
-                if (call.CoversWholly(TileRect(row, column)))
+                if (call.CoversWholly(TileRect(row, column), corners))
                     covers[row * columns + column] = index;
             }
         }
