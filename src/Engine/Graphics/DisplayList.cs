@@ -14,7 +14,7 @@ internal sealed class DisplayList : IDisposable
     /// How far inside the opaque disc of a picture turned roughly (see <see cref="DrawCall.Solid"/>) it is taken
     /// smoothly, as its units are.
     /// </summary>
-    public const float SmoothedRim = 2;
+    public const float SmoothedRim = 0.5f;
 
     private readonly SKPaint paint = new()
     {

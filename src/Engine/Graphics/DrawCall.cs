@@ -84,7 +84,10 @@ internal struct DrawCall
     /// Whether it may show in a tile that its bounds reach: not where a picture leaves the tile clear, nor beyond the
     /// ring of one drawn over that.
     /// </summary>
-    public readonly bool ShowsIn(int row, int column) =>
+    public readonly bool ShowsIn(int row, int column) => Clear is null && Ring is null || MayShowIn(row, column);
+
+    // Apart from the rest, as most calls need neither, and every tile that they reach asks.
+    private readonly bool MayShowIn(int row, int column) =>
         (Clear is not { } clear || !clear.At(row - ClearFrom.Y, column - ClearFrom.X))
         && (
             Ring is not { } ring

@@ -14,9 +14,10 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     private const int SmallestStep = 32;
     private const float RoundingError = 0.01f;
 
-    // Resampling reads the pixels within one of where it samples, so beyond two it reads only clear ones, and as far in
-    // from the nearest see-through one only opaque ones.
-    private const float ClearMargin = 2;
+    // Resampling reads the pixels within one of where it samples each way, so beyond two it reads only clear ones, and a
+    // pixel and a half in from the nearest see-through one only opaque ones.
+    public const float ClearMargin = 2;
+    private const float OpaqueMargin = 1.5f;
 
     private readonly Dictionary<(SKColor Tint, bool Greyed), SKColorFilter> filters = [];
     private readonly ConditionalWeakTable<Picture.Raster, StrongBox<PictureRing>> rings = [];
@@ -117,7 +118,9 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
     /// A turned picture costs a resampling of every pixel of its turned rectangle, and changes every tile that its
     /// corners sweep through. One that shows only in a ring about its centre, such as a wheel's rim, or in a disc clear at
     /// its corners, is resampled only over that, a little wider, and reaches no further. Beyond the ring it would have
-    /// drawn clear pixels, so it looks the same.
+    /// drawn clear pixels, so it looks the same. So is one with room all round it whose disc reaches past its sides, such
+    /// as a wheel's pointer: resampled, what lies beyond its clear edges is as clear, and it is drawn once over the tiles
+    /// it reaches rather than tile by tile, as a picture turned with hard edges at its sides has to be.
     /// </summary>
     private void KeepToRing(ref DrawCall call, Picture.Raster raster)
     {
@@ -126,14 +129,14 @@ internal sealed class PictureBrush(PictureLibrary pictures) : IDisposable
         var (across, down) = (call.Shape.Width / raster.Width, call.Shape.Height / raster.Height);
         var inner = Math.Max(0, ring.Inner - ClearMargin) * Math.Min(across, down);
         var outer = (ring.Outer + ClearMargin) * Math.Max(across, down);
-        if (outer > Math.Min(call.Shape.Width, call.Shape.Height) / 2)
+        if (outer > Math.Min(call.Shape.Width, call.Shape.Height) / 2 && !ring.ClearEdges)
             return;
         call.Stroked = true;
         call.Radius = (inner + outer) / 2;
         call.StrokeWidth = outer - inner;
 
-        // Within two of its see-through pixels, resampling reads only opaque ones.
-        call.Solid = Math.Max(0, ring.Opaque - ClearMargin) * Math.Min(across, down);
+        // A pixel and a half in from its see-through ones, resampling reads only opaque ones.
+        call.Solid = Math.Max(0, ring.Opaque - OpaqueMargin) * Math.Min(across, down);
     }
 
     private PictureRing? RingOf(Picture.Raster raster)

@@ -6,9 +6,10 @@ namespace CartridgeMogul.Engine.Graphics;
 /// How near to and how far from the centre of a picture's pixels any of them shows, in pixels. A rim or a wreath, clear
 /// inside and at its corners, shows only in a narrow ring, and a picture that fills its rectangle from the middle to
 /// the corners shows from 0 to half its diagonal. Nearer the centre than <see cref="Opaque"/> every pixel is wholly
-/// opaque, as a wheel's face is out to its rim.
+/// opaque, as a wheel's face is out to its rim. One with <see cref="ClearEdges"/> has room all round it, as a wheel's
+/// pointer has, and resampled it is clear beyond its rectangle too.
 /// </summary>
-internal readonly record struct PictureRing(float Inner, float Outer, float Opaque = 0)
+internal readonly record struct PictureRing(float Inner, float Outer, float Opaque = 0, bool ClearEdges = false)
 {
     public static PictureRing Of(SKPixmap pixels)
     {
@@ -39,7 +40,7 @@ internal readonly record struct PictureRing(float Inner, float Outer, float Opaq
         }
         if (float.IsPositiveInfinity(nearest))
             return default;
-        return new(MathF.Sqrt(nearest), MathF.Sqrt(furthest), MathF.Sqrt(seeThrough));
+        return new(MathF.Sqrt(nearest), MathF.Sqrt(furthest), MathF.Sqrt(seeThrough), ClearAtEdges(pixels));
     }
 
     /// <summary>
@@ -61,6 +62,21 @@ internal readonly record struct PictureRing(float Inner, float Outer, float Opaq
             right < 0 ? float.PositiveInfinity : Square(middle + right + 0.5f - centre),
             left < 0 ? float.PositiveInfinity : Square(left + 0.5f - centre)
         );
+    }
+
+    /// <summary>Whether its outermost rows and columns are all clear, so that nothing lies beyond them either.</summary>
+    private static bool ClearAtEdges(SKPixmap pixels)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        var (rowLength, last) = (pixels.RowBytes / sizeof(uint), pixels.Width - 1);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = all.Slice(y * rowLength, pixels.Width);
+            var clear = y == 0 || y == pixels.Height - 1 ? row.IndexOfAnyExcept(0u) < 0 : row[0] == 0 && row[last] == 0;
+            if (!clear)
+                return false;
+        }
+        return true;
     }
 
     private static float Square(float x) => x * x;

@@ -67,7 +67,12 @@ internal static class RoughTurn
             float.Hypot(call.Matrix.ScaleX, call.Matrix.SkewY),
             float.Hypot(call.Matrix.SkewX, call.Matrix.ScaleY)
         );
-        var reach = (call.Radius + call.StrokeWidth / 2) * MathF.Max(acrossScale, downScale) + 1;
+        // Smoothly, a pixel takes the picture's within one and a half of where it falls, and those beyond the ring's
+        // outer edge, a margin in from where it is drawn to, are all clear.
+        var margin = PictureBrush.ClearMargin - 1.5f;
+        var picturePixel = Math.Max(call.Shape.Width / image.Width, call.Shape.Height / image.Height);
+        var reach =
+            (call.Radius + call.StrokeWidth / 2 - margin * picturePixel) * MathF.Max(acrossScale, downScale) + 0.5f;
         var sharp = Math.Max(0, call.Solid - DisplayList.SmoothedRim) * MathF.Min(acrossScale, downScale);
         var step = picture.Step;
         for (var y = part.Top; y < part.Bottom; y++)

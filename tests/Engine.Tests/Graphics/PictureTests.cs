@@ -171,6 +171,39 @@ public sealed class PictureTests : TestStage, IDisposable
         Assert.InRange(Differing(inPixels, resampled, shades: 16), 0, turned / 8);
     }
 
+    [Fact]
+    public void ATurnedPictureWithRoomAllRoundItIsDrawnOverTheDiscItReachesAndLooksAsItDoesOverItsRectangle()
+    {
+        // Taller than it is wide, as a wheel's pointer is: its tip lies further from the middle than its sides.
+        const string pointer = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 84">
+              <path d="M8 8H56L32 72Z" fill="#E8503A" stroke="#2B2350" stroke-width="4" stroke-linejoin="round"/>
+            </svg>
+            """;
+        Assert.True(Resources.Pictures.AddSvg("pointer", System.Text.Encoding.UTF8.GetBytes(pointer)));
+        using var brush = new PictureBrush(Resources.Pictures);
+        var slot = default(PictureSlot);
+        var turned = Matrix3x2.CreateRotation(0.4f, new(32, 42)) * Matrix3x2.CreateTranslation(20, 20);
+        var state = new DrawState(turned, new(0, 0, 128, 128), Colour.White, Greyed: false);
+        var call = brush.Draw("pointer", new(0, 0, 64, 84), state, ref slot)!.Value;
+        Assert.True(call.Stroked);
+        Assert.True(call.Radius + call.StrokeWidth / 2 > 32);
+
+        using var list = new DisplayList();
+        byte[] Drawn(DrawCall drawn)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(128, 128));
+            surface.Canvas.Clear(SKColors.Transparent);
+            list.Begin(new(128, 128));
+            list.Add(drawn);
+            list.DrawAll(surface.Canvas);
+            list.End();
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan<byte>().ToArray();
+        }
+        Assert.Equal(Drawn(call with { Stroked = false, Radius = 0, StrokeWidth = 0 }), Drawn(call));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""<circle cx="50" cy="50" r="30" fill="#3AA0FF"/>""")]
