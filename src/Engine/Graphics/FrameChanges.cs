@@ -27,6 +27,8 @@ internal sealed class FrameChanges
     // The first and last changed tile of each row: only between them need a call's tiles be looked at.
     private int[] firstChanged = [];
     private int[] lastChanged = [];
+    private int firstChangedRow;
+    private int lastChangedRow;
     private SKSizeI size;
     private int columns;
     private int rows;
@@ -155,6 +157,11 @@ internal sealed class FrameChanges
         }
         var tiles = changedTiles.Count;
         starts.AsSpan(0, tiles + 1).Clear();
+
+        // Most frames of a screen left open change nothing, or only a few rows.
+        if (tiles == 0)
+            return;
+        (firstChangedRow, lastChangedRow) = (changedTiles[0] / columns, changedTiles[^1] / columns);
         ListCalls(calls, count: true);
         for (var slot = 0; slot < tiles; slot++)
             starts[slot + 1] += starts[slot];
@@ -173,7 +180,8 @@ internal sealed class FrameChanges
             var bounds = call.Bounds;
             if (bounds.IsEmpty)
                 continue;
-            for (var row = bounds.Top / Tile; row <= (bounds.Bottom - 1) / Tile; row++)
+            var lastRow = Math.Min((bounds.Bottom - 1) / Tile, lastChangedRow);
+            for (var row = Math.Max(bounds.Top / Tile, firstChangedRow); row <= lastRow; row++)
             for (
                 var column = Math.Max(bounds.Left / Tile, firstChanged[row]);
                 column <= Math.Min((bounds.Right - 1) / Tile, lastChanged[row]);
