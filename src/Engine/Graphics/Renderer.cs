@@ -191,7 +191,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
     }
 
     private static bool IsRowOutOfSight(Node node, in DrawState state) =>
-        node is Widget { IsRow: true } row && !state.Touches(row.RowReach);
+        node.AsWidget is { IsRow: true } row && !state.Touches(row.RowReach);
 
     private void DrawBackdrop(in DrawState onCanvas, Viewport viewport)
     {
@@ -229,7 +229,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         world.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence - b.Sequence);
         foreach (var item in world)
         {
-            if (item.Node is Widget widget)
+            if (item.Node.AsWidget is { } widget)
             {
                 widget.EnsureLayout();
                 DrawTree(widget, item.State);
@@ -257,7 +257,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         };
         if (drawn)
             world.Add(new(node, state, order, world.Count));
-        if (node is Widget)
+        if (node.AsWidget is not null)
             return;
         foreach (var child in node.Children)
             Gather(child, state, order);
@@ -291,7 +291,7 @@ public sealed class Renderer(PictureLibrary pictures) : IDisposable
         if (cover is null)
             node.Draw(painter);
 
-        var clipper = node is Widget { Clips: true } widget ? widget : null;
+        var clipper = node.AsWidget is { Clips: true } widget ? widget : null;
         if (clipper is not null)
         {
             painter.PushClip(clipper.LaidOutRect, clipper.ClipRadius);
