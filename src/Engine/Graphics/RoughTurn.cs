@@ -47,7 +47,7 @@ internal static class RoughTurn
         if (!list.LetsThrough(call, part))
             return false;
         using var pixels = image.PeekPixels();
-        if (pixels is not { BytesPerPixel: 4, ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+        if (!SettledTiles.BlendsStraight(pixels))
             return false;
 
         var picture = new Source(

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -251,6 +252,13 @@ internal sealed class SettledTiles : IDisposable
 
     /// <summary>Alpha is the top byte in both byte orders of 32 bits that Skia draws in: all of it is opaque.</summary>
     public const uint LeastOpaque = 0xFF000000;
+
+    /// <summary>
+    /// Whether a picture's pixels are laid out as the frame's are, four premultiplied bytes to a pixel in the same order,
+    /// so that they may be blended straight into it.
+    /// </summary>
+    public static bool BlendsStraight([NotNullWhen(true)] SKPixmap? pixels) =>
+        pixels is { BytesPerPixel: 4, ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul };
 
     /// <summary>One premultiplied pixel over another, as <see cref="Blend"/> lays each.</summary>
     public static uint Over(uint over, uint under)

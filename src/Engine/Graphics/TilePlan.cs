@@ -293,7 +293,7 @@ internal sealed class TilePlan
         if (!list.LetsThrough(call, part))
             return false;
         using var pixels = image.PeekPixels();
-        if (pixels is not { BytesPerPixel: 4, ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+        if (!SettledTiles.BlendsStraight(pixels))
             return false;
         var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan<byte>());
         var from = new SKPointI(part.Left - corner.X, part.Top - corner.Y);
