@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace CartridgeMogul.Engine.Graphics;
@@ -168,10 +170,44 @@ internal static class RoughTurn
             var end = (U: at.U + (target.Length - 1) * Step.U, V: at.V + (target.Length - 1) * Step.V);
             if (!Holds(at) || !Holds(end))
                 throw new ArgumentOutOfRangeException(nameof(at));
-            ref var first = ref MemoryMarshal.GetReference(pixels);
             var (u, v, across, up) = ((int)at.U, (int)at.V, (int)Step.U, (int)Step.V);
-            for (var i = 0; i < target.Length; i++, u += across, v += up)
-                Put(Unsafe.Add(ref first, (v >> Shift) * row + (u >> Shift)), ref target[i]);
+            var done = Avx2.IsSupported ? GatherRoughly(u, v, across, up, target) : 0;
+            (u, v) = (u + done * across, v + done * up);
+            ref var first = ref MemoryMarshal.GetReference(pixels);
+            ref var to = ref MemoryMarshal.GetReference(target);
+            // In locals, as the writes to the frame might otherwise be taken to change them.
+            var pitch = row;
+            for (var i = done; i < target.Length; i++, u += across, v += up)
+                Put(Unsafe.Add(ref first, (v >> Shift) * pitch + (u >> Shift)), ref Unsafe.Add(ref to, i));
+        }
+
+        /// <summary>
+        /// Lays the row eight pixels at a time, each eight looked up at once, and says how many it laid: twice as fast as
+        /// a pixel at a time, as a face is nearly all opaque. The lookups lie within the picture, as its ends do.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private unsafe int GatherRoughly(int u, int v, int across, int up, Span<uint> target)
+        {
+            var eights = target.Length & ~7;
+            var (us, vs) = (
+                Vector256.Create(u) + Vector256<int>.Indices * across,
+                Vector256.Create(v) + Vector256<int>.Indices * up
+            );
+            var (rows, opaque) = (Vector256.Create(row), Vector256.Create(SettledTiles.LeastOpaque));
+            fixed (uint* source = pixels)
+            fixed (uint* to = target)
+            {
+                for (var i = 0; i < eights; i += 8, us += Vector256.Create(8 * across), vs += Vector256.Create(8 * up))
+                {
+                    var eight = Avx2.GatherVector256(source, (vs >> Shift) * rows + (us >> Shift), sizeof(uint));
+                    if (Vector256.EqualsAll(eight & opaque, opaque))
+                        eight.Store(to + i);
+                    else
+                        for (var k = 0; k < 8; k++)
+                            Put(eight.GetElement(k), ref to[i + k]);
+                }
+            }
+            return eights;
         }
 
         /// <summary>
