@@ -10,6 +10,10 @@ namespace CartridgeMogul.Workshop;
 /// Seconds from the last click until the screen is measured, or from the loading for a screen that needs none.
 /// </param>
 /// <param name="Seconds">How long it is measured for, within as long as it stays as it is.</param>
+/// <param name="Starts">
+/// In how many starts of the game, each reaching it anew, it is measured: the middle one counts. A screen measured for
+/// only a moment needs more than one, as whatever else falls in that moment weighs on it.
+/// </param>
 public sealed record OpenScreen(
     string Name,
     Action<GameManager> Arrange,
@@ -17,7 +21,8 @@ public sealed record OpenScreen(
     string[] Clicks,
     double Settle = 3,
     double Seconds = 10,
-    double Loading = 6
+    double Loading = 6,
+    int Starts = 1
 )
 {
     /// <summary>The screens that cost the most to keep open; the turning wheel, only for its 2.5 seconds.</summary>
@@ -57,7 +62,8 @@ public sealed record OpenScreen(
         "level-up/claim",
         ["level-up/bonus-spin", "level-up/spin"],
         Settle: 0.2,
-        Seconds: 2
+        Seconds: 2,
+        Starts: 3
     );
 
     private static string[] IconEditorClicks =>

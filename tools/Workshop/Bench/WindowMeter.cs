@@ -132,8 +132,16 @@ public static class WindowMeter
         }
     }
 
+    /// <summary>The game's share while it shows the screen, the middle one of as many starts as it is measured in.</summary>
+    private static double ScreenCpu(OpenScreen screen, Vector2[] route, string size) =>
+        Enumerable
+            .Range(0, screen.Starts)
+            .Select(_ => ScreenCpuInOneStart(screen, route, size))
+            .Order()
+            .ElementAt(screen.Starts / 2);
+
     /// <summary>The game's share while it shows the screen, from a save of its own and with the mouse left where it clicked.</summary>
-    private static double ScreenCpu(OpenScreen screen, Vector2[] route, string size)
+    private static double ScreenCpuInOneStart(OpenScreen screen, Vector2[] route, string size)
     {
         var window = Viewport(size);
         var folder = Directory.CreateTempSubdirectory("cartridge-mogul-bench-");
