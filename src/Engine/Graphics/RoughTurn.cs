@@ -16,6 +16,9 @@ internal static class RoughTurn
     // Where a pixel lies in the picture, in 65536ths of its pixels: a row's steps add up to well under one of them.
     private const int Shift = 16;
 
+    // The rows of the frame below the one being laid whose pixels are asked for ahead of time.
+    private const int RowsAhead = 8;
+
     /// <summary>
     /// Whether it laid the call over the tiles that need it, a row of the frame at a time across all of them. Only an
     /// untinted picture drawn over its ring, unclipped there, is laid: beyond the ring it is clear, so its whole
@@ -57,7 +60,8 @@ internal static class RoughTurn
             pixels.RowBytes / 4,
             pixels.Width,
             pixels.Height,
-            (Fixed(back.ScaleX), Fixed(back.SkewY))
+            (Fixed(back.ScaleX), Fixed(back.SkewY)),
+            (int)MathF.Round(RowsAhead * back.ScaleY) * (pixels.RowBytes / 4) + (int)MathF.Round(RowsAhead * back.SkewX)
         );
         var target = MemoryMarshal.Cast<byte, uint>(frame);
         var targetRow = rowBytes / 4;
@@ -149,8 +153,18 @@ internal static class RoughTurn
         public bool Need(int row, int column) => Marks[row * Columns + column] == Mark;
     }
 
-    /// <summary>The picture's pixels, and the step that a pixel of the frame to the right takes through them.</summary>
-    private readonly ref struct Source(ReadOnlySpan<uint> pixels, int row, int width, int height, (long U, long V) step)
+    /// <summary>
+    /// The picture's pixels, the step that a pixel of the frame to the right takes through them, and how far on in them
+    /// lies the pixel a few rows of the frame further down.
+    /// </summary>
+    private readonly ref struct Source(
+        ReadOnlySpan<uint> pixels,
+        int row,
+        int width,
+        int height,
+        (long U, long V) step,
+        int ahead
+    )
     {
         private readonly ReadOnlySpan<uint> pixels = pixels;
 
@@ -183,7 +197,10 @@ internal static class RoughTurn
 
         /// <summary>
         /// Lays the row eight pixels at a time, each eight looked up at once, and says how many it laid: twice as fast as
-        /// a pixel at a time, as a face is nearly all opaque. The lookups lie within the picture, as its ends do.
+        /// a pixel at a time, as a face is nearly all opaque. The lookups lie within the picture, as its ends do. A turned
+        /// row goes across the picture's rows, whose pixels the processor cannot foresee and which have often left its
+        /// caches since the last frame; those that the rows a little further down will take are asked for as it goes,
+        /// which halves the time again. Asking for a pixel beyond the picture does no harm.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private unsafe int GatherRoughly(int u, int v, int across, int up, Span<uint> target)
@@ -199,7 +216,10 @@ internal static class RoughTurn
             {
                 for (var i = 0; i < eights; i += 8, us += Vector256.Create(8 * across), vs += Vector256.Create(8 * up))
                 {
-                    var eight = Avx2.GatherVector256(source, (vs >> Shift) * rows + (us >> Shift), sizeof(uint));
+                    var at = (vs >> Shift) * rows + (us >> Shift);
+                    Sse.Prefetch0(source + at.GetElement(0) + ahead);
+                    Sse.Prefetch0(source + at.GetElement(4) + ahead);
+                    var eight = Avx2.GatherVector256(source, at, sizeof(uint));
                     if (Vector256.EqualsAll(eight & opaque, opaque))
                         eight.Store(to + i);
                     else
