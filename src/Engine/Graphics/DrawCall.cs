@@ -270,6 +270,10 @@ internal readonly struct RoundCorners
         inner = new(outer.Left + across + 1, outer.Top + down + 1, outer.Right - across - 1, outer.Bottom - down - 1);
     }
 
+    /// <summary>Whether pixels from one row to another lie within its corners' curves, wherever they are across.</summary>
+    public bool CoverRows(int top, int bottom) =>
+        across <= 0 || down <= 0 || top >= inner.Top && bottom <= inner.Bottom;
+
     /// <summary>Whether pixels within the rectangle's sides lie within its corners' curves too.</summary>
     public bool Cover(SKRectI pixels) =>
         across <= 0

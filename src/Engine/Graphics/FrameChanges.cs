@@ -97,7 +97,10 @@ internal sealed class FrameChanges
         known = true;
     }
 
-    /// <summary>Notes the last call that covers each tile wholly: what is drawn before it does not show there.</summary>
+    /// <summary>
+    /// Notes the last call that covers each tile wholly: what is drawn before it does not show there. Only the tiles
+    /// within its cover are asked of, and a row of them lying within the curves of its corners is noted whole.
+    /// </summary>
     private void FindCovers(ReadOnlySpan<DrawCall> calls)
     {
         Array.Clear(covers);
@@ -108,13 +111,30 @@ internal sealed class FrameChanges
             if (cover.Width <= 0 || cover.Height <= 0)
                 continue;
             var corners = new RoundCorners(call);
-            for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
-            for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
+            var (left, right) = Within(cover.Left, cover.Right, size.Width, columns);
+            var (top, bottom) = Within(cover.Top, cover.Bottom, size.Height, rows);
+            if (left > right)
+                continue;
+            for (var row = top; row <= bottom; row++)
             {
-                if (call.CoversWholly(TileRect(row, column), corners))
-                    covers[row * columns + column] = index;
+                var line = covers.AsSpan(row * columns);
+                var (rowTop, rowBottom) = (row * Tile, Math.Min((row + 1) * Tile, size.Height));
+                if (call.Ring is null && corners.CoverRows(rowTop, rowBottom))
+                {
+                    line[left..(right + 1)].Fill(index);
+                    continue;
+                }
+                for (var column = left; column <= right; column++)
+                {
+                    if (call.CoversWholly(TileRect(row, column), corners))
+                        line[column] = index;
+                }
             }
         }
+
+        // The first and last tiles along one side that lie wholly from the start of a span to its end.
+        static (int First, int Last) Within(int start, int end, int extent, int tiles) =>
+            ((start + Tile - 1) / Tile, end >= extent ? tiles - 1 : end / Tile - 1);
     }
 
     /// <summary>The pixels of a tile, within the frame.</summary>
