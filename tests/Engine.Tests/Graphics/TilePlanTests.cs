@@ -150,6 +150,33 @@ public sealed class TilePlanTests : IDisposable
         Assert.InRange(MostApart(Whole(Scene(1)), Pixels(kept)), 0, 1);
     }
 
+    [Theory]
+    [InlineData(16, 0, 128, 128, 40, 40, new int[0])] // Under an opaque card, in a tile that it covers whole: hidden.
+    [InlineData(16, 0, 128, 128, 20, 40, new[] { 4 })] // Under its edge, in a tile that it covers in part: seen.
+    [InlineData(36, 0, 60, 128, 40, 40, new[] { 5 })] // Under a card narrower than a tile: seen.
+    public void WhatMovesUnderAnOpaqueCardChangesOnlyTheTilesThatItDoesNotCoverWhole(
+        int coverLeft,
+        int coverTop,
+        int coverRight,
+        int coverBottom,
+        int left,
+        int top,
+        int[] changed
+    )
+    {
+        DrawCall[] Scene(int frame) =>
+            [
+                Call(DrawKind.Rect, new(0, 0, Side, Side), SKColors.White),
+                Call(DrawKind.Rect, new(left + frame, top, left + frame + 6, top + 6), SKColors.Red),
+                Call(DrawKind.Rect, new(coverLeft, coverTop, coverRight, coverBottom), SKColors.Navy),
+            ];
+
+        Draw(Scene(0));
+        Draw(Scene(1));
+        Assert.Equal(changed, changes.ChangedTiles.ToArray());
+        Assert.InRange(MostApart(Whole(Scene(1)), Pixels(kept)), 0, 1);
+    }
+
     [Fact]
     public void ALargePictureThatMovesIsLookedAtForClearTilesOnlyOnceItStandsStill()
     {
