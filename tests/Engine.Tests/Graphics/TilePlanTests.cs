@@ -121,44 +121,21 @@ public sealed class TilePlanTests : IDisposable
         }
     }
 
+    // The first three: a card over the whole frame but for its corners, whose curves reach well into the corner tiles,
+    // as a panel's over the building behind it.
     [Theory]
-    [InlineData(36, 2, new int[0])] // Under the card's top edge, beside its corner: hidden.
-    [InlineData(2, 2, new[] { 0 })] // Under its corner, beyond the curve: seen.
-    [InlineData(36, 40, new int[0])] // Well inside.
-    public void WhatMovesUnderACardWithRoundCornersChangesOnlyTheTilesWhereTheCornersLetItShow(
-        int left,
-        int top,
-        int[] changed
-    )
-    {
-        // A card over the whole frame but for its corners, whose curves reach well into the corner tiles, as a panel's
-        // over the building behind it.
-        DrawCall[] Scene(int frame) =>
-            [
-                Call(DrawKind.Rect, new(0, 0, Side, Side), SKColors.White),
-                Call(DrawKind.Rect, new(left + frame, top, left + frame + 6, top + 6), SKColors.Red),
-                Call(DrawKind.RoundRect, new(-8, -8, Side + 8, Side + 8), SKColors.Navy) with
-                {
-                    Radius = 48,
-                    Smooth = true,
-                },
-            ];
-
-        Draw(Scene(0));
-        Draw(Scene(1));
-        Assert.Equal(changed, changes.ChangedTiles.ToArray());
-        Assert.InRange(MostApart(Whole(Scene(1)), Pixels(kept)), 0, 1);
-    }
-
-    [Theory]
-    [InlineData(16, 0, 128, 128, 40, 40, new int[0])] // Under an opaque card, in a tile that it covers whole: hidden.
-    [InlineData(16, 0, 128, 128, 20, 40, new[] { 4 })] // Under its edge, in a tile that it covers in part: seen.
-    [InlineData(36, 0, 60, 128, 40, 40, new[] { 5 })] // Under a card narrower than a tile: seen.
+    [InlineData(-8, -8, 136, 136, 48, 36, 2, new int[0])] // Under the card's top edge, beside its corner: hidden.
+    [InlineData(-8, -8, 136, 136, 48, 2, 2, new[] { 0 })] // Under its corner, beyond the curve: seen.
+    [InlineData(-8, -8, 136, 136, 48, 36, 40, new int[0])] // Well inside.
+    [InlineData(16, 0, 128, 128, 0, 40, 40, new int[0])] // Under a square card, in a tile that it covers whole: hidden.
+    [InlineData(16, 0, 128, 128, 0, 20, 40, new[] { 4 })] // Under its edge, in a tile that it covers in part: seen.
+    [InlineData(36, 0, 60, 128, 0, 40, 40, new[] { 5 })] // Under a card narrower than a tile: seen.
     public void WhatMovesUnderAnOpaqueCardChangesOnlyTheTilesThatItDoesNotCoverWhole(
         int coverLeft,
         int coverTop,
         int coverRight,
         int coverBottom,
+        float radius,
         int left,
         int top,
         int[] changed
@@ -168,7 +145,15 @@ public sealed class TilePlanTests : IDisposable
             [
                 Call(DrawKind.Rect, new(0, 0, Side, Side), SKColors.White),
                 Call(DrawKind.Rect, new(left + frame, top, left + frame + 6, top + 6), SKColors.Red),
-                Call(DrawKind.Rect, new(coverLeft, coverTop, coverRight, coverBottom), SKColors.Navy),
+                Call(
+                    radius > 0 ? DrawKind.RoundRect : DrawKind.Rect,
+                    new(coverLeft, coverTop, coverRight, coverBottom),
+                    SKColors.Navy
+                ) with
+                {
+                    Radius = radius,
+                    Smooth = radius > 0,
+                },
             ];
 
         Draw(Scene(0));
