@@ -276,10 +276,8 @@ internal readonly struct RoundCorners
 
     /// <summary>Whether pixels within the rectangle's sides lie within its corners' curves too.</summary>
     public bool Cover(SKRectI pixels) =>
-        across <= 0
-        || down <= 0
+        CoverRows(pixels.Top, pixels.Bottom)
         || pixels.Left >= inner.Left && pixels.Right <= inner.Right
-        || pixels.Top >= inner.Top && pixels.Bottom <= inner.Bottom
         || Inside(pixels.Left, pixels.Top)
             && Inside(pixels.Right, pixels.Top)
             && Inside(pixels.Left, pixels.Bottom)

@@ -118,8 +118,8 @@ internal sealed class FrameChanges
             for (var row = top; row <= bottom; row++)
             {
                 var line = covers.AsSpan(row * columns);
-                var (rowTop, rowBottom) = (row * Tile, Math.Min((row + 1) * Tile, size.Height));
-                if (call.Ring is null && corners.CoverRows(rowTop, rowBottom))
+                var first = TileRect(row, left);
+                if (call.Ring is null && corners.CoverRows(first.Top, first.Bottom))
                 {
                     line[left..(right + 1)].Fill(index);
                     continue;

@@ -55,13 +55,14 @@ internal static class RoughTurn
         if (!SettledTiles.BlendsStraight(pixels))
             return false;
 
+        var pitch = pixels.RowBytes / 4;
         var picture = new Source(
             MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan<byte>()),
-            pixels.RowBytes / 4,
+            pitch,
             pixels.Width,
             pixels.Height,
             (Fixed(back.ScaleX), Fixed(back.SkewY)),
-            (int)MathF.Round(RowsAhead * back.ScaleY) * (pixels.RowBytes / 4) + (int)MathF.Round(RowsAhead * back.SkewX)
+            (int)MathF.Round(RowsAhead * back.ScaleY) * pitch + (int)MathF.Round(RowsAhead * back.SkewX)
         );
         var target = MemoryMarshal.Cast<byte, uint>(frame);
         var targetRow = rowBytes / 4;
